@@ -1,0 +1,16 @@
+namespace Homeroom.Engine;
+
+/// <summary>The program and the device around the game.</summary>
+public static class Application
+{
+    /// <summary>The device's clock and time zone.</summary>
+    public static TimeProvider Clock => World.Current.Options.Clock;
+
+    /// <summary>The device's wall-clock time. It is not marked as local, since the zone is <see cref="Clock"/>'s.</summary>
+    public static DateTime Now => Clock.GetLocalNow().DateTime;
+
+    public static IClipboard Clipboard => World.Current.Options.Clipboard;
+
+    /// <summary>Asks the host to close the game after this frame.</summary>
+    public static void Quit() => World.Current.QuitRequested = true;
+}

@@ -1,0 +1,70 @@
+namespace Homeroom.Engine;
+
+/// <summary>
+/// Takes the host's input events and deals them out to frames. A press and its release get a frame each, however
+/// quickly they follow one another, so no click is lost.
+/// </summary>
+public sealed class InputQueue
+{
+    private readonly Queue<Touch> pointerEvents = new();
+    private readonly Queue<(Key? Key, string Text)> keyEvents = new();
+    private float pendingWheel;
+    private (int Frame, int Finger) lastMove;
+
+    internal List<Touch> Touches { get; } = [];
+    internal Vector2 Pointer { get; private set; }
+    internal Key? PressedKey { get; private set; }
+    internal string TypedText { get; private set; } = "";
+    internal float Wheel { get; private set; }
+
+    public void Press(Vector2 position, int finger = 0) =>
+        pointerEvents.Enqueue(new(finger, TouchPhase.Began, position));
+
+    public void Move(Vector2 position, int finger = 0) => pointerEvents.Enqueue(new(finger, TouchPhase.Held, position));
+
+    public void Release(Vector2 position, int finger = 0) =>
+        pointerEvents.Enqueue(new(finger, TouchPhase.Ended, position));
+
+    public void PressKey(Key key) => keyEvents.Enqueue((key, ""));
+
+    public void Type(string text) => keyEvents.Enqueue((null, text));
+
+    public void Scroll(float notches) => pendingWheel += notches;
+
+    internal void BeginFrame()
+    {
+        Touches.RemoveAll(touch => touch.Phase == TouchPhase.Ended);
+        for (var i = 0; i < Touches.Count; i++)
+            Touches[i] = Touches[i] with { Phase = TouchPhase.Held };
+        while (pointerEvents.TryPeek(out var next) && TryApply(next))
+            pointerEvents.Dequeue();
+
+        (PressedKey, TypedText) = keyEvents.TryDequeue(out var typed) ? typed : (null, "");
+        (Wheel, pendingWheel) = (pendingWheel, 0);
+    }
+
+    private bool TryApply(Touch next)
+    {
+        var slot = Touches.Count - 1;
+        while (slot >= 0 && Touches[slot].Finger != next.Finger)
+            slot--;
+
+        if (slot >= 0 && Touches[slot].Phase != TouchPhase.Held)
+            return false;
+
+        // A flick must be seen held at its far end before it is seen released there.
+        var deferred = slot >= 0 && next.Phase == TouchPhase.Ended && lastMove == (Time.Frame, next.Finger);
+        if (deferred)
+            return false;
+
+        if (slot >= 0)
+            Touches[slot] = next.Phase == TouchPhase.Began ? next with { Phase = TouchPhase.Held } : next;
+        else if (next.Phase == TouchPhase.Began)
+            Touches.Add(next);
+        if (next.Phase == TouchPhase.Held)
+            lastMove = (Time.Frame, next.Finger);
+        if (next.Finger == 0)
+            Pointer = next.Position;
+        return true;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Homeroom.Engine;
+
+/// <summary>The keys that the game reads. Letters that are typed as text arrive as <see cref="Input.TypedText"/>.</summary>
+public enum Key
+{
+    Escape,
+    Enter,
+    Backspace,
+
+    /// <summary>The system's shortcut for pasting.</summary>
+    Paste,
+    K,
+    S,
+}

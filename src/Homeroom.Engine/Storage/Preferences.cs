@@ -1,0 +1,50 @@
+namespace Homeroom.Engine;
+
+/// <summary>Saved integers, floats and strings by key. A value of another type than the one asked for reads as absent.</summary>
+public sealed class Preferences(PreferencesFile? file = null)
+{
+    private readonly SortedDictionary<string, object> values = new(file?.Read() ?? [], StringComparer.Ordinal);
+    private bool changed;
+
+    /// <summary>The running game's preferences.</summary>
+    public static Preferences Current => World.Current.Options.Preferences;
+
+    public IReadOnlyDictionary<string, object> Values => values;
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : 0f);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void Delete(string key) => changed |= values.Remove(key);
+
+    public void DeleteAll()
+    {
+        values.Clear();
+        changed = true;
+    }
+
+    /// <summary>Writes what has changed. If the write fails, the next flush tries again.</summary>
+    public void Flush()
+    {
+        if (changed)
+            changed = file?.TryWrite(values) == false;
+    }
+
+    private T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
+
+    private void Set(string key, object value)
+    {
+        changed |= !value.Equals(values.GetValueOrDefault(key));
+        values[key] = value;
+    }
+}

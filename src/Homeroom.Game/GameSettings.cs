@@ -1,0 +1,11 @@
+namespace Homeroom.Game;
+
+/// <summary>What a player or an operator can set from the settings file, the environment or the command line.</summary>
+public sealed record GameSettings
+{
+    /// <summary>The folder of the preferences, the records and the logs.</summary>
+    public string DataDir { get; init; } = "";
+
+    /// <summary>A record server for shared play; without one, records are kept in <see cref="DataDir"/>.</summary>
+    public Uri? Server { get; init; }
+}
