@@ -106,6 +106,7 @@ public sealed class World : IDisposable
         while (Clock.TakeFixedStep())
         {
             Updates.Run(Phases.Fixed);
+            FindService<Simulation>()?.Step(Clock.FixedStep);
         }
         Updates.Run(Phases.Update);
         Scheduler.RunDue();
