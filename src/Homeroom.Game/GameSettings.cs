@@ -1,3 +1,5 @@
+using Homeroom.Game.Save;
+
 namespace Homeroom.Game;
 
 /// <summary>What a player or an operator can set from the settings file, the environment or the command line.</summary>
@@ -8,4 +10,6 @@ public sealed record GameSettings
 
     /// <summary>A record server for shared play; without one, records are kept in <see cref="DataDir"/>.</summary>
     public Uri? Server { get; init; }
+
+    public CipherSettings Cipher { get; init; } = new();
 }
