@@ -14,6 +14,10 @@ public static class VectorExtensions
         /// <summary>The unit vector, or zero for a zero vector.</summary>
         public Vector3 Normalized => v.LengthSquared() > Tiny ? Vector3.Normalize(v) : Vector3.Zero;
 
+        /// <summary>Some unit vector at a right angle to this one.</summary>
+        public Vector3 Perpendicular =>
+            Vector3.Cross(v, MathF.Abs(v.Y) > MathF.Abs(v.X) ? Vector3.UnitX : Vector3.UnitY).Normalized;
+
         public Vector2 XY => new(v.X, v.Y);
 
         public static Vector3 MoveTowards(Vector3 from, Vector3 to, float step) =>
