@@ -11,5 +11,8 @@ public sealed record GameSettings
     /// <summary>A record server for shared play; without one, records are kept in <see cref="DataDir"/>.</summary>
     public Uri? Server { get; init; }
 
+    /// <summary>The page that the review prompt opens and that shared posts link to.</summary>
+    public Uri? StorePage { get; init; }
+
     public CipherSettings Cipher { get; init; } = new();
 }
