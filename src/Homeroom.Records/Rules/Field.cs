@@ -1,0 +1,63 @@
+using System.Buffers;
+using System.Text;
+
+namespace Homeroom.Records;
+
+/// <summary>One key of a class: what it may hold, and how a query may use it.</summary>
+sealed record Field(string Key, FieldType Type)
+{
+    const int EarliestYear = 1970;
+    const int LatestYear = 9000;
+    const int LongestText = 500;
+
+    public Operator[] Operators { get; init; } = [];
+
+    public bool Sortable { get; init; }
+
+    public int Min { get; init; }
+
+    public int Max { get; init; } = int.MaxValue;
+
+    public Func<string, bool> Format { get; init; } = _ => true;
+
+    public static Field Integer(string key, int max = int.MaxValue) => new(key, FieldType.Integer) { Max = max };
+
+    public static Field Text(string key) => new(key, FieldType.Text);
+
+    public static bool IsSound(DateTime date) => date.Year is >= EarliestYear and <= LatestYear;
+
+    /// <summary>Whether the value is of this key's type, and one that every database can take.</summary>
+    public bool Fits(Value value) =>
+        (Type, value) switch
+        {
+            (FieldType.Integer, Value.Integer) => true,
+            (FieldType.Text or FieldType.Id, Value.Text(var text)) => IsSound(text),
+            (FieldType.Date, Value.Date(var date)) => IsSound(date),
+            (FieldType.Point, Value.Point(var point)) => point.IsOnGlobe,
+            _ => false,
+        };
+
+    /// <summary>Refuses a value that may not be stored under this key.</summary>
+    public void Check(Value value)
+    {
+        if (!Fits(value))
+            throw RecordException.Invalid($"\"{Key}\" takes a valid value of type {Type}.");
+        if (value is Value.Integer(var number) && (number < Min || number > Max))
+            throw RecordException.Invalid($"\"{Key}\" must be from {Min} to {Max}.");
+        if (value is Value.Text(var text) && !Format(text))
+            throw RecordException.Invalid($"\"{Key}\" has the wrong length or form.");
+    }
+
+    static bool IsSound(ReadOnlySpan<char> text)
+    {
+        if (text.Length > LongestText)
+            return false;
+        while (!text.IsEmpty)
+        {
+            if (Rune.DecodeFromUtf16(text, out var rune, out int length) != OperationStatus.Done || rune.Value == 0)
+                return false;
+            text = text[length..];
+        }
+        return true;
+    }
+}

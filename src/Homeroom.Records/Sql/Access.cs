@@ -1,0 +1,8 @@
+namespace Homeroom.Records;
+
+/// <summary>What a connection is wanted for.</summary>
+enum Access
+{
+    Read,
+    Write,
+}

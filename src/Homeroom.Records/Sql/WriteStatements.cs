@@ -1,0 +1,132 @@
+namespace Homeroom.Records;
+
+/// <summary>Turns checked writes into SQL. Each is one statement, hence atomic, and returns the object it wrote.</summary>
+sealed class WriteStatements(Database database, TimeProvider clock)
+{
+    public const string SecretHash = "\"secretHash\"";
+    const string TakeOverHash = "\"takeoverHash\"";
+
+    static readonly Table Players = Table.Of(RecordClass.UserData);
+
+    /// <summary>What a daily ranking object copies from its player's record whenever it is written.</summary>
+    static readonly string[] Copied = [.. Schema.Profile.Concat(Schema.Totals).SelectMany(Table.ColumnsOf)];
+
+    long Now => Table.Milliseconds(clock.GetUtcNow().UtcDateTime);
+
+    public Statement Insert(RecordClass recordClass, Fields values, params (string Column, object Value)[] hidden)
+    {
+        var table = Table.Of(recordClass);
+        var sql = new Statement();
+        var (columns, placeholders) = BindNewRow(sql, table.Cells(values).Concat(hidden));
+        sql.Text =
+            $"INSERT INTO {table.Name} ({List(columns)}) VALUES ({List(placeholders)}) RETURNING {table.Columns}";
+        return sql;
+    }
+
+    public Statement SignUp(Fields values, string secretHash, string takeOverHash) =>
+        Insert(RecordClass.UserData, values, (SecretHash, secretHash), (TakeOverHash, takeOverHash));
+
+    public Statement CreateOrAdd(Creation creation)
+    {
+        var table = Table.Of(creation.Class);
+        var sql = new Statement();
+        string[] identity = [.. WriteRules.IdentityOf(creation.Class).Select(Table.Quote)];
+        var cells = table.Cells(creation.Values).ToList();
+        var (columns, placeholders) = BindNewRow(sql, cells);
+
+        string[] copied = [];
+        string source = $"VALUES ({List(placeholders)})";
+        if (creation.Class == RecordClass.DailyRanking)
+        {
+            copied = Copied;
+            object player = Table.Scalar(table.Keys[RankingKeys.UserId], creation.Values[RankingKeys.UserId]);
+            source =
+                $"SELECT {List([.. placeholders, .. copied])} FROM {Players.Name} WHERE {Table.Id} = {sql.Bind(player)}";
+        }
+
+        var added = cells
+            .Select(cell => cell.Column)
+            .Except(identity)
+            .Select(count => $"{count} = {table.Name}.{count} + excluded.{count}");
+        var replaced = copied.Append(Table.Updated).Select(column => $"{column} = excluded.{column}");
+        sql.Text = $"""
+            INSERT INTO {table.Name} ({List([.. columns, .. copied])}) {source}
+            ON CONFLICT ({List(identity)}) DO UPDATE SET {List([.. added, .. replaced])}
+            RETURNING {table.Columns}
+            """;
+        return sql;
+    }
+
+    public Statement Update(Update update)
+    {
+        var table = Table.Of(update.Class);
+        var sql = new Statement();
+        var changes = Assignments(sql, table.Cells(update.Set));
+        var raised = update.Increment.Select(key => Table.Quote(table.Keys[key].Key));
+        changes.AddRange(raised.Select(counter => $"{counter} = {counter} + 1"));
+
+        if (update.Class == RecordClass.UserData && update.Increment.Count > 0)
+            changes.Add(WinRateAfter(update.Increment));
+        if (update.Class == RecordClass.DailyRanking)
+        {
+            changes.Add(
+                $"({List(Copied)}) = (SELECT {List(Copied)} FROM {Players.Name} "
+                    + $"WHERE {Players.Name}.{Table.Id} = {table.Name}.{Table.Quote(RankingKeys.UserId)})"
+            );
+        }
+
+        sql.Text = $"""
+            UPDATE {table.Name} SET {List(changes)}
+            WHERE {Table.Id} = {sql.Bind(Table.RowNumber(update.Id))}
+            RETURNING {table.Columns}
+            """;
+        return sql;
+    }
+
+    /// <summary>
+    /// Take-over ids need not be unique, or signing up would be a way to test guesses. A device whose first sign-up was
+    /// never answered has used its id twice, and plays the newer record.
+    /// </summary>
+    public Statement TakeOver(string takeOverHash, Fields login, string newSecretHash, string newTakeOverHash)
+    {
+        var sql = new Statement();
+        var changes = Assignments(
+            sql,
+            [.. Players.Cells(login), (SecretHash, newSecretHash), (TakeOverHash, newTakeOverHash)]
+        );
+
+        // Tested twice, so that of two simultaneous claims the one that had to wait finds the id spent.
+        string holdsId = $"{TakeOverHash} = {sql.Bind(takeOverHash)}";
+        sql.Text = $"""
+            UPDATE {Players.Name} SET {List(changes)}
+            WHERE {holdsId} AND {Table.Id} = (SELECT MAX({Table.Id}) FROM {Players.Name} WHERE {holdsId})
+            RETURNING {Players.Columns}
+            """;
+        return sql;
+    }
+
+    static string List(IEnumerable<string> items) => string.Join(", ", items);
+
+    (string[] Columns, string[] Placeholders) BindNewRow(
+        Statement sql,
+        IEnumerable<(string Column, object Value)> cells
+    )
+    {
+        long now = Now;
+        (string Column, object Value)[] row = [.. cells, (Table.Created, now), (Table.Updated, now)];
+        return ([.. row.Select(cell => cell.Column)], [.. row.Select(cell => sql.Bind(cell.Value))]);
+    }
+
+    List<string> Assignments(Statement sql, IEnumerable<(string Column, object Value)> cells) =>
+        [.. cells.Select(cell => $"{cell.Column} = {sql.Bind(cell.Value)}"), $"{Table.Updated} = {sql.Bind(Now)}"];
+
+    string WinRateAfter(IReadOnlyList<string> raised)
+    {
+        // The right side of an assignment sees the counters as they were before this statement.
+        string After(string key) => raised.Contains(key) ? $"{Table.Quote(key)} + 1" : Table.Quote(key);
+
+        var (wins, losses) = (After(UserKeys.BattleWin), After(UserKeys.BattleLose));
+        string rate = $"COALESCE(CAST({wins} AS DOUBLE PRECISION) / NULLIF({wins} + {losses}, 0), 0)";
+        return $"{Table.ColumnsOf(Players.Keys[UserKeys.BattleWinPercentage])[0]} = {database.AsSingle(rate)}";
+    }
+}

@@ -1,0 +1,122 @@
+using System.CommandLine;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.Extensions.Hosting;
+
+namespace Homeroom.Server;
+
+/// <summary>The server's command line. Secrets come from the environment, where other users cannot list them.</summary>
+static class Program
+{
+    const int Failed = 1;
+    const int BadUsage = 2;
+
+    static readonly Option<string> Listen = new("--listen")
+    {
+        Description = "The address to serve on.",
+        DefaultValueFactory = _ => "http://127.0.0.1:5280",
+    };
+
+    static readonly Option<string> Sqlite = new("--sqlite")
+    {
+        Description = "The SQLite file. To use PostgreSQL instead, put a connection string in HOMEROOM_POSTGRES.",
+        Recursive = true,
+    };
+
+    static readonly Option<bool> NoRivals = new("--no-rivals")
+    {
+        Description = "Leave the computer-made rivals out of a new database.",
+        Recursive = true,
+    };
+
+    static readonly Argument<string[]> Assignments = new("KEY=VALUE") { Description = "The values to set." };
+
+    static async Task<int> Main(string[] args)
+    {
+        var serverData = new Command(
+            "server-data",
+            "Shows the notice, status and other settings, after setting any given."
+        )
+        {
+            Assignments,
+        };
+        serverData.SetAction(ShowServerDataAsync);
+        var root = new RootCommand("Serves the online records of Homeroom Stones.")
+        {
+            Listen,
+            Sqlite,
+            NoRivals,
+            serverData,
+        };
+        root.SetAction(ServeAsync);
+
+        var command = root.Parse(args);
+        if (command.Errors is [var error, ..])
+            return Report(error.Message, BadUsage);
+        try
+        {
+            // The host answers termination signals itself, by finishing the requests in progress.
+            return await command.InvokeAsync(
+                new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null }
+            );
+        }
+        catch (Exception mistake)
+            when (mistake is FormatException or RecordException { Error: not RecordError.Unavailable })
+        {
+            return Report(mistake.Message, BadUsage);
+        }
+        catch (Exception failure) when (failure is RecordException or IOException or InvalidOperationException)
+        {
+            return Report($"{failure.Message} {failure.InnerException?.Message}", Failed);
+        }
+    }
+
+    static async Task ServeAsync(ParseResult command)
+    {
+        var keys = AccessKeys.Parse(
+            Environment.GetEnvironmentVariable("HOMEROOM_APPLICATION_KEY"),
+            Environment.GetEnvironmentVariable("HOMEROOM_CLIENT_KEY")
+        );
+        using var store = await OpenStoreAsync(command);
+        await using WebApplication server = RecordServer.Build(
+            store,
+            command.GetRequiredValue(Listen),
+            keys,
+            RequestLog.ToConsole
+        );
+        await server.StartAsync();
+        await server.WaitForShutdownAsync();
+    }
+
+    static async Task ShowServerDataAsync(ParseResult command)
+    {
+        using var store = await OpenStoreAsync(command);
+        await ServerDataCommand.RunAsync(store, command.GetValue(Assignments) ?? [], Console.Out);
+    }
+
+    static Task<SqlRecordStore> OpenStoreAsync(ParseResult command)
+    {
+        string? postgres = Environment.GetEnvironmentVariable("HOMEROOM_POSTGRES");
+        string? file = command.GetValue(Sqlite);
+        var database =
+            file is null && !string.IsNullOrEmpty(postgres)
+                ? Database.Postgres(postgres)
+                : Database.Sqlite(file ?? DefaultFile());
+        return SqlRecordStore.OpenAsync(database, TimeProvider.System, withRivals: !command.GetValue(NoRivals));
+    }
+
+    static string DefaultFile() =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "HomeroomStonesServer",
+            "records.db"
+        );
+
+    static int Report(string problem, int exitCode)
+    {
+        Console.Error.WriteLine(problem.Trim());
+        return exitCode;
+    }
+}

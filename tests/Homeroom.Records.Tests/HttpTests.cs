@@ -1,0 +1,81 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Homeroom.Records.Tests;
+
+/// <summary>What only matters over a network.</summary>
+public sealed class HttpTests
+{
+    [Fact]
+    public async Task A_server_with_keys_answers_only_those_who_have_both()
+    {
+        string application = new('a', 64),
+            client = new('c', 64);
+        await using var rig = await Rig.StartAsync(Home.Http, keys: AccessKeys.Parse(application, client));
+
+        Assert.Single(await rig.Store.AllAsync(RecordClass.ServerData));
+        foreach (
+            var keys in new[] { null, AccessKeys.Parse(application, application), AccessKeys.Parse(client, client) }
+        )
+        {
+            using var stranger = new HttpRecordStore(rig.Address, keys);
+            Assert.Equal(RecordError.Unauthenticated, await Sample.ErrorOf(stranger.AllAsync(RecordClass.ServerData)));
+        }
+    }
+
+    [Fact]
+    public async Task After_ten_guesses_even_the_right_take_over_id_must_wait()
+    {
+        await using var rig = await Rig.StartAsync(Home.Http);
+        var signUp = Sample.SignUp();
+        await rig.Store.SignUpAsync(signUp);
+        Task<RecordError?> Claim(string id) =>
+            Sample.ErrorOf(rig.Store.TakeOverAsync(new(id, TakeOverIds.Generate(), rig.Clock.Now)));
+
+        for (int guess = 0; guess < 10; guess++)
+            Assert.Equal(RecordError.NotFound, await Claim(TakeOverIds.Generate()));
+        Assert.Equal(RecordError.TooManyAttempts, await Claim(signUp.TakeOverId));
+    }
+
+    [Theory]
+    [InlineData("http://127.0.0.1:5280", "http://127.0.0.1:5280/")]
+    [InlineData("http://[::1]:5280/", "http://[::1]:5280/")]
+    [InlineData("HTTPS://Stones.Example:443/records", "https://stones.example/records/")]
+    [InlineData("http://stones.example", null)]
+    [InlineData("http://127.0.0.1.example", null)]
+    [InlineData("https://me:password@stones.example", null)]
+    [InlineData("/records", null)]
+    public void An_address_has_one_spelling_and_needs_https_beyond_loopback(string typed, string? spelling)
+    {
+        if (spelling is null)
+            Assert.Throws<FormatException>(() => ServerAddress.Parse(typed));
+        else
+            Assert.Equal(spelling, ServerAddress.Parse(typed).ToString());
+    }
+
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("200 OK", "<html>Welcome to the hotel</html>")]
+    [InlineData("200 OK", "null")]
+    [InlineData("200 OK", "[null]")]
+    [InlineData("200 OK", """[{"id":"1","updateDate":"2027-01-04T00:00:00","values":{}}]""")]
+    [InlineData("404 Not Found", "")]
+    [InlineData("307 Temporary Redirect\r\nLocation: http://127.0.0.1:1/", "")]
+    [InlineData("not even HTTP", "")]
+    public async Task Silence_or_garbage_reads_as_unavailable(string? status, string? body)
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        using var store = new HttpRecordStore(
+            ServerAddress.Parse($"http://{listener.LocalEndpoint}"),
+            timeout: TimeSpan.FromSeconds(status is null ? 0.2 : 60)
+        );
+
+        var error = Sample.ErrorOf(store.AllAsync(RecordClass.ServerData));
+        using var socket = body is null ? null : await listener.AcceptSocketAsync();
+        socket?.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body?.Length}\r\n\r\n{body}"));
+
+        Assert.Equal(RecordError.Unavailable, await error);
+    }
+}

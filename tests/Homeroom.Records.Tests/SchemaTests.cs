@@ -1,0 +1,69 @@
+namespace Homeroom.Records.Tests;
+
+public sealed class SchemaTests
+{
+    [Fact]
+    public async Task Reopening_keeps_the_records_and_a_newer_database_is_left_alone()
+    {
+        using var scratch = new Scratch();
+        using (var store = await scratch.OpenAsync(withRivals: true))
+            await store.JoinAsync();
+        string before = await scratch.DumpAsync();
+
+        (await scratch.OpenAsync(withRivals: true)).Dispose();
+        await scratch.RunAsync(new("""UPDATE "Store" SET "version" = 99"""));
+        var refusal = await Assert.ThrowsAsync<RecordException>(() => scratch.OpenAsync());
+
+        Assert.Contains("version 99", refusal.Message);
+        Assert.Equal(before, await scratch.DumpAsync());
+        Assert.Equal(["wal|2"], await scratch.RunAsync(new("SELECT * FROM pragma_journal_mode, pragma_synchronous")));
+    }
+
+    [Fact]
+    public async Task Every_search_that_the_game_makes_goes_through_an_index()
+    {
+        using var scratch = new Scratch();
+        (await scratch.OpenAsync()).Dispose();
+        (Query Query, string Index)[] searches =
+        [
+            (Sample.ById("1"), "INTEGER PRIMARY KEY"),
+            (Sample.RivalSearch(0.4f, 0.6f), "UserData_rival"),
+            (Sample.Nearest(new(0, 0), 7, 12), "UserData_nearest"),
+            (Sample.Nearest(new(0, 0), 1, 35, 36, 37, 38), "UserData_nearest"),
+            (
+                new(
+                    RecordClass.DailyRanking,
+                    [Condition.Equal("userId", "1"), Condition.Equal("month", Sample.Month)],
+                    1
+                ),
+                "autoindex_DailyRanking"
+            ),
+            (
+                new(RecordClass.ProfileRanking, [Condition.Equal("day", Sample.Day)], 1, new("createDate")),
+                "autoindex_ProfileRanking"
+            ),
+            .. RankingKeys.Days.Select(day => (Sample.DaysBest(day), $"DailyRanking_{day}")),
+        ];
+
+        foreach (var (query, index) in searches)
+        {
+            foreach (var statement in FindStatements.For(query))
+            {
+                statement.Text = $"EXPLAIN QUERY PLAN {statement.Text}";
+                Assert.Contains(index, string.Join('\n', await scratch.RunAsync(statement)));
+            }
+        }
+    }
+
+    [Fact]
+    public async Task An_embedded_store_on_a_damaged_file_fails_softly_and_leaves_the_file()
+    {
+        using var scratch = new Scratch();
+        string rubbish = new('x', 5000);
+        await File.WriteAllTextAsync(scratch.File, rubbish);
+        using var store = new EmbeddedRecordStore(scratch.File, TimeProvider.System);
+
+        Assert.Equal(RecordError.Unavailable, await Sample.ErrorOf(store.AllAsync(RecordClass.ServerData)));
+        Assert.Equal(rubbish, await File.ReadAllTextAsync(scratch.File));
+    }
+}
