@@ -10,6 +10,7 @@ public sealed class World : IDisposable
     private static World? current;
 
     private readonly Dictionary<Type, object> parts = [];
+    private readonly ButtonPresses presses = new();
     private readonly BackgroundWork background;
 
     /// <summary>Creates a world and makes it this thread's current one.</summary>
@@ -103,6 +104,7 @@ public sealed class World : IDisposable
         Input.BeginFrame();
         background.Deliver();
         Updates.Run(Phases.Early);
+        presses.Follow(Input.Touches);
         while (Clock.TakeFixedStep())
         {
             Updates.Run(Phases.Fixed);

@@ -81,6 +81,7 @@ public abstract class Component : ISceneObject
     internal Node AttachTo(Node owner)
     {
         owner.ComponentList.Add(this);
+        owner.Mask ??= this as Mask;
         return node = owner;
     }
 

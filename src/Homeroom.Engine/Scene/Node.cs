@@ -62,6 +62,8 @@ public sealed partial class Node(string name = "") : ISceneObject, IEnumerable<N
 
     internal LayerMask? OwnLayer { get; private set; }
 
+    internal Mask? Mask { get; set; }
+
     internal World? World { get; set; }
 
     Node ISceneObject.Node => this;
