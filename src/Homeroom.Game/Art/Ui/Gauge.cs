@@ -1,0 +1,38 @@
+namespace Homeroom.Game.Art;
+
+/// <summary>A bar that fills from the left.</summary>
+public sealed class Gauge : Component, IColored
+{
+    /// <summary>The pictures' own height; other heights scale them, so that the ends stay round.</summary>
+    private const float TrackHeight = 40;
+    private const float FillHeight = 28;
+
+    private readonly SlicedSprite fill;
+    private readonly float length;
+
+    internal Gauge(float width, float height, Color color)
+    {
+        var zoom = height / TrackHeight;
+        length = width / zoom - (TrackHeight - FillHeight);
+        fill = Ui.Sliced("gauge_fill", 0, FillHeight, color).At(-length / 2, 0);
+        fill.Pivot = Anchor.Left;
+        this.With(Ui.Sliced("gauge_track", width / zoom, TrackHeight).Scaled(zoom, zoom).With(fill));
+    }
+
+    /// <summary>From 0 to 1.</summary>
+    public float Value
+    {
+        get;
+        set
+        {
+            field = MathEx.Clamp01(value);
+            fill.Size = new(length * field, FillHeight);
+        }
+    }
+
+    public Color Color
+    {
+        get => fill.Color;
+        set => fill.Color = value;
+    }
+}
