@@ -19,8 +19,4 @@ public static class Depth
     public const float FullScreenAd = -5500;
     public const float Toast = -6000;
     public const float BootCover = -6500;
-    public const float Camera = -7000;
-
-    /// <summary>The farthest that the 2D camera sees.</summary>
-    public const float Horizon = 3000;
 }

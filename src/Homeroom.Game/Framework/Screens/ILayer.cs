@@ -18,7 +18,7 @@ public static class Layers
         public void OpenLayer() => SceneManager.Instance.AddNowLayerCloseCallBack(layer.LayerEnd);
 
         /// <summary>Leaves the stack, also from beneath a newer layer.</summary>
-        public void CloseLayer() => SceneManager.Instance.CloseComplete(layer.LayerEnd);
+        public void CloseLayer() => SceneManager.InstanceOrNull?.CloseComplete(layer.LayerEnd);
 
         /// <summary>Whether the layer is on top, and so may act on its buttons.</summary>
         public bool IsActive() => SceneManager.Instance.GetNowLayerCloseCallBack()?.Target == layer;

@@ -150,10 +150,11 @@ public sealed class SceneManager : SingletonCustom<SceneManager>
             mLayerCloseList.RemoveAt(index);
     }
 
-    protected override void OnStart()
+    protected override void OnCreate()
     {
         NextScene(SceneType.TITLE, LoadingManager.FADE_TYPE.IN_INIT);
         Log.Enabled = false;
+        LightingSettings.ChangeSceneLighting();
     }
 
     protected override void Update()

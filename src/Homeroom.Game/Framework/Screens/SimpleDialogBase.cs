@@ -55,6 +55,16 @@ public class SimpleDialogBase : Component, ILayer
 
     public void LayerEnd(SceneManager.LayerCloseType closeType) => ClickReturnButton();
 
+    /// <summary>Goes with its screen: a change empties the layer stack, and a panel left open could never be closed.</summary>
+    protected override void OnDisable()
+    {
+        // A panel that sits on its own dialog is disabled by every ordinary closing too.
+        if (panel is not { Active: true })
+            return;
+        dialog.CancelTweens();
+        Hide();
+    }
+
     private void OpenComplete()
     {
         IsDialogAnimation = false;
@@ -63,11 +73,16 @@ public class SimpleDialogBase : Component, ILayer
 
     private void CloseComplete()
     {
+        Hide();
+        OnCloseComplete?.Invoke();
+    }
+
+    private void Hide()
+    {
         backGround?.SetActive(false);
         dialog.Active = false;
         IsDialogAnimation = false;
         this.CloseLayer();
-        OnCloseComplete?.Invoke();
     }
 
     private void Dim(float from, float to, float seconds)

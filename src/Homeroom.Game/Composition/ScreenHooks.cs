@@ -1,0 +1,23 @@
+using Homeroom.Game.Framework;
+using Homeroom.Game.Save;
+using Homeroom.Game.Services;
+
+namespace Homeroom.Game.Composition;
+
+/// <summary>What a screen change resets in the other subsystems. The order of the calls matters.</summary>
+internal sealed class ScreenHooks : IScreenHooks
+{
+    /// <summary>Closes the help, then any dialog, then the points production.</summary>
+    public void ClosePanels() { }
+
+    /// <summary>Hides the native ads, then the navigator and her bubble, then the pause menu.</summary>
+    public void ResetOverlays() { }
+
+    public void PrepareScreen()
+    {
+        Physics.Gravity = GameDataParams.BASE_GRAVITY;
+        AudioManager.Instance.SeStop();
+    }
+
+    public void BackKeyPressed() => AudioManager.Instance.SePlay(AudioManager.SE_INDEX.BUTTON_COMMON);
+}

@@ -1,0 +1,13 @@
+using Homeroom.Game.Framework;
+using static Homeroom.Game.Framework.SceneManager.SceneType;
+
+namespace Homeroom.Game.Composition;
+
+/// <summary>Every template that is chosen by name at run time: the screens first, then the rest.</summary>
+internal static class TemplateCatalogue
+{
+    public static void Register()
+    {
+        SceneManager.Register(TITLE, LogoScreen.Build);
+    }
+}
