@@ -1,3 +1,4 @@
+using Homeroom.Game.Ads;
 using Homeroom.Game.Save;
 
 namespace Homeroom.Game;
@@ -13,6 +14,10 @@ public sealed record GameSettings
 
     /// <summary>The page that the review prompt opens and that shared posts link to.</summary>
     public Uri? StorePage { get; init; }
+
+    public LinkSettings Links { get; init; } = new();
+
+    public AdSettings Ads { get; init; } = new();
 
     public CipherSettings Cipher { get; init; } = new();
 }

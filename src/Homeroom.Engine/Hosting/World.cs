@@ -24,7 +24,7 @@ public sealed class World : IDisposable
         current = this;
     }
 
-    /// <summary>Raised when the game comes back from being minimised.</summary>
+    /// <summary>Raised when the game comes back into view: from being minimised, or from under its last cover.</summary>
     public event Action? Resumed;
 
     public static World Current =>
@@ -36,6 +36,9 @@ public sealed class World : IDisposable
 
     /// <summary>Where the host puts pointer, key and text events.</summary>
     public InputQueue Input { get; } = new();
+
+    /// <summary>How many things that are no part of the game, such as ads, hide it. While any does, it cannot resume.</summary>
+    public int Covers { get; set; }
 
     public bool QuitRequested { get; internal set; }
 
@@ -125,7 +128,11 @@ public sealed class World : IDisposable
             Step();
     }
 
-    public void Resume() => Resumed?.Invoke();
+    public void Resume()
+    {
+        if (Covers == 0)
+            Resumed?.Invoke();
+    }
 
     /// <summary>Ends the game in good order: the destroy hooks run and the preferences are written.</summary>
     public void Dispose()

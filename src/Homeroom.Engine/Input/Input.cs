@@ -37,4 +37,7 @@ public static class Input
     }
 
     public static bool KeyPressed(Key key) => Queue.PressedKey == key;
+
+    /// <summary>Keeps this frame's key from everything that runs later in the frame.</summary>
+    public static void ConsumeKey() => Queue.PressedKey = null;
 }

@@ -13,7 +13,7 @@ public sealed class InputQueue
 
     internal List<Touch> Touches { get; } = [];
     internal Vector2 Pointer { get; private set; }
-    internal Key? PressedKey { get; private set; }
+    internal Key? PressedKey { get; set; }
     internal string TypedText { get; private set; } = "";
     internal float Wheel { get; private set; }
 

@@ -1,3 +1,4 @@
+using Homeroom.Game.Ads;
 using Homeroom.Game.Framework;
 using Homeroom.Game.Save;
 
@@ -21,6 +22,7 @@ internal static class MainScene
             // The screens
             new SceneManager { mLoadingManager = fader, Hooks = new ScreenHooks() }.AtDepth(Depth.Screens),
             // Overlays, from far to near
+            AdsTemplate.Build(),
             fader,
         }.At(Screen.Center.X, Screen.Center.Y);
     }

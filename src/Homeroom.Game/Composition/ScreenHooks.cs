@@ -1,3 +1,4 @@
+using Homeroom.Game.Ads;
 using Homeroom.Game.Framework;
 using Homeroom.Game.Save;
 using Homeroom.Game.Services;
@@ -11,7 +12,10 @@ internal sealed class ScreenHooks : IScreenHooks
     public void ClosePanels() { }
 
     /// <summary>Hides the native ads, then the navigator and her bubble, then the pause menu.</summary>
-    public void ResetOverlays() { }
+    public void ResetOverlays()
+    {
+        AdManager.Instance.HideNativeAds();
+    }
 
     public void PrepareScreen()
     {

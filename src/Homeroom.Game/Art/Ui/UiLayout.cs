@@ -11,6 +11,9 @@ public static class UiLayout
     /// <summary>The strip along the bottom that the advertising banner may cover.</summary>
     public const float BannerHeight = 100;
 
+    /// <summary>The strip that a rectangle ad may cover: at the top during online access, at the bottom under pause and result.</summary>
+    public const float RectangleHeight = 250;
+
     public const float HeaderHeight = 136;
     public const float RoundButtonSize = 96;
 

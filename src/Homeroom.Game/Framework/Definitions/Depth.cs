@@ -14,6 +14,7 @@ public static class Depth
     public const float Access = -3000;
     public const float Ads = -3500;
     public const float Dialog = -4000;
+    public const float HouseAd = -4400;
     public const float PointsProduction = -4500;
     public const float Fader = -5000;
     public const float FullScreenAd = -5500;

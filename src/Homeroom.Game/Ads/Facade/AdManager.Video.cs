@@ -1,0 +1,105 @@
+using Homeroom.Game.Save;
+
+namespace Homeroom.Game.Ads;
+
+// Rewarded videos. The facade reports how a video ended; its caller gives the reward.
+public sealed partial class AdManager
+{
+    public const int POINT_VIDEO_AD = 100;
+
+    private const string VIDEO_AD_FLG = "MOVIE_AD_FLG";
+    private const string VIDEO_AD_SAVE_TIME = "MOVIE_AD_SAVE_TIME";
+
+    /// <summary>Game seconds that a reward may take to arrive once the game is back in view.</summary>
+    private const float RewardGrace = 1;
+
+    private static readonly TimeSpan VIDEO_TIME_SPAN = TimeSpan.FromSeconds(60);
+
+    private CompleteVideoAdCallBack? completeVideoAdCallBack;
+    private bool isPlayVideoAds;
+
+    /// <param name="success">Whether the reward was earned.</param>
+    public delegate void CompleteVideoAdCallBack(bool success);
+
+    /// <summary>Whether enough time has passed, by the device's clock, since the last video that paid.</summary>
+    public bool IsCanPlayElapsedTime()
+    {
+        if (!isAdInit)
+            return false;
+        var store = Preferences.Current;
+        if (!store.GetBool(VIDEO_AD_FLG))
+            return true;
+        if (store.GetDate(VIDEO_AD_SAVE_TIME) is { } last && Application.Now - last < VIDEO_TIME_SPAN)
+            return false;
+        store.SetBool(VIDEO_AD_FLG, false);
+        store.Flush();
+        return true;
+    }
+
+    /// <param name="limitless">Waives the wait after the last video.</param>
+    public bool IsCanPlayVideoAds(bool limitless = false) =>
+        isAdInit && (IsCanPlayElapsedTime() || limitless) && Mediation.Rewarded.IsReady;
+
+    /// <summary>Starts a video if one can play, and says whether it did. Only then is the callback called, once.</summary>
+    public bool PlayVideoAds(CompleteVideoAdCallBack callBack, bool limitless = false)
+    {
+        if (!isAdInit)
+            return false;
+        SetCompleteVideoAdCallBack(callBack);
+        if (!IsCanPlayVideoAds(limitless))
+            return false;
+        // A check left over from an ad that has just closed would take this video for abandoned.
+        CancelInvoke(_CheckCompVIdeoAd);
+        SetMusicVolume(0);
+        isPlayVideoAds = true;
+        Mediation.Rewarded.Show();
+        return true;
+    }
+
+    public void SetCompleteVideoAdCallBack(CompleteVideoAdCallBack callBack) => completeVideoAdCallBack = callBack;
+
+    public void CompleteVideoAd(bool success)
+    {
+        isPlayVideoAds = false;
+        if (success)
+        {
+            Preferences.Current.SetBool(VIDEO_AD_FLG, true);
+            Preferences.Current.SetDate(VIDEO_AD_SAVE_TIME, Application.Now);
+            Preferences.Current.Flush();
+        }
+        (var callBack, completeVideoAdCallBack) = (completeVideoAdCallBack, null);
+        callBack?.Invoke(success);
+        SetMusicVolume(GameDataParams.BGM_VOLUME);
+    }
+
+    private void InitializeRewardedAds()
+    {
+        Mediation.Rewarded.LoadFailed += () => Invoke(LoadRewardedAd, ReloadDelay);
+        Mediation.Rewarded.FailedToDisplay += OnRewardedAdFailedToDisplayEvent;
+        Mediation.Rewarded.ReceivedReward += () => CompleteVideoAd(true);
+        Mediation.Rewarded.Hidden += OnRewardedAdDismissedEvent;
+        LoadRewardedAd();
+    }
+
+    private void LoadRewardedAd() => Mediation.Rewarded.Load();
+
+    private void OnRewardedAdFailedToDisplayEvent()
+    {
+        LoadRewardedAd();
+        CompleteVideoAd(false);
+    }
+
+    private void OnRewardedAdDismissedEvent()
+    {
+        LoadRewardedAd();
+        SetMusicVolume(GameDataParams.BGM_VOLUME);
+    }
+
+    private void OnResumed() => Invoke(_CheckCompVIdeoAd, RewardGrace);
+
+    private void _CheckCompVIdeoAd()
+    {
+        if (isPlayVideoAds)
+            CompleteVideoAd(false);
+    }
+}
