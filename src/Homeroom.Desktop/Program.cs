@@ -1,0 +1,3 @@
+using Homeroom.Desktop;
+
+return CommandLine.Run(args, Launcher.Run);

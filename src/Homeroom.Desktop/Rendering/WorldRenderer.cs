@@ -1,0 +1,166 @@
+using System.Runtime.InteropServices;
+
+namespace Homeroom.Desktop;
+
+/// <summary>Sends the current world's draw list to the GPU.</summary>
+internal sealed class WorldRenderer : IDisposable
+{
+    private const int FramesKept = 60 * Time.FramesPerSecond;
+    private const int FramesKeptForText = 3 * Time.FramesPerSecond;
+    private const float Shininess = 28;
+
+    private static readonly Xna.Color BarColor = new(0x2B, 0x1F, 0x17);
+
+    private readonly Gpu.GraphicsDevice device;
+    private readonly DrawList list = new();
+    private readonly GpuStates states = new();
+    private readonly QuadBuffer quads;
+    private readonly Gpu.BasicEffect effect;
+    private readonly Gpu.DirectionalLight[] lights;
+    private readonly GpuCache<TextureKey, Gpu.Texture2D> textures;
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
+
+    public WorldRenderer(Gpu.GraphicsDevice device)
+    {
+        this.device = device;
+        quads = new(device);
+        effect = new(device) { SpecularPower = Shininess };
+        lights = [effect.DirectionalLight0, effect.DirectionalLight1, effect.DirectionalLight2];
+        meshes = new(mesh => new(device, mesh), _ => FramesKept);
+        textures = new(
+            key => GpuTextures.Create(device, key),
+            key => key.Texture is Picture or PaintedTexture or RenderTexture ? FramesKept : FramesKeptForText,
+            key => list.Forget(key.Texture)
+        );
+    }
+
+    /// <param name="surface">The part of the window that shows the game.</param>
+    public void Draw(Xna.Rectangle surface)
+    {
+        list.Build(new(surface.Width, surface.Height));
+        quads.Upload(list.Corners);
+
+        // Switching back to the window discards what it held, so all textures are drawn first.
+        var passes = list.Passes;
+        for (; passes is [{ Target: { } texture } pass, ..]; passes = passes[1..])
+        {
+            var target = (Gpu.RenderTarget2D)textures[new(texture, 1, false)];
+            device.SetRenderTarget(target);
+            DrawPass(pass, target.Bounds, pass.Background ?? Color.Clear);
+        }
+        device.SetRenderTarget(null);
+        device.Viewport = new(device.PresentationParameters.Bounds);
+        device.RasterizerState = states.BothSides;
+        device.Clear(BarColor);
+        foreach (var pass in passes)
+            DrawPass(pass, surface, pass.Background);
+
+        textures.EndFrame();
+        meshes.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in (IDisposable[])[textures, meshes, quads, effect, states])
+            part.Dispose();
+    }
+
+    private void DrawPass(DrawPass pass, Xna.Rectangle area, Color? background)
+    {
+        var viewport = pass.Viewport.Within(area);
+        device.Viewport = new(viewport);
+        device.RasterizerState = states.BothSides;
+        var cleared = Gpu.ClearOptions.DepthBuffer | Gpu.ClearOptions.Stencil | (background is null ? 0 : Gpu.ClearOptions.Target);
+        device.Clear(cleared, (background ?? Color.Clear).Premultiplied(), 1, 0);
+        SetView(pass);
+
+        var calls = CollectionsMarshal.AsSpan(pass.Calls);
+        for (var i = 0; i < calls.Length; i++)
+        {
+            var call = calls[i];
+            device.ScissorRectangle = call.Clip.Within(viewport);
+            if (call is { Mesh: { } mesh, Material: { } material })
+            {
+                DrawMesh(pass, call, mesh, material);
+                continue;
+            }
+            while (i + 1 < calls.Length && Continues(call, calls[i + 1]))
+                call.CornerCount += calls[++i].CornerCount;
+            DrawQuads(pass, call);
+        }
+    }
+
+    private static bool Continues(in DrawCall run, in DrawCall next) =>
+        next.FirstCorner == run.FirstCorner + run.CornerCount
+        && (next.Kind, next.Texture, next.TextureScale, next.Blend, next.Clip) == (run.Kind, run.Texture, run.TextureScale, run.Blend, run.Clip);
+
+    private void SetView(DrawPass pass)
+    {
+        effect.View = pass.View;
+        effect.Projection = pass.Projection;
+        effect.AmbientLightColor = pass.Ambient.Rgb();
+        for (var i = 0; i < lights.Length; i++)
+        {
+            lights[i].Enabled = i < pass.Lights.Count;
+            if (!lights[i].Enabled)
+                continue;
+            lights[i].Direction = pass.Lights[i].Direction;
+            lights[i].DiffuseColor = pass.Lights[i].Color;
+            lights[i].SpecularColor = pass.Lights[i].Color;
+        }
+        if (pass.Fog is { } fog)
+            (effect.FogColor, effect.FogStart, effect.FogEnd) = (fog.Color.Rgb(), fog.Start, fog.End);
+    }
+
+    private void DrawQuads(DrawPass pass, in DrawCall call)
+    {
+        var marksShadows = call.Kind == DrawKind.ShadowArea;
+        device.RasterizerState = states.BothSides;
+        device.BlendState = marksShadows ? states.Invisible : states.For(call.Blend);
+        device.DepthStencilState =
+            marksShadows ? states.MarkShadowArea
+            : pass.IsFlat ? Gpu.DepthStencilState.None
+            : Gpu.DepthStencilState.DepthRead;
+        effect.LightingEnabled = effect.FogEnabled = false;
+        effect.VertexColorEnabled = true;
+        Apply(call, Matrix4x4.Identity, Color.White, Color.Black, mipmapped: !pass.IsFlat, repeats: false);
+        quads.Draw(call.FirstCorner, call.CornerCount);
+    }
+
+    private void DrawMesh(DrawPass pass, in DrawCall call, Mesh mesh, Material material)
+    {
+        if (mesh.Indices.IsEmpty)
+            return;
+        var isShadow = call.Kind == DrawKind.Shadow;
+        device.RasterizerState =
+            isShadow || material.DoubleSided ? states.BothSides
+            : call.World.GetDeterminant() < 0 ? states.Mirrored
+            : states.Front;
+        device.BlendState = states.For(isShadow ? Blend.Alpha : call.Blend);
+        device.DepthStencilState =
+            isShadow ? states.ShadeOnce
+            : material.Blend == Blend.Opaque ? Gpu.DepthStencilState.Default
+            : Gpu.DepthStencilState.DepthRead;
+        effect.VertexColorEnabled = !isShadow;
+        effect.LightingEnabled = !isShadow && material.Lit;
+        effect.FogEnabled = effect.LightingEnabled && pass.Fog is not null;
+        effect.PreferPerPixelLighting = material.Gloss > 0;
+        effect.SpecularColor = new(material.Gloss);
+        var emission = effect.LightingEnabled ? material.Emission : Color.Black;
+        Apply(call, call.World, call.Color, emission, mipmapped: true, repeats: call.Texture is PaintedTexture);
+        meshes[mesh].Draw(device, material.UvRect);
+    }
+
+    private void Apply(in DrawCall call, in Matrix4x4 world, Color color, Color emission, bool mipmapped, bool repeats)
+    {
+        effect.World = world;
+        effect.DiffuseColor = color.Rgb();
+        effect.EmissiveColor = emission.Rgb();
+        effect.Alpha = MathEx.Clamp01(color.A);
+        effect.TextureEnabled = call.Texture is not null;
+        if (call.Texture is { } texture)
+            effect.Texture = textures[new(texture, call.TextureScale, mipmapped && texture is RasterTexture)];
+        effect.CurrentTechnique.Passes[0].Apply();
+        device.SamplerStates[0] = repeats ? Gpu.SamplerState.LinearWrap : Gpu.SamplerState.LinearClamp;
+    }
+}

@@ -1,0 +1,69 @@
+using Homeroom.Game.Composition;
+using Microsoft.Extensions.Configuration;
+
+namespace Homeroom.Desktop;
+
+/// <summary>Takes the game from its command line to a closed window.</summary>
+internal static class Launcher
+{
+    private const int Failure = 1;
+
+    private static readonly Action<string> Say = Console.Error.WriteLine;
+
+    public static int Run(LaunchOptions options)
+    {
+        CrashLog? crashes = null;
+        try
+        {
+            using var folder = new DataFolder(options.DataDir);
+            crashes = new(folder.Location, Say);
+            Play(options, folder.Location, crashes);
+            return 0;
+        }
+        catch (StartupException error)
+        {
+            Say(error.Message);
+            return Failure;
+        }
+        catch (Exception error) when (crashes is not null)
+        {
+            crashes.Write(error);
+            return Failure;
+        }
+    }
+
+    private static void Play(LaunchOptions options, string dataDir, CrashLog crashes)
+    {
+        var configuration = Settings.Read(dataDir, Say);
+        var settings = Settings.Bind(configuration.AsEnumerable(), Say);
+        settings = settings with { DataDir = dataDir, Server = options.Server ?? settings.Server };
+        if (!Fonts.IsAvailable)
+            throw new StartupException("No Japanese font was found. Install M PLUS 1 (on Debian and Ubuntu: apt install fonts-mplus).");
+
+        using var window = SurfaceWindow.Open(() => new PlayWindow(options.Window ?? ConfiguredSize(configuration)));
+        using var speakers = Speakers.TryOpen();
+        using var world = new World(
+            new()
+            {
+                Seed = Environment.TickCount,
+                Surface = window.LaunchSurface,
+                Preferences = new(new PreferencesFile(dataDir, Say)),
+                Audio = speakers,
+                Clipboard = new SystemClipboard(),
+                OnError = crashes.Write,
+            }
+        );
+        GameRoot.Start(settings);
+        window.Play(world);
+    }
+
+    private static WindowSize? ConfiguredSize(IConfiguration configuration)
+    {
+        if (configuration["Window"] is not { Length: > 0 } text)
+            return null;
+        var size = WindowSize.TryParse(text);
+        if (size is null)
+            Say("The setting Window is not a size such as 540x960, so its default applies.");
+        return size;
+    }
+}

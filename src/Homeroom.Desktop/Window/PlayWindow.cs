@@ -1,0 +1,69 @@
+namespace Homeroom.Desktop;
+
+/// <summary>The window that a person plays in: it feeds a world its input and runs it at its fixed rate.</summary>
+internal sealed class PlayWindow(WindowSize? size) : SurfaceWindow(size, vsync: true)
+{
+    private const double FrameLength = 1.0 / Time.FramesPerSecond;
+
+    /// <summary>A display this close to the game's rate gets exactly one frame a refresh, which keeps motion even.</summary>
+    private const double RefreshTolerance = 0.0005;
+    private const int MinimizedSleep = 100;
+
+    private (World World, WindowEvents Events)? playing;
+    private double owed;
+    private bool wasMinimized;
+
+    /// <summary>Runs until the window is closed or the game quits.</summary>
+    public void Play(World world)
+    {
+        using var events = new WindowEvents(world.Input, ToDesignUnits);
+        playing = (world, events);
+        ShowIcon();
+        Run();
+    }
+
+    protected override void Update(Xna.GameTime time)
+    {
+        if (playing is not var (world, events))
+            return;
+        if (events.WantsFullScreen != Graphics.IsFullScreen)
+            Graphics.ToggleFullScreen();
+        if (wasMinimized && !events.IsMinimized)
+            world.Resume();
+        wasMinimized = events.IsMinimized;
+
+        var elapsed = time.ElapsedGameTime.TotalSeconds;
+        owed += Math.Abs(elapsed - FrameLength) < RefreshTolerance ? FrameLength : Math.Min(elapsed, Time.MaxCatchUp);
+        var idle = owed < FrameLength;
+        for (; owed >= FrameLength && !world.QuitRequested; owed -= FrameLength)
+            world.Step();
+
+        if (world.QuitRequested)
+            Exit();
+        if (!idle && !events.IsMinimized)
+            return;
+        SuppressDraw();
+        Thread.Sleep(events.IsMinimized ? MinimizedSleep : 1);
+    }
+
+    protected override void Draw(Xna.GameTime time)
+    {
+        if (playing is not null)
+            DrawWorld();
+    }
+
+    private Vector2 ToDesignUnits(int x, int y)
+    {
+        var area = new WindowSize(Window.ClientBounds.Width, Window.ClientBounds.Height).Letterbox(LaunchSurface);
+        var fraction = new Vector2((x + 0.5f - area.Left) / area.Width, (area.Bottom - y - 0.5f) / area.Height);
+        return fraction * Screen.Fit(LaunchSurface.Width, LaunchSurface.Height);
+    }
+
+    private void ShowIcon()
+    {
+        using var icon = Picture.Named("app_icon").Rasterize(0.5f);
+        var surface = Sdl.CreateSurface(icon.GetPixels(), icon.Width, icon.Height, 32, icon.RowBytes, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
+        Sdl.SetWindowIcon(Window.Handle, surface);
+        Sdl.FreeSurface(surface);
+    }
+}

@@ -1,0 +1,103 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Homeroom.Desktop;
+
+/// <summary>A window that shows the current world on a portrait surface, between bars where their shapes differ.</summary>
+public class SurfaceWindow : Xna.Game
+{
+    private const int Samples = 4;
+
+    private WorldRenderer? renderer;
+
+    /// <param name="size">Without one, the window fits the display.</param>
+    public SurfaceWindow(WindowSize? size, bool vsync)
+    {
+        // Without a display the library falls back to drivers that show nothing.
+        if (Marshal.PtrToStringUTF8(Sdl.GetVideoDriver()) is null or "offscreen" or "dummy")
+            throw new StartupException("No display was found. Start the game from a desktop (X11 or Wayland), or under xvfb-run.");
+
+        var opening = size ?? WindowSize.Fitting(Gpu.GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height);
+        LaunchSurface = opening.PortraitSurface;
+        Graphics = new(this)
+        {
+            PreferredBackBufferWidth = opening.Width,
+            PreferredBackBufferHeight = opening.Height,
+            GraphicsProfile = Gpu.GraphicsProfile.HiDef,
+            PreferredDepthStencilFormat = Gpu.DepthFormat.Depth24Stencil8,
+            PreferMultiSampling = true,
+            SynchronizeWithVerticalRetrace = vsync,
+            HardwareModeSwitch = false,
+        };
+        Graphics.PreparingDeviceSettings += (_, e) => e.GraphicsDeviceInformation.PresentationParameters.MultiSampleCount = Samples;
+        IsFixedTimeStep = false;
+        IsMouseVisible = true;
+        InactiveSleepTime = TimeSpan.Zero;
+        Window.AllowUserResizing = true;
+    }
+
+    /// <summary>The surface's size in pixels when the window opened; it keeps this shape.</summary>
+    public (int Width, int Height) LaunchSurface { get; }
+
+    protected Xna.GraphicsDeviceManager Graphics { get; }
+
+    /// <summary>Where the surface now lies in the window, in pixels from the top left.</summary>
+    protected Xna.Rectangle Surface =>
+        new WindowSize(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight).Letterbox(LaunchSurface);
+
+    /// <summary>Creates a window and its graphics device, or says what is missing for one.</summary>
+    public static T Open<T>(Func<T> create)
+        where T : SurfaceWindow
+    {
+        try
+        {
+            var window = create();
+            window.RunOneFrame();
+            return window;
+        }
+        catch (Exception error) when (error is not StartupException)
+        {
+            throw new StartupException(
+                $"No OpenGL window could be opened ({error.GetBaseException().Message.ReplaceLineEndings(" ")}). "
+                    + "Install your graphics driver (on Debian and Ubuntu: apt install libgl1 libgl1-mesa-dri).",
+                error
+            );
+        }
+    }
+
+    /// <summary>Draws the current world and shows it, outside the window's own loop.</summary>
+    public void Present()
+    {
+        DrawWorld();
+        GraphicsDevice.Present();
+    }
+
+    /// <summary>Draws the current world and reads the surface back.</summary>
+    public SKBitmap Capture()
+    {
+        DrawWorld();
+        var area = Surface;
+        var pixels = new Xna.Color[area.Width * area.Height];
+        GraphicsDevice.GetBackBufferData(area, pixels, 0, pixels.Length);
+        foreach (ref var pixel in pixels.AsSpan())
+            pixel.A = byte.MaxValue;
+        var bitmap = new SKBitmap(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        MemoryMarshal.AsBytes(pixels.AsSpan()).CopyTo(bitmap.GetPixelSpan());
+        return bitmap;
+    }
+
+    protected void DrawWorld() => (renderer ??= new(GraphicsDevice)).Draw(Surface);
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        Window.Title = "ホームルーム・ストーンズ";
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+            renderer?.Dispose();
+        base.Dispose(disposing);
+    }
+}

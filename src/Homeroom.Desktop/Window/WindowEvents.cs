@@ -1,0 +1,131 @@
+using System.Runtime.InteropServices;
+
+namespace Homeroom.Desktop;
+
+/// <summary>Passes the window's events on to the game. Polling the mouse instead would miss quick clicks.</summary>
+internal sealed class WindowEvents : IDisposable
+{
+    private const int LeftButton = 1;
+    private const int ControlOrCommand = 0x0CC0;
+    private const int F11 = 0x40000044;
+
+    private static readonly Dictionary<int, Key> Keys = new()
+    {
+        ['\e'] = Key.Escape,
+        ['\r'] = Key.Enter,
+        ['\b'] = Key.Backspace,
+        ['k'] = Key.K,
+        ['s'] = Key.S,
+    };
+
+    private readonly InputQueue input;
+    private readonly Func<int, int, Vector2> toDesignUnits;
+    private readonly Sdl.EventWatch watch;
+    private Vector2 pointer;
+    private bool held;
+
+    public WindowEvents(InputQueue input, Func<int, int, Vector2> toDesignUnits)
+    {
+        (this.input, this.toDesignUnits) = (input, toDesignUnits);
+        watch = (_, address) =>
+        {
+            Handle(Marshal.PtrToStructure<Event>(address), address);
+            return 0;
+        };
+        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        Sdl.AddEventWatch(watch, 0);
+    }
+
+    private enum EventType
+    {
+        Window = 0x200,
+        KeyDown = 0x300,
+        Text = 0x303,
+        MouseMotion = 0x400,
+        MouseDown = 0x401,
+        MouseUp = 0x402,
+        MouseWheel = 0x403,
+    }
+
+    private enum WindowChange : byte
+    {
+        Minimized = 7,
+        Maximized = 8,
+        Restored = 9,
+        FocusLost = 13,
+    }
+
+    public bool IsMinimized { get; private set; }
+
+    /// <summary>Flipped by F11.</summary>
+    public bool WantsFullScreen { get; private set; }
+
+    public void Dispose() => Sdl.RemoveEventWatch(watch, 0);
+
+    private void Handle(Event e, nint address)
+    {
+        switch (e.Type)
+        {
+            case EventType.MouseMotion:
+                input.Move(pointer = toDesignUnits(e.X, e.Y));
+                break;
+            case EventType.MouseDown when e.Button == LeftButton:
+                held = true;
+                input.Press(pointer = toDesignUnits(e.X, e.Y));
+                break;
+            case EventType.MouseUp when e.Button == LeftButton:
+                pointer = toDesignUnits(e.X, e.Y);
+                Release();
+                break;
+            case EventType.MouseWheel:
+                input.Scroll(e.Notches);
+                break;
+            case EventType.KeyDown:
+                HandleKey(e);
+                break;
+            case EventType.Text:
+                input.Type(Marshal.PtrToStringUTF8(address + Event.TextOffset) ?? "");
+                break;
+            case EventType.Window when e.Change == WindowChange.FocusLost:
+                Release();
+                break;
+            case EventType.Window when e.Change is WindowChange.Minimized or WindowChange.Maximized or WindowChange.Restored:
+                IsMinimized = e.Change == WindowChange.Minimized;
+                break;
+        }
+    }
+
+    private void HandleKey(Event e)
+    {
+        if (e.Symbol == F11)
+            WantsFullScreen ^= e.Repeat == 0;
+        else if (e.Symbol == 'v' && (e.Modifiers & ControlOrCommand) != 0)
+            input.PressKey(Key.Paste);
+        else if (Keys.TryGetValue(e.Symbol, out var key) && (e.Repeat == 0 || key == Key.Backspace))
+            input.PressKey(key);
+    }
+
+    private void Release()
+    {
+        if (held)
+            input.Release(pointer);
+        held = false;
+    }
+
+    /// <summary>The fields that are read of the library's event union.</summary>
+    [StructLayout(LayoutKind.Explicit)]
+    private struct Event
+    {
+        public const int TextOffset = 12;
+
+        [FieldOffset(0)] public EventType Type;
+        [FieldOffset(12)] public WindowChange Change;
+        [FieldOffset(13)] public byte Repeat;
+        [FieldOffset(16)] public byte Button;
+        [FieldOffset(20)] public int X;
+        [FieldOffset(24)] public int Y;
+        [FieldOffset(20)] public int Notches;
+        [FieldOffset(20)] public int Symbol;
+        [FieldOffset(24)] public ushort Modifiers;
+    }
+}
