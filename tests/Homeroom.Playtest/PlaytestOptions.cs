@@ -1,0 +1,18 @@
+using Homeroom.Desktop;
+
+namespace Homeroom.Playtest;
+
+/// <summary>How a script is to be played.</summary>
+public sealed record PlaytestOptions
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Without one, a temporary folder is made and removed afterwards.</summary>
+    public string? DataDir { get; init; }
+
+    public SurfaceWindow? Window { get; init; }
+
+    public string ShotsDir { get; init; } = ".";
+
+    public Uri? Server { get; init; }
+}

@@ -1,0 +1,53 @@
+namespace Homeroom.Playtest;
+
+/// <summary>The steps that use the pointer and the keys.</summary>
+internal static class InputSteps
+{
+    private const float ClickPatience = 10;
+
+    /// <summary>Frames for which a button must stand still, so that it is not clicked while its panel is still opening.</summary>
+    private const int StillFrames = 4;
+
+    [Step("click")]
+    public static void Click(Player player, Word target, string? argument = null)
+    {
+        (Button? Button, Vector3 Place, Vector3 Scale) last = default;
+        var still = 0;
+        player.Await("that button", ClickPatience, () =>
+        {
+            var button = target.IsQuoted ? Sight.ButtonSaying(target.Text) : Sight.ButtonFor(target.Text, argument);
+            var now = (button, button?.Node.Position ?? default, button?.Node.Parent?.WorldScale ?? default);
+            var moved = Vector3.Distance(now.Item2, last.Place) > 0.5f || Vector3.Distance(now.Item3, last.Scale) > 0.004f;
+            still = button is not null && button == last.Button && !moved && Sight.IsSettled ? still + 1 : 0;
+            last = now;
+            return still >= StillFrames;
+        });
+        player.TryClick(last.Button);
+    }
+
+    [Step("press")]
+    public static void Press(Player player, float x, float y, int finger = 0) => player.Press(new(x, y), finger);
+
+    [Step("move")]
+    public static void Move(Player player, float x, float y, int finger = 0) => player.Move(new(x, y), finger);
+
+    [Step("release")]
+    public static void Release(Player player, int finger = 0) => player.Release(finger);
+
+    [Step("tap")]
+    public static void Tap(Player player, float x, float y, int finger = 0) => player.Tap(new(x, y), finger);
+
+    [Step("wheel")]
+    public static void Wheel(Player player, float notches)
+    {
+        player.World.Input.Scroll(notches);
+        player.Frame();
+    }
+
+    [Step("key")]
+    public static void Key(Player player, string name) =>
+        player.PressKey(Enum.TryParse<Key>(name, out var key) ? key : throw new StepFailure($"there is no key {name}"));
+
+    [Step("type")]
+    public static void Type(Player player, string text) => player.Type(text);
+}
