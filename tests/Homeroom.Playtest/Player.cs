@@ -16,7 +16,11 @@ public sealed class Player : IDisposable
     public Player(PlaytestOptions options)
     {
         Options = options;
-        DataDir = (options.DataDir is { } given ? Directory.CreateDirectory(given) : Directory.CreateTempSubdirectory("playtest-")).FullName;
+        DataDir = (
+            options.DataDir is { } given
+                ? Directory.CreateDirectory(given)
+                : Directory.CreateTempSubdirectory("playtest-")
+        ).FullName;
         Random = new(options.Seed);
     }
 

@@ -1,3 +1,4 @@
+using Homeroom.Game.Composition;
 using Homeroom.Game.Framework;
 
 namespace Homeroom.Playtest;
@@ -12,21 +13,27 @@ public static class Sight
     public static SceneManager? Screens => World.Find<SceneManager>();
 
     /// <summary>Whether the game is past its boot and no fade runs.</summary>
-    public static bool IsSettled => Screens is { } screens && !screens.GetFadeFlg() && screens.Node.Children.Count > 0;
+    public static bool IsSettled => GameRoot.IsScreenReady;
 
     public static IEnumerable<string> Texts => TextsUnder(World.Current.Root);
 
     /// <summary>The buttons that a click would reach.</summary>
-    public static IEnumerable<Button> Buttons => World.Current.Root.FindAll<Button>().Where(button => PointOn(button) is not null);
+    public static IEnumerable<Button> Buttons =>
+        World.Current.Root.FindAll<Button>().Where(button => PointOn(button) is not null);
 
     public static IEnumerable<string> TextsUnder(Node root) =>
-        root.FindAll<Label>().Where(label => label is { Enabled: true, Alpha: > 0, Text.Length: > 0 } && Shows(label.Node)).Select(label => label.PlainText);
+        root.FindAll<Label>()
+            .Where(label => label is { Enabled: true, Alpha: > 0, Text.Length: > 0 } && Shows(label.Node))
+            .Select(label => label.PlainText);
 
     /// <summary>A reachable button with a handler such as <c>Scene_Title.ClickMultiButton</c>.</summary>
     public static Button? ButtonFor(string handler, string? argument = null) =>
         Buttons.FirstOrDefault(button =>
             button.Listeners.Any(listener =>
-                NamesOf(listener.Handler).Contains(handler) && (argument is null || MemberPath.Format(listener.Argument) == argument)));
+                NamesOf(listener.Handler).Contains(handler)
+                && (argument is null || MemberPath.Format(listener.Argument) == argument)
+            )
+        );
 
     /// <summary>A reachable button with this caption, or failing that with one that contains it.</summary>
     public static Button? ButtonSaying(string caption) =>
@@ -52,7 +59,11 @@ public static class Sight
 
     public static IEnumerable<string> NamesOf(Delegate handler)
     {
-        for (var type = handler.Target?.GetType() ?? handler.Method.DeclaringType; type is not null; type = type.BaseType)
+        for (
+            var type = handler.Target?.GetType() ?? handler.Method.DeclaringType;
+            type is not null;
+            type = type.BaseType
+        )
             yield return $"{type.Name}.{handler.Method.Name}";
     }
 

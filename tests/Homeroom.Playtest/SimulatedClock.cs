@@ -8,7 +8,8 @@ public sealed class SimulatedClock : TimeProvider
     private DateTimeOffset start = DefaultStart;
     private long frames;
 
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.CreateCustomTimeZone("Simulated", start.Offset, null, null);
+    public override TimeZoneInfo LocalTimeZone =>
+        TimeZoneInfo.CreateCustomTimeZone("Simulated", start.Offset, null, null);
 
     public override DateTimeOffset GetUtcNow() =>
         start.AddTicks(Interlocked.Read(ref frames) * TimeSpan.TicksPerSecond / Time.FramesPerSecond).ToUniversalTime();

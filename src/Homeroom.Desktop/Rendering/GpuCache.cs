@@ -1,7 +1,11 @@
 namespace Homeroom.Desktop;
 
 /// <summary>GPU resources by what they were made from; each is dropped when it has not been drawn for a while.</summary>
-internal sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> create, Func<TKey, int> framesKept, Action<TKey>? dropped = null) : IDisposable
+internal sealed class GpuCache<TKey, TResource>(
+    Func<TKey, TResource> create,
+    Func<TKey, int> framesKept,
+    Action<TKey>? dropped = null
+) : IDisposable
     where TKey : notnull
     where TResource : IDisposable
 {

@@ -12,7 +12,12 @@ internal sealed class GpuMesh : IDisposable
     public GpuMesh(Gpu.GraphicsDevice device, Mesh mesh)
     {
         this.mesh = mesh;
-        vertices = new(device, Gpu.VertexPositionColorNormalTexture.VertexDeclaration, mesh.Vertices.Length, Gpu.BufferUsage.WriteOnly);
+        vertices = new(
+            device,
+            Gpu.VertexPositionColorNormalTexture.VertexDeclaration,
+            mesh.Vertices.Length,
+            Gpu.BufferUsage.WriteOnly
+        );
         indices = new(device, Gpu.IndexElementSize.ThirtyTwoBits, mesh.Indices.Length, Gpu.BufferUsage.WriteOnly);
         indices.SetData(mesh.Indices.ToArray());
         Fill(new Gpu.VertexPositionColorNormalTexture[mesh.Vertices.Length]);

@@ -19,7 +19,13 @@ internal sealed class GpuStates : IDisposable
         };
 
     public Gpu.DepthStencilState MarkShadowArea { get; } =
-        new() { DepthBufferWriteEnable = false, StencilEnable = true, StencilPass = Gpu.StencilOperation.Replace, ReferenceStencil = 1 };
+        new()
+        {
+            DepthBufferWriteEnable = false,
+            StencilEnable = true,
+            StencilPass = Gpu.StencilOperation.Replace,
+            ReferenceStencil = 1,
+        };
 
     public Gpu.DepthStencilState ShadeOnce { get; } =
         new()
@@ -41,9 +47,13 @@ internal sealed class GpuStates : IDisposable
 
     public void Dispose()
     {
-        foreach (var state in (Gpu.GraphicsResource[])[Front, Mirrored, BothSides, Invisible, Additive, MarkShadowArea, ShadeOnce])
+        foreach (
+            var state in (Gpu.GraphicsResource[])
+                [Front, Mirrored, BothSides, Invisible, Additive, MarkShadowArea, ShadeOnce]
+        )
             state.Dispose();
     }
 
-    private static Gpu.RasterizerState Culling(Gpu.CullMode mode) => new() { CullMode = mode, ScissorTestEnable = true };
+    private static Gpu.RasterizerState Culling(Gpu.CullMode mode) =>
+        new() { CullMode = mode, ScissorTestEnable = true };
 }

@@ -16,7 +16,16 @@ internal static class GpuTextures
         if (key.Texture is RasterTexture raster)
             return Upload(device, raster.Rasterize(key.Scale), key.Mipmapped);
         var size = key.Texture.Size;
-        return new Gpu.RenderTarget2D(device, (int)size.X, (int)size.Y, false, Gpu.SurfaceFormat.Color, Gpu.DepthFormat.Depth24Stencil8, TargetSamples, Gpu.RenderTargetUsage.PreserveContents);
+        return new Gpu.RenderTarget2D(
+            device,
+            (int)size.X,
+            (int)size.Y,
+            false,
+            Gpu.SurfaceFormat.Color,
+            Gpu.DepthFormat.Depth24Stencil8,
+            TargetSamples,
+            Gpu.RenderTargetUsage.PreserveContents
+        );
     }
 
     private static Gpu.Texture2D Upload(Gpu.GraphicsDevice device, SKBitmap bitmap, bool mipmapped)

@@ -36,8 +36,16 @@ internal sealed class QuadBuffer(Gpu.GraphicsDevice device) : IDisposable
     {
         Dispose();
         corners = new Gpu.VertexPositionColorTexture[cornerCount];
-        int[] order = [.. Enumerable.Range(0, cornerCount / 4).SelectMany(quad => QuadIndices.Select(index => quad * 4 + index))];
-        vertices = new(device, Gpu.VertexPositionColorTexture.VertexDeclaration, cornerCount, Gpu.BufferUsage.WriteOnly);
+        int[] order =
+        [
+            .. Enumerable.Range(0, cornerCount / 4).SelectMany(quad => QuadIndices.Select(index => quad * 4 + index)),
+        ];
+        vertices = new(
+            device,
+            Gpu.VertexPositionColorTexture.VertexDeclaration,
+            cornerCount,
+            Gpu.BufferUsage.WriteOnly
+        );
         indices = new(device, Gpu.IndexElementSize.ThirtyTwoBits, order.Length, Gpu.BufferUsage.WriteOnly);
         indices.SetData(order);
     }

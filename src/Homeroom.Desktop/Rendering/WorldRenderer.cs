@@ -70,7 +70,10 @@ internal sealed class WorldRenderer : IDisposable
         var viewport = pass.Viewport.Within(area);
         device.Viewport = new(viewport);
         device.RasterizerState = states.BothSides;
-        var cleared = Gpu.ClearOptions.DepthBuffer | Gpu.ClearOptions.Stencil | (background is null ? 0 : Gpu.ClearOptions.Target);
+        var cleared =
+            Gpu.ClearOptions.DepthBuffer
+            | Gpu.ClearOptions.Stencil
+            | (background is null ? 0 : Gpu.ClearOptions.Target);
         device.Clear(cleared, (background ?? Color.Clear).Premultiplied(), 1, 0);
         SetView(pass);
 
@@ -92,7 +95,8 @@ internal sealed class WorldRenderer : IDisposable
 
     private static bool Continues(in DrawCall run, in DrawCall next) =>
         next.FirstCorner == run.FirstCorner + run.CornerCount
-        && (next.Kind, next.Texture, next.TextureScale, next.Blend, next.Clip) == (run.Kind, run.Texture, run.TextureScale, run.Blend, run.Clip);
+        && (next.Kind, next.Texture, next.TextureScale, next.Blend, next.Clip)
+            == (run.Kind, run.Texture, run.TextureScale, run.Blend, run.Clip);
 
     private void SetView(DrawPass pass)
     {

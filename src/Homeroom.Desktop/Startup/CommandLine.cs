@@ -10,13 +10,20 @@ public static class CommandLine
 {
     public const int BadUsage = 2;
 
-    public static Option<string> DataDirOption(string description) => new("--data-dir") { HelpName = "DIR", Description = description };
+    public static Option<string> DataDirOption(string description) =>
+        new("--data-dir") { HelpName = "DIR", Description = description };
 
     public static Option<WindowSize?> WindowOption(string description) =>
         Parsed<WindowSize?>("--window", "WxH", description, WindowSize.TryParse, "a size such as 540x960");
 
     public static Option<Uri?> ServerOption() =>
-        Parsed("--server", "URL", "Play against the records on this server.", Settings.ParseServer, "an http or https address");
+        Parsed(
+            "--server",
+            "URL",
+            "Play against the records on this server.",
+            Settings.ParseServer,
+            "an http or https address"
+        );
 
     public static int Run(string[] args, Func<LaunchOptions, int> launch)
     {
@@ -24,7 +31,9 @@ public static class CommandLine
         var window = WindowOption("Open the window at this size.");
         var server = ServerOption();
         var command = new RootCommand("Homeroom Stones: curling on a school desk.") { dataDir, window, server };
-        command.SetAction(given => launch(new(given.GetValue(dataDir), given.GetValue(window), given.GetValue(server))));
+        command.SetAction(given =>
+            launch(new(given.GetValue(dataDir), given.GetValue(window), given.GetValue(server)))
+        );
         return Invoke(command, args);
     }
 
@@ -38,7 +47,13 @@ public static class CommandLine
         return BadUsage;
     }
 
-    private static Option<T?> Parsed<T>(string name, string placeholder, string description, Func<string, T?> parse, string expected) =>
+    private static Option<T?> Parsed<T>(
+        string name,
+        string placeholder,
+        string description,
+        Func<string, T?> parse,
+        string expected
+    ) =>
         new(name)
         {
             HelpName = placeholder,

@@ -13,7 +13,10 @@ public sealed class CrashLog(string dataDir, Action<string> say)
         try
         {
             var version = typeof(CrashLog).Assembly.GetName().Version;
-            File.AppendAllText(path, $"{DateTimeOffset.Now:O}, version {version}, {Environment.OSVersion}\n{error}\n\n");
+            File.AppendAllText(
+                path,
+                $"{DateTimeOffset.Now:O}, version {version}, {Environment.OSVersion}\n{error}\n\n"
+            );
             say($"Something went wrong ({error.Message}). The details are in {path}.");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

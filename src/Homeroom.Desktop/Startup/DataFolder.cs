@@ -8,8 +8,18 @@ public sealed class DataFolder : IDisposable
     public DataFolder(string? requested)
     {
         Location = Path.GetFullPath(
-            new[] { requested, Environment.GetEnvironmentVariable(Settings.EnvironmentPrefix + "DATADIR") }.FirstOrDefault(path => !string.IsNullOrWhiteSpace(path))
-                ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "HomeroomStones")
+            new[]
+            {
+                requested,
+                Environment.GetEnvironmentVariable(Settings.EnvironmentPrefix + "DATADIR"),
+            }.FirstOrDefault(path => !string.IsNullOrWhiteSpace(path))
+                ?? Path.Combine(
+                    Environment.GetFolderPath(
+                        Environment.SpecialFolder.LocalApplicationData,
+                        Environment.SpecialFolderOption.DoNotVerify
+                    ),
+                    "HomeroomStones"
+                )
         );
         var marker = Path.Combine(Location, "running.lock");
         try
@@ -22,11 +32,17 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException error) when (File.Exists(marker))
         {
-            throw new StartupException($"Homeroom Stones is already running on {Location}. Close it, or give this one another --data-dir.", error);
+            throw new StartupException(
+                $"Homeroom Stones is already running on {Location}. Close it, or give this one another --data-dir.",
+                error
+            );
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"The data folder {Location} cannot be used; choose another with --data-dir. {error.Message}", error);
+            throw new StartupException(
+                $"The data folder {Location} cannot be used; choose another with --data-dir. {error.Message}",
+                error
+            );
         }
     }
 

@@ -38,7 +38,9 @@ internal static class Launcher
         var settings = Settings.Bind(configuration.AsEnumerable(), Say);
         settings = settings with { DataDir = dataDir, Server = options.Server ?? settings.Server };
         if (!Fonts.IsAvailable)
-            throw new StartupException("No Japanese font was found. Install M PLUS 1 (on Debian and Ubuntu: apt install fonts-mplus).");
+            throw new StartupException(
+                "No Japanese font was found. Install M PLUS 1 (on Debian and Ubuntu: apt install fonts-mplus)."
+            );
 
         using var window = SurfaceWindow.Open(() => new PlayWindow(options.Window ?? ConfiguredSize(configuration)));
         using var speakers = Speakers.TryOpen();

@@ -20,7 +20,14 @@ public static class Settings
                 sources.AddConfiguration(new ConfigurationBuilder().AddJsonStream(file).Build());
             }
         }
-        catch (Exception error) when (error is System.Text.Json.JsonException or FormatException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error
+                    is System.Text.Json.JsonException
+                        or FormatException
+                        or InvalidOperationException
+                        or IOException
+                        or UnauthorizedAccessException
+            )
         {
             warn($"{path} could not be read, so the default settings apply: {error.Message}");
         }

@@ -62,7 +62,17 @@ internal sealed class PlayWindow(WindowSize? size) : SurfaceWindow(size, vsync: 
     private void ShowIcon()
     {
         using var icon = Picture.Named("app_icon").Rasterize(0.5f);
-        var surface = Sdl.CreateSurface(icon.GetPixels(), icon.Width, icon.Height, 32, icon.RowBytes, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
+        var surface = Sdl.CreateSurface(
+            icon.GetPixels(),
+            icon.Width,
+            icon.Height,
+            32,
+            icon.RowBytes,
+            0xFF,
+            0xFF00,
+            0xFF0000,
+            0xFF000000
+        );
         Sdl.SetWindowIcon(Window.Handle, surface);
         Sdl.FreeSurface(surface);
     }

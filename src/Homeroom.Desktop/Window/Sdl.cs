@@ -40,7 +40,17 @@ internal static partial class Sdl
     public static partial int SetClipboardText(string text);
 
     [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
-    public static partial nint CreateSurface(nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
+    public static partial nint CreateSurface(
+        nint pixels,
+        int width,
+        int height,
+        int depth,
+        int pitch,
+        uint red,
+        uint green,
+        uint blue,
+        uint alpha
+    );
 
     [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
     public static partial void FreeSurface(nint surface);

@@ -15,7 +15,9 @@ public class SurfaceWindow : Xna.Game
     {
         // Without a display the library falls back to drivers that show nothing.
         if (Marshal.PtrToStringUTF8(Sdl.GetVideoDriver()) is null or "offscreen" or "dummy")
-            throw new StartupException("No display was found. Start the game from a desktop (X11 or Wayland), or under xvfb-run.");
+            throw new StartupException(
+                "No display was found. Start the game from a desktop (X11 or Wayland), or under xvfb-run."
+            );
 
         var opening = size ?? WindowSize.Fitting(Gpu.GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height);
         LaunchSurface = opening.PortraitSurface;
@@ -29,7 +31,8 @@ public class SurfaceWindow : Xna.Game
             SynchronizeWithVerticalRetrace = vsync,
             HardwareModeSwitch = false,
         };
-        Graphics.PreparingDeviceSettings += (_, e) => e.GraphicsDeviceInformation.PresentationParameters.MultiSampleCount = Samples;
+        Graphics.PreparingDeviceSettings += (_, e) =>
+            e.GraphicsDeviceInformation.PresentationParameters.MultiSampleCount = Samples;
         IsFixedTimeStep = false;
         IsMouseVisible = true;
         InactiveSleepTime = TimeSpan.Zero;
@@ -43,7 +46,10 @@ public class SurfaceWindow : Xna.Game
 
     /// <summary>Where the surface now lies in the window, in pixels from the top left.</summary>
     protected Xna.Rectangle Surface =>
-        new WindowSize(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight).Letterbox(LaunchSurface);
+        new WindowSize(
+            GraphicsDevice.PresentationParameters.BackBufferWidth,
+            GraphicsDevice.PresentationParameters.BackBufferHeight
+        ).Letterbox(LaunchSurface);
 
     /// <summary>Creates a window and its graphics device, or says what is missing for one.</summary>
     public static T Open<T>(Func<T> create)

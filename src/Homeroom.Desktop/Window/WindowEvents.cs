@@ -89,7 +89,8 @@ internal sealed class WindowEvents : IDisposable
             case EventType.Window when e.Change == WindowChange.FocusLost:
                 Release();
                 break;
-            case EventType.Window when e.Change is WindowChange.Minimized or WindowChange.Maximized or WindowChange.Restored:
+            case EventType.Window
+                when e.Change is WindowChange.Minimized or WindowChange.Maximized or WindowChange.Restored:
                 IsMinimized = e.Change == WindowChange.Minimized;
                 break;
         }
@@ -118,14 +119,31 @@ internal sealed class WindowEvents : IDisposable
     {
         public const int TextOffset = 12;
 
-        [FieldOffset(0)] public EventType Type;
-        [FieldOffset(12)] public WindowChange Change;
-        [FieldOffset(13)] public byte Repeat;
-        [FieldOffset(16)] public byte Button;
-        [FieldOffset(20)] public int X;
-        [FieldOffset(24)] public int Y;
-        [FieldOffset(20)] public int Notches;
-        [FieldOffset(20)] public int Symbol;
-        [FieldOffset(24)] public ushort Modifiers;
+        [FieldOffset(0)]
+        public EventType Type;
+
+        [FieldOffset(12)]
+        public WindowChange Change;
+
+        [FieldOffset(13)]
+        public byte Repeat;
+
+        [FieldOffset(16)]
+        public byte Button;
+
+        [FieldOffset(20)]
+        public int X;
+
+        [FieldOffset(24)]
+        public int Y;
+
+        [FieldOffset(20)]
+        public int Notches;
+
+        [FieldOffset(20)]
+        public int Symbol;
+
+        [FieldOffset(24)]
+        public ushort Modifiers;
     }
 }

@@ -9,10 +9,12 @@ public readonly record struct WindowSize(int Width, int Height)
     private const int Largest = 8192;
 
     /// <summary>The largest part of the window whose shape lies between 9:21 and 3:4.</summary>
-    public (int Width, int Height) PortraitSurface => (Math.Min(Width, Height * 3 / 4), Math.Min(Height, Width * 21 / 9));
+    public (int Width, int Height) PortraitSurface =>
+        (Math.Min(Width, Height * 3 / 4), Math.Min(Height, Width * 21 / 9));
 
     /// <summary>A 9:16 window that leaves room for the title bar and the task bar on a display of this height.</summary>
-    public static WindowSize Fitting(int displayHeight) => new(displayHeight * 85 / 100 / 16 * 9, displayHeight * 85 / 100 / 16 * 16);
+    public static WindowSize Fitting(int displayHeight) =>
+        new(displayHeight * 85 / 100 / 16 * 9, displayHeight * 85 / 100 / 16 * 16);
 
     public static WindowSize? TryParse(string text) =>
         text.Split('x') is [var width, var height] && Side(width) is { } w && Side(height) is { } h ? new(w, h) : null;
@@ -26,5 +28,8 @@ public readonly record struct WindowSize(int Width, int Height)
     }
 
     private static int? Side(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= Smallest and <= Largest ? side : null;
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side)
+        && side is >= Smallest and <= Largest
+            ? side
+            : null;
 }

@@ -28,10 +28,16 @@ public sealed record Condition(Func<Player, bool> Holds, Func<Player, string> Fo
                 var name = Word.Take(words, "the screen").Text;
                 if (!Enum.TryParse<SceneManager.SceneType>(name, out var screen))
                     throw new ScriptException($"there is no screen {name}");
-                return new(player => player.IsPlaying && Sight.IsSettled && SceneManager.Instance.CheckNowScene(screen), _ => "");
+                return new(
+                    player => player.IsPlaying && Sight.IsSettled && SceneManager.Instance.CheckNowScene(screen),
+                    _ => ""
+                );
             case "text":
                 var text = Sight.Reads(Word.Take(words, "the text").Text);
-                return new(player => player.IsPlaying && Sight.Texts.Any(shown => Sight.Reads(shown).Contains(text)), _ => "");
+                return new(
+                    player => player.IsPlaying && Sight.Texts.Any(shown => Sight.Reads(shown).Contains(text)),
+                    _ => ""
+                );
             case "pref":
                 var key = Word.Take(words, "the key").Text;
                 return Comparing(words, player => player.Preferences.Values.GetValueOrDefault(key));
@@ -54,7 +60,9 @@ public sealed record Condition(Func<Player, bool> Holds, Func<Player, string> Fo
     }
 
     private static int Compare(string actual, Word wanted) =>
-        !wanted.IsQuoted && double.TryParse(actual, CultureInfo.InvariantCulture, out var a) && double.TryParse(wanted.Text, CultureInfo.InvariantCulture, out var b)
+        !wanted.IsQuoted
+        && double.TryParse(actual, CultureInfo.InvariantCulture, out var a)
+        && double.TryParse(wanted.Text, CultureInfo.InvariantCulture, out var b)
             ? a.CompareTo(b)
             : string.CompareOrdinal(actual, wanted.Text);
 }

@@ -8,9 +8,15 @@ namespace Homeroom.Playtest;
 /// <summary>A path such as <c>Curling_GameManager.arrayTeamInfo[0].point</c> into the running game.</summary>
 public sealed class MemberPath
 {
-    private const BindingFlags Any = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+    private const BindingFlags Any =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    private static readonly Type[] Types = [.. new[] { typeof(GameSettings), typeof(MemberPath), typeof(World) }.SelectMany(type => type.Assembly.GetTypes())];
+    private static readonly Type[] Types =
+    [
+        .. new[] { typeof(GameSettings), typeof(MemberPath), typeof(World) }.SelectMany(type =>
+            type.Assembly.GetTypes()
+        ),
+    ];
 
     private readonly Type root;
     private readonly string[] members;
@@ -19,7 +25,9 @@ public sealed class MemberPath
     {
         var names = path.Split(['.', '[', ']'], StringSplitOptions.RemoveEmptyEntries);
         members = names.Length > 1 ? names[1..] : throw new ScriptException($"'{path}' is not a member path");
-        root = Array.Find(Types, type => type.Name == names[0]) ?? throw new ScriptException($"there is no class {names[0]}");
+        root =
+            Array.Find(Types, type => type.Name == names[0])
+            ?? throw new ScriptException($"there is no class {names[0]}");
         if (Find(root, members[0]) is null)
             throw new ScriptException($"{root.Name} has no member {members[0]}");
     }
@@ -57,7 +65,9 @@ public sealed class MemberPath
         };
 
     private static object? Get(MethodInfo? getter, object? owner) =>
-        getter is null || (owner is null && !getter.IsStatic) ? null : getter.Invoke(owner, [.. getter.GetParameters().Select(_ => Type.Missing)]);
+        getter is null || (owner is null && !getter.IsStatic)
+            ? null
+            : getter.Invoke(owner, [.. getter.GetParameters().Select(_ => Type.Missing)]);
 
     private static MemberInfo? Find(Type? type, string name) =>
         type is null ? null : Array.Find(type.GetMember(name, Any), TakesNoArguments) ?? Find(type.BaseType, name);

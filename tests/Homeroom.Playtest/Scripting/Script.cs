@@ -8,7 +8,9 @@ public sealed record Outcome(string Output, string? Failure);
 /// <summary>A playtest: steps that have been checked and are ready to be played.</summary>
 public sealed class Script
 {
-    private static readonly Dictionary<string, MethodInfo> Steps = Marked.With<StepAttribute>().ToDictionary(step => step.Mark.Name, step => step.Method);
+    private static readonly Dictionary<string, MethodInfo> Steps = Marked
+        .With<StepAttribute>()
+        .ToDictionary(step => step.Mark.Name, step => step.Method);
 
     private readonly List<(int Number, string Text, Action<Player> Play)> lines = [];
 
@@ -46,7 +48,10 @@ public sealed class Script
             catch (Exception error)
             {
                 var reason = error is StepFailure ? error.Message : error.ToString();
-                return new(player.Output.ToString(), $"FAILED {Name}:{number}: {text}\n  {reason}\n  seed {options.Seed}, {Describe(player)}");
+                return new(
+                    player.Output.ToString(),
+                    $"FAILED {Name}:{number}: {text}\n  {reason}\n  seed {options.Seed}, {Describe(player)}"
+                );
             }
         }
         return new(player.Output.ToString(), null);

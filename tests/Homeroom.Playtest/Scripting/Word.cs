@@ -17,7 +17,16 @@ public sealed partial record Word(string Text, bool IsQuoted)
             if (token.Groups["stray"].Success)
                 throw new ScriptException("a quotation is not closed");
             if (token.Groups["text"] is { Success: true } text)
-                words.Enqueue(new(Regex.Replace(text.Value, @"\\(.)", escape => escape.Groups[1].Value is var c && c == "n" ? "\n" : c), true));
+                words.Enqueue(
+                    new(
+                        Regex.Replace(
+                            text.Value,
+                            @"\\(.)",
+                            escape => escape.Groups[1].Value is var c && c == "n" ? "\n" : c
+                        ),
+                        true
+                    )
+                );
             else if (token.Groups["word"] is { Success: true } word)
                 words.Enqueue(new(word.Value, false));
         }
@@ -33,5 +42,7 @@ public sealed partial record Word(string Text, bool IsQuoted)
 
     public T Parse<T>()
         where T : IParsable<T> =>
-        T.TryParse(Text, CultureInfo.InvariantCulture, out var value) ? value : throw new ScriptException($"'{Text}' is not a valid {typeof(T).Name}");
+        T.TryParse(Text, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw new ScriptException($"'{Text}' is not a valid {typeof(T).Name}");
 }

@@ -17,7 +17,11 @@ internal static class CheckSteps
 
     [Step("print")]
     public static void Print(Player player, string path, string? key = null) =>
-        player.Output.WriteLine(MemberPath.Format(path == "pref" ? player.Preferences.Values.GetValueOrDefault(key ?? "") : new MemberPath(path).Read()));
+        player.Output.WriteLine(
+            MemberPath.Format(
+                path == "pref" ? player.Preferences.Values.GetValueOrDefault(key ?? "") : new MemberPath(path).Read()
+            )
+        );
 
     [Step("shot")]
     public static void Shot(Player player, string name)
@@ -25,7 +29,9 @@ internal static class CheckSteps
         if (player.Options.Window is not { } window)
             return;
         using var picture = window.Capture();
-        using var file = File.Create(Path.Combine(Directory.CreateDirectory(player.Options.ShotsDir).FullName, $"{name}.png"));
+        using var file = File.Create(
+            Path.Combine(Directory.CreateDirectory(player.Options.ShotsDir).FullName, $"{name}.png")
+        );
         picture.Encode(file, SKEncodedImageFormat.Png, 100);
     }
 }

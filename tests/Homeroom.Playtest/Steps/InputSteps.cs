@@ -13,15 +13,20 @@ internal static class InputSteps
     {
         (Button? Button, Vector3 Place, Vector3 Scale) last = default;
         var still = 0;
-        player.Await("that button", ClickPatience, () =>
-        {
-            var button = target.IsQuoted ? Sight.ButtonSaying(target.Text) : Sight.ButtonFor(target.Text, argument);
-            var now = (button, button?.Node.Position ?? default, button?.Node.Parent?.WorldScale ?? default);
-            var moved = Vector3.Distance(now.Item2, last.Place) > 0.5f || Vector3.Distance(now.Item3, last.Scale) > 0.004f;
-            still = button is not null && button == last.Button && !moved && Sight.IsSettled ? still + 1 : 0;
-            last = now;
-            return still >= StillFrames;
-        });
+        player.Await(
+            "that button",
+            ClickPatience,
+            () =>
+            {
+                var button = target.IsQuoted ? Sight.ButtonSaying(target.Text) : Sight.ButtonFor(target.Text, argument);
+                var now = (button, button?.Node.Position ?? default, button?.Node.Parent?.WorldScale ?? default);
+                var moved =
+                    Vector3.Distance(now.Item2, last.Place) > 0.5f || Vector3.Distance(now.Item3, last.Scale) > 0.004f;
+                still = button is not null && button == last.Button && !moved && Sight.IsSettled ? still + 1 : 0;
+                last = now;
+                return still >= StillFrames;
+            }
+        );
         player.TryClick(last.Button);
     }
 

@@ -21,14 +21,24 @@ internal static class Monkey
         (1, player => player.Type(Pick(player, Typings))),
     ];
 
-    private static readonly Action<Player>[] Lots = [.. Antics.SelectMany(antic => Enumerable.Repeat(antic.Do, antic.Weight))];
+    private static readonly Action<Player>[] Lots =
+    [
+        .. Antics.SelectMany(antic => Enumerable.Repeat(antic.Do, antic.Weight)),
+    ];
 
     [Step("monkey")]
     public static void Play(Player player, float seconds)
     {
         Roam(player, seconds, () => false, Lots);
         Action<Player>[] homeward = [ClickSomeButton, Drag, player => player.PressKey(Key.Escape)];
-        if (!Roam(player, WayHome, () => Sight.IsSettled && SceneManager.Instance.CheckNowScene(SceneManager.SceneType.TITLE), homeward))
+        if (
+            !Roam(
+                player,
+                WayHome,
+                () => Sight.IsSettled && SceneManager.Instance.CheckNowScene(SceneManager.SceneType.TITLE),
+                homeward
+            )
+        )
             throw new StepFailure("no way leads back to the title");
     }
 
@@ -63,7 +73,8 @@ internal static class Monkey
         player.Release();
     }
 
-    private static Vector2 Anywhere(Player player) => Screen.Size * new Vector2(player.Random.NextSingle(), player.Random.NextSingle());
+    private static Vector2 Anywhere(Player player) =>
+        Screen.Size * new Vector2(player.Random.NextSingle(), player.Random.NextSingle());
 
     private static T Pick<T>(Player player, T[] items) => items[player.Random.Next(items.Length)];
 }

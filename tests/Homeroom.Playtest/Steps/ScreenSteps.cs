@@ -11,20 +11,29 @@ public static class ScreenSteps
     /// <summary>One interruption often sets off the next after a moment, so the way must stay clear this long.</summary>
     private const int ClearFrames = Time.FramesPerSecond;
 
-    private static readonly Dictionary<string, MethodInfo> Openers = Marked.With<OpensAttribute>().ToDictionary(opener => opener.Mark.Name, opener => opener.Method);
+    private static readonly Dictionary<string, MethodInfo> Openers = Marked
+        .With<OpensAttribute>()
+        .ToDictionary(opener => opener.Mark.Name, opener => opener.Method);
 
-    private static readonly Func<Player, bool>[] Dismissers = [.. Marked.With<DismissesAttribute>().Select(marked => marked.Method.CreateDelegate<Func<Player, bool>>())];
+    private static readonly Func<Player, bool>[] Dismissers =
+    [
+        .. Marked.With<DismissesAttribute>().Select(marked => marked.Method.CreateDelegate<Func<Player, bool>>()),
+    ];
 
     [Step("dismiss")]
     public static void Dismiss(Player player)
     {
         var clear = 0;
-        player.Await("the screen to take input", Patience, () =>
-        {
-            var blocked = !Sight.IsSettled || Dismissers.Count(dismisser => dismisser(player)) > 0;
-            clear = blocked ? 0 : clear + 1;
-            return clear > ClearFrames;
-        });
+        player.Await(
+            "the screen to take input",
+            Patience,
+            () =>
+            {
+                var blocked = !Sight.IsSettled || Dismissers.Count(dismisser => dismisser(player)) > 0;
+                clear = blocked ? 0 : clear + 1;
+                return clear > ClearFrames;
+            }
+        );
     }
 
     [Step("open")]
