@@ -1,5 +1,6 @@
 using Homeroom.Game.Ads;
 using Homeroom.Game.Framework;
+using Homeroom.Game.Frontend;
 using Homeroom.Game.Save;
 
 namespace Homeroom.Game.Composition;
@@ -19,6 +20,7 @@ internal static class MainScene
             new TouchManager().Node,
             new TouchHelper { IsSinglePlay = IsSinglePlay }.Node,
             new SAManager().Node,
+            RacketListTemplate.Build(),
             // The screens
             new SceneManager { mLoadingManager = fader, Hooks = new ScreenHooks() }.AtDepth(Depth.Screens),
             // Overlays, from far to near

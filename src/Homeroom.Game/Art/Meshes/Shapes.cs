@@ -153,6 +153,7 @@ public static class Shapes
     public static Shape Tube(IReadOnlyList<Vector3> path, Func<float, float> radiusAt, int sides = 8)
     {
         const int CapRows = 2;
+        path = [.. path.Where((point, i) => i == 0 || (point - path[i - 1]).Normalized != Vector3.Zero)];
         var last = path.Count - 1;
         var frames = new (Vector3 Ahead, Vector3 Side)[path.Count];
         for (var i = 0; i <= last; i++)

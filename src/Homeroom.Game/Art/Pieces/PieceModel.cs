@@ -1,0 +1,27 @@
+namespace Homeroom.Game.Art;
+
+/// <summary>A collectible piece as one mesh with one material, standing on y = 0 within a stone's cylinder.</summary>
+public sealed record PieceModel(Mesh Mesh, Material Material)
+{
+    /// <summary>The radius of the upright cylinder that every piece fits.</summary>
+    public const float Radius = 0.25f;
+
+    /// <summary>Pieces are drawn facing -z, then turned by this much, which shows their front in the menus' pose.</summary>
+    public const float FrontYaw = 222;
+
+    /// <summary>No point lies further from the middle than this, or a tall piece would outgrow a flat one in the menus.</summary>
+    private const float Reach = 0.29f;
+
+    /// <summary>Draws a piece at whatever scale suits it, and brings it to the common size.</summary>
+    internal static PieceModel Build(Func<Atlas, Shape> draw, float gloss)
+    {
+        var atlas = new Atlas();
+        var shape = draw(atlas).Centered().Turned(0, FrontYaw, 0);
+        var radius = shape.Vertices.Max(vertex => (vertex.Position with { Y = 0 }).Length());
+        var reach = shape.Vertices.Max(vertex => vertex.Position.Length());
+        return new(
+            shape.Scaled(MathF.Min(Radius / radius, Reach / reach)).On(0, 0, 0).ToMesh(),
+            new() { Texture = atlas.IsEmpty ? null : atlas.ToTexture(), Gloss = gloss }
+        );
+    }
+}
