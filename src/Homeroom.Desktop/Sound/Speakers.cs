@@ -7,6 +7,9 @@ internal sealed class Speakers : IAudioDevice, IDisposable
 {
     private const float LongestKeptClip = 5;
 
+    /// <summary>The device takes a pitch in octaves, which a speed of zero does not have.</summary>
+    private const float LowestPitch = 0.01f;
+
     private readonly Dictionary<AudioClip, SoundEffect> kept = [];
 
     /// <summary>Null where there is no sound device.</summary>
@@ -67,7 +70,7 @@ internal sealed class Speakers : IAudioDevice, IDisposable
         public void Adjust(float volume, float pitch)
         {
             instance.Volume = volume;
-            instance.Pitch = MathF.Log2(Math.Clamp(pitch, 0.5f, 2));
+            instance.Pitch = MathF.Log2(MathF.Max(pitch, LowestPitch));
         }
 
         public void Dispose()
