@@ -1,4 +1,5 @@
 using Homeroom.Game.Ads;
+using Homeroom.Game.Backend;
 using Homeroom.Game.Save;
 
 namespace Homeroom.Game;
@@ -11,6 +12,8 @@ public sealed record GameSettings
 
     /// <summary>A record server for shared play; without one, records are kept in <see cref="DataDir"/>.</summary>
     public Uri? Server { get; init; }
+
+    public ServerKeySettings ServerKeys { get; init; } = new();
 
     /// <summary>The page that the review prompt opens and that shared posts link to.</summary>
     public Uri? StorePage { get; init; }

@@ -1,3 +1,4 @@
+using Homeroom.Game.Backend;
 using Homeroom.Game.Framework;
 using Homeroom.Game.Services;
 
@@ -16,6 +17,7 @@ public static class GameRoot
     public static void Start(GameSettings settings, bool splash = true)
     {
         World.Provide(settings);
+        BackendConnection.Connect(settings);
         TemplateCatalogue.Register();
         InitializationAtStartup.OnStart();
         World.Spawn(

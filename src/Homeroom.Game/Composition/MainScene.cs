@@ -1,4 +1,5 @@
 using Homeroom.Game.Ads;
+using Homeroom.Game.Backend;
 using Homeroom.Game.Framework;
 using Homeroom.Game.Frontend;
 using Homeroom.Game.Save;
@@ -14,6 +15,7 @@ internal static class MainScene
     public static Node Build()
     {
         var fader = FaderTemplate.Build();
+        var access = AccessTemplate.Build();
         return new Node("Scene_Main")
         {
             // Managers with nothing to show
@@ -21,9 +23,11 @@ internal static class MainScene
             new TouchHelper { IsSinglePlay = IsSinglePlay }.Node,
             new SAManager().Node,
             RacketListTemplate.Build(),
+            new ZevavNetwork { accessDialog = access }.Node,
             // The screens
             new SceneManager { mLoadingManager = fader, Hooks = new ScreenHooks() }.AtDepth(Depth.Screens),
             // Overlays, from far to near
+            access.AtDepth(Depth.Access),
             AdsTemplate.Build(),
             fader,
         }.At(Screen.Center.X, Screen.Center.Y);

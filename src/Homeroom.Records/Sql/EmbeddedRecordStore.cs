@@ -6,6 +6,9 @@ namespace Homeroom.Records;
 /// </summary>
 public sealed class EmbeddedRecordStore(string path, TimeProvider clock, bool withRivals = true) : IRecordStore
 {
+    /// <summary>The path of a store that has no file, and ends when it is disposed.</summary>
+    public const string InMemory = ":memory:";
+
     readonly SemaphoreSlim turn = new(1);
     SqlRecordStore? store;
     bool disposed;

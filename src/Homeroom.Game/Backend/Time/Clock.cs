@@ -1,0 +1,37 @@
+namespace Homeroom.Game.Backend;
+
+/// <summary>The game's clock: the device's time standing still until a sync, then the server's, running on game time.</summary>
+public sealed class Clock
+{
+    /// <summary>The game's days begin at midnight in Japan.</summary>
+    public static readonly TimeSpan UtcOffset = TimeSpan.FromHours(9);
+
+    private double startRealTime;
+
+    public Clock() => staminaClock = new(this);
+
+    public bool startClockFlg { get; private set; }
+
+    public DateTime clockTime { get; private set; }
+
+    /// <summary>What the clock was set to at the last sync.</summary>
+    public DateTime serverTime { get; private set; }
+
+    public StaminaClock staminaClock { get; }
+
+    internal void Reset() => clockTime = Application.Now;
+
+    internal void Start(DateTime universalTime)
+    {
+        clockTime = serverTime = universalTime + UtcOffset;
+        startClockFlg = true;
+        startRealTime = Time.Now;
+        staminaClock.Start();
+    }
+
+    internal void Advance()
+    {
+        if (startClockFlg)
+            clockTime = serverTime.AddSeconds(Time.Now - startRealTime);
+    }
+}

@@ -1,0 +1,76 @@
+using System.Globalization;
+using Homeroom.Game.Save;
+using Homeroom.Records;
+
+namespace Homeroom.Game.Backend;
+
+/// <summary>Asks whether the server is open, then learns its time by saving the settings object.</summary>
+internal sealed class TimeStep(ZevavNetwork network, StoreLink link)
+{
+    public void Run() => link.FindOne(RecordClass.ServerData, [], order: null, Check);
+
+    private static ServerData Read(StoredObject settings)
+    {
+        var ios = OperatingSystem.IsIOS();
+        return new()
+        {
+            version = settings.Integer(ios ? ServerKeys.IosVersion : ServerKeys.AndroidVersion),
+            message = settings.Text(ios ? ServerKeys.IosMessage : ServerKeys.AndroidMessage),
+            status = (SERVER_STATUS)settings.Integer(ios ? ServerKeys.IosStatus : ServerKeys.AndroidStatus),
+            appNum = settings.Integer(ServerKeys.AppNum),
+            appTextNum = settings.Integer(ServerKeys.AppTextNum),
+            nativeNum = settings.Integer(ServerKeys.NativeNum),
+            showAppData = settings.Text(ServerKeys.ShowAppData),
+            showNativeData = settings.Text(ServerKeys.ShowNativeData),
+        };
+    }
+
+    private void Check(StoredObject? settings)
+    {
+        if (settings is null)
+        {
+            link.Fail();
+            return;
+        }
+
+        ref var server = ref network.returnData.serverData;
+        server = Read(settings);
+        ReadAnnouncements(settings.Text(ServerKeys.ShowReleaseDialog));
+        if (server.version > ZevavNetwork.NETWORK_VERSION)
+        {
+            server.status = SERVER_STATUS.OLD;
+            network.AccessEnd(RESULT.OLD_VERSION);
+        }
+        else if (server.status is SERVER_STATUS.STOP or SERVER_STATUS.INFO)
+        {
+            network.AccessEnd(server.status == SERVER_STATUS.STOP ? RESULT.SERVER_STOP : RESULT.SERVER_INFO);
+        }
+        else
+        {
+            link.Update(new(RecordClass.ServerData, settings.Id) { Set = { [ServerKeys.Field] = 0 } }, Sync);
+        }
+    }
+
+    private void ReadAnnouncements(string list)
+    {
+        if (list.Length == 0)
+            return;
+        var items = list.Split(',');
+        for (var i = 0; i < network.showReleaseDialog.Length; i++)
+            network.showReleaseDialog[i] = int.TryParse(
+                items.ElementAtOrDefault(i),
+                CultureInfo.InvariantCulture,
+                out var value
+            )
+                ? value
+                : 0;
+    }
+
+    private void Sync(StoredObject saved)
+    {
+        network.StartClock(saved);
+        network.tournamentType = GameSaveData.CheckNeedTournamentOpponent(network.GetClock());
+        network.recentRivals.Prune(network.clock.serverTime);
+        link.Succeed();
+    }
+}

@@ -1,0 +1,178 @@
+using System.Net;
+using System.Net.Sockets;
+using Homeroom.Game.Backend;
+using Homeroom.Records;
+
+namespace Homeroom.Game.Tests.Backend;
+
+public sealed class RequestTests
+{
+    [Fact]
+    public void Answers_wait_for_the_minimum_times_and_the_overlay_outlasts_a_chain_of_requests()
+    {
+        using var device = new Device(new Backstage());
+        var (network, overlay) = (device.Network, OnlineAccessDialog.Instance);
+        double Duration(Action<CallBackData> request)
+        {
+            var start = Time.Now;
+            request(_ => { });
+            device.Game.RunUntil(() => !network.accessFlg);
+            return Time.Now - start;
+        }
+
+        Assert.Equal(2, Duration(network.CallFindRival), tolerance: 0.06);
+        Assert.Equal(1, Duration(network.CallFindRival), tolerance: 0.06);
+        Assert.Equal(3, Duration(network.CallTime), tolerance: 0.06);
+        Assert.False(overlay.IsShow());
+
+        network.CallTime(_ => network.CallGetProfileRanking(_ => { }));
+        device.Game.Run(3.5f);
+        Assert.True(overlay.IsShow() && network.accessFlg);
+        device.Game.Run(0.7f);
+        Assert.False(overlay.IsShow() || network.accessFlg);
+    }
+
+    [Theory]
+    [InlineData(2, 0, RESULT.SUCCESS, SERVER_STATUS.NORMAL)]
+    [InlineData(2, 3, RESULT.SUCCESS, SERVER_STATUS.OLD)]
+    [InlineData(3, 2, RESULT.OLD_VERSION, SERVER_STATUS.OLD)]
+    [InlineData(2, 2, RESULT.SERVER_STOP, SERVER_STATUS.STOP)]
+    [InlineData(2, 1, RESULT.SERVER_INFO, SERVER_STATUS.INFO)]
+    public void The_servers_version_and_status_decide_whether_a_request_goes_on(
+        int version,
+        int status,
+        RESULT result,
+        SERVER_STATUS reported
+    )
+    {
+        var store = new Backstage();
+        store.Configure(
+            new()
+            {
+                ["android_version"] = version,
+                ["android_status"] = status,
+                ["android_message"] = "お知らせ",
+                ["showReleaseDialog"] = "1,0,1",
+            }
+        );
+        using var device = new Device(store);
+
+        var answer = device.Call(done => device.Network.CallSignUp("たろう", 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, done));
+
+        Assert.Equal(
+            (result, reported, "お知らせ"),
+            (answer.result, answer.serverData.status, answer.serverData.message)
+        );
+        Assert.Equal(result == RESULT.SUCCESS, DeviceAccount.IsSignedUp);
+        Assert.Equal(result == RESULT.SUCCESS, device.Network.clock.startClockFlg);
+        Assert.Equal([0, 2], Enumerable.Range(0, 10).Where(device.Network.isShowReleaseDialog));
+    }
+
+    [Fact]
+    public void The_clock_stands_until_a_sync_then_runs_on_game_time_nine_hours_ahead()
+    {
+        using var device = new Device(new Backstage());
+        var network = device.Network;
+        var unsynced = network.GetClock();
+        device.Game.Run(2);
+        Assert.Equal(unsynced, network.GetClock());
+
+        network.CallTime(_ => { });
+        device.Game.RunUntil(() => network.clock.startClockFlg);
+        Time.Scale = 30;
+        device.Game.Run(3);
+        Time.Scale = 0;
+        device.Game.Run(3);
+
+        Assert.Equal(new DateTime(2024, 3, 2, 0, 31, 30), network.GetClock(), TimeSpan.FromSeconds(0.1));
+        Assert.Equal("08:30", network.clock.staminaClock.StaminaWaitingTime());
+    }
+
+    [Fact]
+    public void A_failure_at_any_operation_of_a_request_ends_it_there()
+    {
+        var store = new Backstage(withRivals: true);
+        using var device = new Device(store);
+        device.SignUp();
+        device.Succeed(device.Network.CallFindRival);
+        const int operationsOfADraw = 8;
+
+        for (var sound = 0; sound <= operationsOfADraw; sound++)
+        {
+            store.FailAfter = sound;
+            var answer = device.Call(done => device.Network.CallBattleResult(BATTLE_RESULT.DRAW, done));
+            Assert.Equal(
+                sound < operationsOfADraw ? (RESULT.FALSE, -1) : (RESULT.SUCCESS, 0),
+                (answer.result, store.FailAfter)
+            );
+        }
+    }
+
+    [Theory]
+    [InlineData("down")]
+    [InlineData("silent")]
+    [InlineData("garbage")]
+    public void With_a_broken_server_each_of_the_ten_requests_answers_false_once(string fault)
+    {
+        using var device = new Device(new Backstage(withRivals: true));
+        var network = device.Network;
+        device.SignUp();
+        device.Succeed(network.CallFindRival);
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        var timeout = TimeSpan.FromSeconds(fault == "silent" ? 0.05 : 60);
+        World.Provide<IRecordStore>(
+            new HttpRecordStore(ServerAddress.Parse($"http://{server.LocalEndpoint}"), timeout: timeout)
+        );
+        if (fault == "down")
+            server.Stop();
+        if (fault == "garbage")
+            _ = Task.Run(() => BabbleAsync(server));
+
+        Action<CallBackData>[] requests =
+        [
+            network.CallTime,
+            done => network.CallSignUp("じろう", 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, done),
+            network.CallLogin,
+            done => network.CallTakeOver(DeviceAccount.takeoverId, done),
+            done => network.CallUpdateUserData(true, done),
+            network.CallFindRival,
+            done => network.CallFindRivalCompetition(COMPETITION.PREFECTURAL, done),
+            done => network.CallBattleResult(BATTLE_RESULT.WIN, done),
+            network.CallGetProfileRanking,
+            done => network.CallGetDailyRanking(true, done),
+        ];
+
+        Assert.All(requests, request => Assert.Equal(RESULT.FALSE, device.Call(request).result));
+        Assert.Equal(("たろう", 0), (network.myData.userName, network.myData.battleWin));
+    }
+
+    [Fact]
+    public void Frames_keep_coming_while_a_server_says_nothing()
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        using var world = new World();
+        World.Provide<IRecordStore>(
+            new HttpRecordStore(
+                ServerAddress.Parse($"http://{server.LocalEndpoint}"),
+                timeout: Timeout.InfiniteTimeSpan
+            )
+        );
+        var network = World.Spawn(new ZevavNetwork { accessDialog = World.Spawn(AccessTemplate.Build()) });
+
+        network.CallTime(_ => Assert.Fail("Nothing has answered."));
+        world.Run(30);
+
+        Assert.True(network.accessFlg && network.accessDialog.IsShow());
+    }
+
+    private static async Task BabbleAsync(TcpListener server)
+    {
+        while (true)
+        {
+            using var caller = await server.AcceptSocketAsync();
+            await caller.SendAsync("HTTP/1.1 200 OK\r\nContent-Length: 9\r\n\r\n[{\"id\":7}"u8.ToArray());
+        }
+    }
+}

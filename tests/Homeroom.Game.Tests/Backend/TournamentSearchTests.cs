@@ -1,0 +1,102 @@
+using Homeroom.Game.Backend;
+using Homeroom.Game.Save;
+
+namespace Homeroom.Game.Tests.Backend;
+
+public sealed class TournamentSearchTests
+{
+    private const int Tokyo = 12;
+    private const int Okinawa = 46;
+
+    [Fact]
+    public void A_new_store_fills_all_three_levels_without_drawing_anyone_twice()
+    {
+        using var device = new Device(new Backstage(withRivals: true));
+        device.SignUp(Okinawa);
+
+        var prefectural = Draw(device, TournamentType.PREFECTURAL_COMPE);
+        var regional = Draw(device, TournamentType.REGIONAL_COMPE);
+        var national = Draw(device, TournamentType.NATIONAL_COMPE);
+
+        Assert.All(prefectural, player => Assert.Equal(Okinawa, player.address));
+        Assert.Equal(4, prefectural.Count(player => player.userId != ""));
+        Assert.Equal([39, 40, 41, 42, 43, 44, 45], regional.Select(player => player.address));
+        Assert.Equal(Enum.GetValues<AREA>()[..7], national.Select(player => Regions.CheckArea(player.address)));
+        Assert.Equal(
+            18,
+            prefectural
+                .Concat(regional)
+                .Concat(national)
+                .Select(player => player.userId)
+                .Except(["", device.Network.myData.userId])
+                .Count()
+        );
+    }
+
+    [Fact]
+    public void Alone_a_player_meets_made_up_opponents_with_names_of_their_own()
+    {
+        using var device = new Device(new Backstage());
+        device.SignUp(Tokyo);
+
+        for (var round = 0; round < 10; round++)
+            Assert.Equal(
+                7,
+                Draw(device, TournamentType.PREFECTURAL_COMPE)
+                    .Select(player => player.userName)
+                    .Except(["", "たろう"])
+                    .Count()
+            );
+        Assert.Equal(
+            [7, 8, 9, 10, 11, 13, 18],
+            Draw(device, TournamentType.REGIONAL_COMPE).Select(player => player.address)
+        );
+    }
+
+    [Fact]
+    public void A_national_draw_that_failed_excludes_nobody_from_the_retry()
+    {
+        var store = new Backstage();
+        string[] regions = [.. new[] { 0, 14, 20, 24, 30, 35 }.Select(address => store.AddPlayer(address))];
+        using var device = new Device(store);
+        device.SignUp(Tokyo);
+
+        Assert.Empty(Draw(device, TournamentType.NATIONAL_COMPE));
+        var last = store.AddPlayer(Okinawa);
+
+        Assert.Equal([.. regions, last], Draw(device, TournamentType.NATIONAL_COMPE).Select(player => player.userId));
+    }
+
+    [Fact]
+    public void A_regional_draw_has_seven_seats_in_the_players_region()
+    {
+        using var world = new World();
+
+        Assert.Equal([22, 20, 23, 21, 20, 23, 21], Regions.SearchRivalList(22));
+        var niigata = Regions.SearchRivalList(14);
+        Assert.Equal([15, 16, 17, 19], niigata[..4]);
+        Assert.Equal(3, niigata[4..].Intersect(niigata[..4]).Count());
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6], Regions.SearchRivalList(-5));
+        for (var home = 0; home <= Okinawa; home++)
+            Assert.Equal(
+                Enumerable.Repeat(Regions.CheckArea(home), 7),
+                Regions.SearchRivalList(home).Select(Regions.CheckArea)
+            );
+    }
+
+    /// <summary>The opponents, or none if the search failed.</summary>
+    private static UserData[] Draw(Device device, TournamentType level)
+    {
+        var network = device.Network;
+        network.tournamentType = TournamentType.MAX;
+        var answer = device.Call(done =>
+        {
+            network.CallFindRivalCompetition(COMPETITION.PREFECTURAL, done);
+
+            // The time step finds the prefectural level due, as on any first day; the test overrules it during the login.
+            device.Game.RunUntil(() => network.tournamentType == TournamentType.PREFECTURAL_COMPE);
+            network.tournamentType = level;
+        });
+        return answer.result == RESULT.SUCCESS ? network.rivalDataList[..7] : [];
+    }
+}
