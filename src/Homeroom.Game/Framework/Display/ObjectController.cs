@@ -1,0 +1,7 @@
+namespace Homeroom.Game.Framework;
+
+/// <summary>Shows or hides its node when it first runs, and never again.</summary>
+public sealed class ObjectController(bool startVisible) : Component
+{
+    protected override void OnStart() => Node.Active = startVisible;
+}
