@@ -1,0 +1,94 @@
+using static Homeroom.Game.Art.FigurePose;
+
+namespace Homeroom.Game.Art;
+
+/// <summary>The poses of players and spectators. All of them face +z.</summary>
+public static class FigurePoses
+{
+    /// <summary>Degrees by which a sweeper's chest leans over its hips.</summary>
+    public const float SweepLean = 18.79625f;
+
+    private const int Left = -1;
+    private const int Right = 1;
+    private const float SweepHeading = 42;
+    private static readonly Vector3 SweepSpot = new(0.2f, 0, 0.47f);
+
+    /// <summary>Where the middle of the stone lies in <see cref="Throw"/>, in metres from the figure's root.</summary>
+    public static Vector3 StoneInHand { get; } = new(0, 0, 0.58f);
+
+    /// <summary>Where the bristles touch the ground in <see cref="Sweep"/>, in metres from the figure's root.</summary>
+    public static Vector3 BrushOnGround => SweepSpot * Figure.Scale;
+
+    public static FigurePose AtEase { get; } = new();
+
+    /// <summary>Waiting to sweep, with the brush shouldered like a flag.</summary>
+    public static FigurePose Stand { get; } =
+        (
+            AtEase with
+            {
+                Head = AtEase.Head with { Angles = new(-5, 0, 4) },
+                LeftShoulder = AtEase.LeftShoulder with { Angles = new(0, 0, -14) },
+                LeftLeg = Grounded(-0.064f, Body.LegLength, 0, new(0, -10, 0)),
+                RightLeg = Grounded(0.064f, Body.LegLength, 0, new(0, 10, 0)),
+            }
+        )
+            .Holding(new(0.39f, 0.66f, 0.15f), new(-123, 0, -12))
+            .Gripping(Right, 0.62f);
+
+    /// <summary>A low lunge to the left of the line of the throw, which leaves the stone in view from behind.</summary>
+    public static FigurePose Throw { get; } =
+        new FigurePose
+        {
+            Hip = Grounded(-0.24f, 0.185f, 0.02f, new(50, 0, 0)),
+            Chest = new(Vector3.Zero, new(-14, 0, 0)),
+            Head = AtEase.Head with { Angles = new(340.1761f, 0, 0) },
+            LeftLeg = Grounded(-0.325f, 0.135f, 0.0f, new(-18, -22, 0)),
+            RightLeg = Grounded(-0.185f, 0.115f, -0.075f, new(68, -8, 0)),
+        }
+            .Holding(new(-0.6f, 0, 0.46f), new(0, -18, 0))
+            .Gripping(Left, 0.55f)
+            .Reaching(Right, new(-0.045f, 0.17f, 0.245f));
+
+    /// <summary>Leaning on the brush with both hands, scrubbing ahead and to the right.</summary>
+    public static FigurePose Sweep { get; } =
+        new FigurePose
+        {
+            Hip = Grounded(0, 0.235f, 0.02f, new(10, -8, 0)),
+            Chest = new(Vector3.Zero, new(SweepLean, 0, 0)),
+            Head = AtEase.Head with { Angles = new(-20, 28, -10) },
+            LeftLeg = Grounded(-0.063f, 0.146f, -0.04f, new(22, -15, 0)),
+            RightLeg = Grounded(0.06f, Body.LegLength, 0.05f, new(0, 10, 0)),
+        }
+            .Holding(SweepSpot, new(0, SweepHeading, 0))
+            .Gripping(Right, 0.52f)
+            .Gripping(Left, 0.86f);
+
+    /// <summary>Both arms in the air.</summary>
+    public static FigurePose Cheer { get; } =
+        AtEase with
+        {
+            Head = AtEase.Head with { Angles = new(-10, 0, 0) },
+            LeftShoulder = new(new(-0.145f, 0.125f, 0.02f), new(25, 0, -112)),
+            RightShoulder = new(new(0.145f, 0.125f, 0.02f), new(25, 0, 112)),
+            LeftLeg = Grounded(-0.06f, Body.LegLength + 0.004f, 0, new(0, -12, -8)),
+            RightLeg = Grounded(0.06f, Body.LegLength + 0.004f, 0, new(0, 12, 8)),
+        };
+
+    public static FigurePose Wave { get; } =
+        AtEase with { Head = AtEase.Head with { Angles = new(-6, 0, 8) }, RightShoulder = Cheer.RightShoulder };
+
+    /// <summary>On the ground or the edge of something, with the legs out in front.</summary>
+    public static FigurePose Sit { get; } =
+        AtEase with
+        {
+            Hip = Grounded(0, 0.1f, 0, new(-5, 0, 0)),
+            LeftShoulder = AtEase.LeftShoulder with { Angles = new(10, 0, -20) },
+            RightShoulder = AtEase.RightShoulder with { Angles = new(10, 0, 20) },
+            LeftLeg = Grounded(-0.06f, 0.052f, 0.08f, new(-88, -14, 0)),
+            RightLeg = Grounded(0.06f, 0.052f, 0.08f, new(-88, 14, 0)),
+        };
+
+    /// <summary>How far the chest moves on the hips to push the brush a distance along the ground.</summary>
+    public static Vector3 Stroke(float distance) =>
+        Quaternion.Conjugate(Quaternion.Euler(Sweep.Hip.Angles)).Rotate(Quaternion.Euler(0, SweepHeading, 0).Rotate(new(0, 0, distance)));
+}
