@@ -7,10 +7,14 @@ internal static class FigureSheet
 {
     private const int Columns = 4;
     private const int Rows = 6;
+    private const float BannerHeight = 100;
 
     [Opens("FigureSheet")]
     public static Node Looks() =>
-        Grid(cell => new(FigureLook.Numbered(cell / 2), FigurePoses.AtEase), cell => cell % 2 == 0 ? new(12, 165) : new(35, 25));
+        Grid(
+            cell => new(FigureLook.Numbered(cell / 2), FigurePoses.AtEase),
+            cell => cell % 2 == 0 ? new(12, 165) : new(35, 25)
+        );
 
     [Opens("FigurePoseSheet")]
     public static Node Poses()
@@ -34,28 +38,44 @@ internal static class FigureSheet
                     4 => new(10, 170),
                     _ => new(25, 10),
                 },
-            height: 2.3f
+            height: 1.8f
         );
     }
 
     [Opens("FigureFaceSheet")]
     public static Node Moods() =>
         Grid(
-            cell => new(FigureLook.Numbered(2 * cell + cell / 12, (Mood)(cell / Columns % 3)) with { Face = cell % Columns }, FigurePoses.AtEase),
+            cell =>
+                new(
+                    FigureLook.Numbered(2 * cell + cell / 12, (Mood)(cell / Columns % 3)) with
+                    {
+                        Face = cell % Columns,
+                    },
+                    FigurePoses.AtEase
+                ),
             _ => new(5, 180),
             height: 1.15f,
             aimY: 0.93f
         );
 
     /// <param name="view">The camera's pitch and yaw.</param>
-    private static Node Grid(Func<int, Figure> figure, Func<int, Vector2> view, float height = 1.65f, float aimY = 0.65f)
+    private static Node Grid(
+        Func<int, Figure> figure,
+        Func<int, Vector2> view,
+        float height = 1.65f,
+        float aimY = 0.65f
+    )
     {
-        var size = new Vector2(Screen.Width / Columns, Screen.Height / Rows);
+        var size = new Vector2(Screen.Width / Columns, (Screen.Height - BannerHeight) / Rows);
         return new("FigureSheet") { Enumerable.Range(0, Columns * Rows).Select(Cell) };
 
         Sprite Cell(int cell) =>
-            new Sprite(new Snapshot((int)(2 * size.X), (int)(2 * size.Y), () => Studio(figure(cell), view(cell), height, aimY))) { Size = size }
-                .At(Anchor.TopLeft, (cell % Columns + 0.5f) * size.X, -(cell / Columns + 0.5f) * size.Y);
+            new Sprite(
+                new Snapshot((int)(2 * size.X), (int)(2 * size.Y), () => Studio(figure(cell), view(cell), height, aimY))
+            )
+            {
+                Size = size,
+            }.At(Anchor.TopLeft, (cell % Columns + 0.5f) * size.X, -(cell / Columns + 0.5f) * size.Y);
     }
 
     private static Node Studio(Figure figure, Vector2 view, float height, float aimY)

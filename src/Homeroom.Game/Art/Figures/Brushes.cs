@@ -16,12 +16,18 @@ public static class Brushes
     public static IReadOnlyList<Material> Materials { get; } = [.. TeamKit.TeamColors.Select(Paint)];
 
     /// <summary>A point of the handle, from the head (0) to the far end (1).</summary>
-    internal static Vector3 Handle(float along) => Socket + Quaternion.Euler(Slant, 0, 0).Rotate(new(0, 0, -Length * along));
+    internal static Vector3 Handle(float along) =>
+        Socket + Quaternion.Euler(Slant, 0, 0).Rotate(new(0, 0, -Length * along));
 
     private static Shape Build() =>
         Shape.Merge(
             Shapes.RoundedBox(0.22f, 0.04f, 0.095f, 0.018f, 1).MappedFromAbove(Cells.Paint).At(Socket),
-            Shapes.Cone(0.027f, 0.019f, 0.04f, 5).Scaled(1, 1, 1.9f).Gradient(0xF2C860, Cream).On(-0.084f, 0, 0).Repeated(5, new(0.042f, 0, 0)),
+            Shapes
+                .Cone(0.027f, 0.019f, 0.04f, 5)
+                .Scaled(1, 1, 1.9f)
+                .Gradient(0xF2C860, Cream)
+                .On(-0.084f, 0, 0)
+                .Repeated(5, new(0.042f, 0, 0)),
             Shapes.Cylinder(0.014f, Length, 6).MappedAround(Cells.Handle).Pointing(Handle(1) - Socket).At(Handle(0.5f)),
             Shapes.Sphere(0.022f, 6).MappedFromAbove(Cells.Paint).At(Handle(1))
         );
@@ -35,18 +41,26 @@ public static class Brushes
 
     private static (Rect, Rect) Cut(Atlas atlas, int color, bool isStriped) =>
         (
-            atlas.Add(64, 32, canvas =>
-            {
-                canvas.Fill(color);
-                if (isStriped)
-                    canvas.Figure("M12 -4 V36 M52 -4 V36", 0xFFFFFF, 6);
-            }),
-            atlas.Add(16, 96, canvas =>
-            {
-                canvas.Fill(color);
-                canvas.Box(-4, 20, 24, 60, Cream);
-                for (var y = 28; isStriped && y < 80; y += 16)
-                    canvas.Box(-4, y, 24, 8, color);
-            })
+            atlas.Add(
+                64,
+                32,
+                canvas =>
+                {
+                    canvas.Fill(color);
+                    if (isStriped)
+                        canvas.Figure("M12 -4 V36 M52 -4 V36", 0xFFFFFF, 6);
+                }
+            ),
+            atlas.Add(
+                16,
+                96,
+                canvas =>
+                {
+                    canvas.Fill(color);
+                    canvas.Box(-4, 20, 24, 60, Cream);
+                    for (var y = 28; isStriped && y < 80; y += 16)
+                        canvas.Box(-4, y, 24, 8, color);
+                }
+            )
         );
 }

@@ -54,7 +54,8 @@ public static class Faces
     public static IReadOnlyList<Texture> For(bool isGirl, Mood mood) => Painted[(isGirl, mood)];
 
     /// <summary>Where a place on the head lies in a face's picture, whose border is bare skin.</summary>
-    internal static Vector2 UvAt(float longitude, float latitude) => Drapes.Within(Rect.Unit, 0.5f + longitude / 144, (latitude + 62) / 106);
+    internal static Vector2 UvAt(float longitude, float latitude) =>
+        Drapes.Within(Rect.Unit, 0.5f + longitude / 144, (latitude + 62) / 106);
 
     private static Texture Portrait(Features face, bool isGirl, Mood mood) =>
         new PaintedTexture(
@@ -64,7 +65,21 @@ public static class Faces
             {
                 canvas.Fill(FigureMaterials.Skin);
                 canvas.Translate(Width / 2f, 0);
-                canvas.From(0, MouthY, 0, () => PaintMouth(canvas, mood switch { Mood.Happy => Laugh, Mood.Sad => Pout, _ => face.Mouth }));
+                canvas.From(
+                    0,
+                    MouthY,
+                    0,
+                    () =>
+                        PaintMouth(
+                            canvas,
+                            mood switch
+                            {
+                                Mood.Happy => Laugh,
+                                Mood.Sad => Pout,
+                                _ => face.Mouth,
+                            }
+                        )
+                );
                 foreach (var side in (int[])[1, -1])
                 {
                     var saved = canvas.Save();
@@ -114,7 +129,9 @@ public static class Faces
         canvas.Oval(-1, y * 0.3f, x * 0.76f, y * 0.58f, face.Iris);
         canvas.Oval(-1, -y * 0.05f, x * 0.52f, y * 0.5f, Ink);
         canvas.Figure(
-            FormattableString.Invariant($"M{-x - 1} {-y * 0.45f} C{-x * 0.6f} {-y * 1.2f} {x * 0.9f} {-y * 1.25f} {x + 8} {-y * 0.3f}"),
+            FormattableString.Invariant(
+                $"M{-x - 1} {-y * 0.45f} C{-x * 0.6f} {-y * 1.2f} {x * 0.9f} {-y * 1.25f} {x + 8} {-y * 0.3f}"
+            ),
             Ink,
             isGirl ? 7 : 5
         );

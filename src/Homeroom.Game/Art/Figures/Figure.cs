@@ -19,16 +19,29 @@ public sealed class Figure
         var head = Part("Head", Heads.Mesh, FigureMaterials.Showing(Faces.For(look.IsGirl, look.Mood)[look.Face]));
         var chest = Part("Body", body.Chest, clothes);
         var hip = Part("Hip", look.Clothes.HasSkirt ? body.Skirt : body.Shorts, clothes);
-        var (shoulders, arms, legs) = (Pair("Shoulder", body.Shoulders), Pair("Arm", body.Arms), Pair("Leg", body.Legs));
+        var (shoulders, arms, legs) = (
+            Pair("Shoulder", body.Shoulders),
+            Pair("Arm", body.Arms),
+            Pair("Leg", body.Legs)
+        );
         Parts = [head, chest, hip, .. shoulders, .. arms, .. legs];
-        Hair = Part("Hair", look.Hairdo.In(look.HairColor), FigureMaterials.Thin with { Texture = Hairdos.Strands(look.IsGirl) });
+        Hair = Part(
+            "Hair",
+            look.Hairdo.In(look.HairColor),
+            FigureMaterials.Thin with
+            {
+                Texture = Hairdos.Strands(look.IsGirl),
+            }
+        );
         Brush = Part("Brush", Brushes.Mesh, Brushes.Materials[team ?? 0]);
         Bib = new MeshRenderer(body.Bib, bib).Named("Bib");
         Headband = new MeshRenderer(TeamKit.Headband, bib).Named("Headband");
 
         head.With(Hair, Headband);
         chest.With(head, shoulders[0].With(arms[0]), shoulders[1].With(arms[1]), Bib, Brush);
-        Anchor = new Node("Anchor") { hip.With(chest), legs }.At(0, FigurePose.AnchorHeight * Scale, 0).Scaled(Scale);
+        Anchor = new Node("Anchor") { hip.With(chest), legs }
+            .At(0, FigurePose.AnchorHeight * Scale, 0)
+            .Scaled(Scale);
         Root = new Node("Figure") { Anchor };
 
         foreach (var (part, joint) in Parts.Zip(pose.Joints))
@@ -65,7 +78,9 @@ public sealed class Figure
         };
 
     private static IEnumerable<Shape> Placed(MeshRenderer part) =>
-        part.Mesh is { } mesh ? [new Shape(mesh.Vertices.ToArray(), mesh.Indices.ToArray()).Transformed(part.Node.LocalToWorld)] : [];
+        part.Mesh is { } mesh
+            ? [new Shape(mesh.Vertices.ToArray(), mesh.Indices.ToArray()).Transformed(part.Node.LocalToWorld)]
+            : [];
 
     private static MeshRenderer Part(string name, Mesh mesh, Material material) =>
         new MeshRenderer(mesh, material) { CastsShadow = true }.Named(name);

@@ -24,7 +24,7 @@ public readonly record struct FigureLook(
         var outfits = Outfits.For(isGirl).Count;
         return new(
             isGirl,
-            Face: (2 * seat + seat / 2 + seat / outfits) % Faces.Count,
+            Face: (seat + seat / outfits) % Faces.Count,
             Hairdos.Colors[(number + seat / 3 + 2) % Hairdos.Colors.Count],
             (Physique)(seat % 3),
             Outfit: seat % outfits,

@@ -33,7 +33,8 @@ public sealed record FigurePose
     private Matrix4x4 GroundToChest => Matrix4x4.Invert(ChestToGround, out var inverse) ? inverse : Matrix4x4.Identity;
 
     /// <summary>A joint of the hip or a leg, given by its height above the ground.</summary>
-    internal static Joint Grounded(float x, float y, float z, Vector3 angles = default) => new(new(x, y - AnchorHeight, z), angles);
+    internal static Joint Grounded(float x, float y, float z, Vector3 angles = default) =>
+        new(new(x, y - AnchorHeight, z), angles);
 
     /// <summary>With the brush at a place measured from the ground.</summary>
     internal FigurePose Holding(Vector3 position, Vector3 angles)

@@ -21,7 +21,7 @@ public static class FigurePoses
 
     public static FigurePose AtEase { get; } = new();
 
-    /// <summary>Waiting to sweep, with the brush shouldered like a flag.</summary>
+    /// <summary>Waiting to sweep, with the brush planted bristles up.</summary>
     public static FigurePose Stand { get; } =
         (
             AtEase with
@@ -32,8 +32,11 @@ public static class FigurePoses
                 RightLeg = Grounded(0.064f, Body.LegLength, 0, new(0, 10, 0)),
             }
         )
-            .Holding(new(0.39f, 0.66f, 0.15f), new(-123, 0, -12))
-            .Gripping(Right, 0.62f);
+            .Holding(
+                new(0.345f, 0.585f, 0.19f),
+                (Quaternion.Euler(10, 0, -15) * Quaternion.Euler(-123, 0, 0)).EulerAngles
+            )
+            .Gripping(Right, 0.55f);
 
     /// <summary>A low lunge to the left of the line of the throw, which leaves the stone in view from behind.</summary>
     public static FigurePose Throw { get; } =
@@ -68,14 +71,18 @@ public static class FigurePoses
         AtEase with
         {
             Head = AtEase.Head with { Angles = new(-10, 0, 0) },
-            LeftShoulder = new(new(-0.145f, 0.125f, 0.02f), new(25, 0, -112)),
-            RightShoulder = new(new(0.145f, 0.125f, 0.02f), new(25, 0, 112)),
+            LeftShoulder = new(new(-0.128f, 0.112f, 0.02f), new(20, 0, -116)),
+            RightShoulder = new(new(0.128f, 0.112f, 0.02f), new(20, 0, 116)),
             LeftLeg = Grounded(-0.06f, Body.LegLength + 0.004f, 0, new(0, -12, -8)),
             RightLeg = Grounded(0.06f, Body.LegLength + 0.004f, 0, new(0, 12, 8)),
         };
 
     public static FigurePose Wave { get; } =
-        AtEase with { Head = AtEase.Head with { Angles = new(-6, 0, 8) }, RightShoulder = Cheer.RightShoulder };
+        AtEase with
+        {
+            Head = AtEase.Head with { Angles = new(-6, 0, 8) },
+            RightShoulder = Cheer.RightShoulder,
+        };
 
     /// <summary>On the ground or the edge of something, with the legs out in front.</summary>
     public static FigurePose Sit { get; } =
@@ -90,5 +97,7 @@ public static class FigurePoses
 
     /// <summary>How far the chest moves on the hips to push the brush a distance along the ground.</summary>
     public static Vector3 Stroke(float distance) =>
-        Quaternion.Conjugate(Quaternion.Euler(Sweep.Hip.Angles)).Rotate(Quaternion.Euler(0, SweepHeading, 0).Rotate(new(0, 0, distance)));
+        Quaternion
+            .Conjugate(Quaternion.Euler(Sweep.Hip.Angles))
+            .Rotate(Quaternion.Euler(0, SweepHeading, 0).Rotate(new(0, 0, distance)));
 }

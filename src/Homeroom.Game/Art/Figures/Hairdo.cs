@@ -5,8 +5,8 @@ namespace Homeroom.Game.Art;
 /// <summary>A hairstyle: hair that takes any colour, and ornaments that keep their own.</summary>
 public sealed class Hairdo(Func<Shape> hair, Func<Shape>? ornaments = null)
 {
-    /// <summary>Added to every colour, so that even black hair shows its locks. The texture takes some of it away.</summary>
-    private static readonly Vector4 Sheen = new(0.3f, 0.26f, 0.29f, 0);
+    /// <summary>Added to black, and less of it to lighter colours, so that even the darkest hair shows its locks.</summary>
+    private static readonly Vector4 Sheen = new(0.3f, 0.29f, 0.33f, 0);
 
     private readonly ConcurrentDictionary<Color, Mesh> dyed = new();
 
@@ -14,7 +14,7 @@ public sealed class Hairdo(Func<Shape> hair, Func<Shape>? ornaments = null)
 
     private Mesh Dye(Color color)
     {
-        var locks = hair().Tinted(Color.FromVector(color.Vector + Sheen));
+        var locks = hair().Tinted(Color.FromVector(color.Vector + Sheen * (1 - 0.7f * color.R)));
         return (ornaments is null ? locks : locks + ornaments()).ToMesh();
     }
 }

@@ -26,7 +26,17 @@ public static class Hairdos
         new(TwinTails, () => Bobbles(0xFFD24A).At(TailRoot + new Vector3(0.02f, 0.035f, 0)).Paired()),
         new(Bob, () => Flower().Pointing(Heads.Point(62, 50) - Heads.Center).At(Heads.Point(62, 50, 1.18f))),
         new(PonyTail, () => Bow(0xFFD24A).Turned(40, 0, 0).At(PonyRoot + new Vector3(0, 0.045f, 0.01f))),
-        new(Buns, () => Shapes.Torus(0.058f, 0.016f, 10, 5).Colored(0xFF9EC4).At(0, -0.03f, 0).Pointing(BunRoot - Heads.Center).At(BunRoot).Paired()),
+        new(
+            Buns,
+            () =>
+                Shapes
+                    .Torus(0.058f, 0.016f, 10, 5)
+                    .Colored(0xFF9EC4)
+                    .At(0, -0.03f, 0)
+                    .Pointing(BunRoot - Heads.Center)
+                    .At(BunRoot)
+                    .Paired()
+        ),
         new(Plaits, () => Shapes.Sphere(0.027f, 6).Colored(0x6FD6A0).At(PlaitRoot + PlaitStep * 2.7f).Paired()),
     ];
 
@@ -47,7 +57,12 @@ public static class Hairdos
         Shape.Merge(
             Scalp(5, -38),
             Row(5, -52, 52, (at, width) => Lock(at, 15, width, flick: 0.03f, blunt: true)),
-            Row(8, 80, 280, (at, width) => Lock(at, MathF.Abs(at - 180) * 0.3f - 33, width, flick: 0.04f, hang: 0.5f, blunt: true)),
+            Row(
+                8,
+                80,
+                280,
+                (at, width) => Lock(at, MathF.Abs(at - 180) * 0.3f - 33, width, flick: 0.04f, hang: 0.5f, blunt: true)
+            ),
             Cowlick()
         );
 
@@ -61,25 +76,46 @@ public static class Hairdos
 
     private static Shape Curly()
     {
-        (int Count, float From, float To, float Latitude)[] rings = [(3, 0, 240, 74), (7, 0, 309, 46), (7, 72, 288, 8), (4, 125, 235, -22)];
-        return Scalp(0, -42) + Shape.Merge(rings.Select(ring => Row(ring.Count, ring.From, ring.To, (at, _) => Curl(at, ring.Latitude))));
+        (int Count, float From, float To, float Latitude)[] rings =
+        [
+            (3, 0, 240, 74),
+            (7, 0, 309, 46),
+            (7, 72, 288, 8),
+            (4, 125, 235, -22),
+        ];
+        return Scalp(0, -42)
+            + Shape.Merge(
+                rings.Select(ring => Row(ring.Count, ring.From, ring.To, (at, _) => Curl(at, ring.Latitude)))
+            );
 
-        static Shape Curl(float longitude, float latitude) => Plain(Shapes.Sphere(0.074f, 8)).At(Heads.Point(longitude, latitude, 0.93f));
+        static Shape Curl(float longitude, float latitude) =>
+            Plain(Shapes.Sphere(0.074f, 8)).At(Heads.Point(longitude, latitude, 0.93f));
     }
 
     private static Shape SideParted() =>
-        Shape.Merge(Cropped(flick: 0), Lock(-48, 16, 44, sway: -14), Lock(-14, 17, 46, sway: 26, flick: 0.05f), Lock(14, 14, 44, sway: 28, flick: 0.05f), Lock(44, 8, 40, sway: 18));
+        Shape.Merge(
+            Cropped(flick: 0),
+            Lock(-48, 16, 44, sway: -14),
+            Lock(-14, 17, 46, sway: 26, flick: 0.05f),
+            Lock(14, 14, 44, sway: 28, flick: 0.05f),
+            Lock(44, 8, 40, sway: 18)
+        );
 
     private static Shape TwinTails() =>
-        Tied() + Fringe()
-        + (Tail(0.062f, new(0.07f, 0.01f, -0.015f), new(0.115f, -0.09f, -0.03f), new(0.09f, -0.23f, -0.03f))
-            + Tail(0.036f, new(0.06f, -0.02f, -0.04f), new(0.12f, -0.09f, -0.07f), new(0.17f, -0.16f, -0.07f))).At(TailRoot).Paired();
+        Tied()
+        + Fringe()
+        + (
+            Tail(0.062f, new(0.07f, 0.01f, -0.015f), new(0.115f, -0.09f, -0.03f), new(0.09f, -0.23f, -0.03f))
+            + Tail(0.036f, new(0.06f, -0.02f, -0.04f), new(0.12f, -0.09f, -0.07f), new(0.17f, -0.16f, -0.07f))
+        )
+            .At(TailRoot)
+            .Paired();
 
     private static Shape Bob() =>
         Shape.Merge(
             Scalp(-35, -40, hang: 0.7f),
             Fringe(),
-            Row(9, 72, 288, (at, width) => Lock(at, -46, width, flick: -0.02f, hang: 0.72f, blunt: true))
+            Row(9, 66, 294, (at, width) => Lock(at, -46, width, flick: 0.08f, hang: 0.85f, blunt: true))
         );
 
     private static Shape PonyTail() =>
@@ -87,7 +123,8 @@ public static class Hairdos
             Tied(),
             Row(4, -50, 46, (at, width) => Lock(at, 14, width, sway: at < -30 ? -8 : 14)),
             Tail(0.07f, new(0, 0.045f, -0.07f), new(0.01f, -0.03f, -0.15f), new(0.06f, -0.19f, -0.15f)).At(PonyRoot),
-            Tail(0.04f, new(-0.02f, 0.03f, -0.06f), new(-0.06f, -0.03f, -0.13f), new(-0.075f, -0.13f, -0.17f)).At(PonyRoot)
+            Tail(0.04f, new(-0.02f, 0.03f, -0.06f), new(-0.06f, -0.03f, -0.13f), new(-0.075f, -0.13f, -0.17f))
+                .At(PonyRoot)
         );
 
     private static Shape Buns() => Tied() + Fringe() + Plain(Shapes.Sphere(0.074f, 10)).At(BunRoot).Paired();
@@ -116,18 +153,29 @@ public static class Hairdos
             Row(6, 104, 256, (at, width) => Lock(at, MathF.Abs(at - 180) * 0.25f - 48, width, blunt: true))
         );
 
-    private static Shape Fringe() => Row(5, -50, 50, (at, width) => Lock(at, 15, width, sway: at / 14, flick: 0.02f, blunt: true));
+    private static Shape Fringe() =>
+        Row(5, -50, 50, (at, width) => Lock(at, 15, width, sway: at / 14, flick: 0.02f, blunt: true));
 
     private static Shape Cowlick() =>
-        Bunch(0.02f, Vector3.Zero, new(0.005f, 0.05f, -0.005f), new(0.04f, 0.078f, -0.015f), new(0.08f, 0.06f, -0.025f)).At(Heads.Point(0, 90, 1.05f));
+        Bunch(0.02f, Vector3.Zero, new(0.005f, 0.05f, -0.005f), new(0.04f, 0.078f, -0.015f), new(0.08f, 0.06f, -0.025f))
+            .At(Heads.Point(0, 90, 1.05f));
 
     private static Shape Tail(float radius, params Vector3[] through) => Bunch(radius, [Vector3.Zero, .. through]);
 
-    private static Shape Bobbles(int rgb) => Shapes.Sphere(0.027f, 8).At(0, 0, -0.024f).Repeated(2, new(0, 0, 0.048f)).Colored(rgb);
+    private static Shape Bobbles(int rgb) =>
+        Shapes.Sphere(0.027f, 8).At(0, 0, -0.024f).Repeated(2, new(0, 0, 0.048f)).Colored(rgb);
 
     private static Shape Bow(int rgb) =>
-        (Shapes.Cone(0.05f, 0.012f, 0.09f, 8, bevel: 0.015f).Scaled(1, 1, 0.5f).Turned(0, 0, 102).At(0.052f, 0.01f, 0).Paired() + Shapes.Sphere(0.023f, 6)).Colored(rgb);
+        (
+            Shapes
+                .Cone(0.05f, 0.012f, 0.09f, 8, bevel: 0.015f)
+                .Scaled(1, 1, 0.5f)
+                .Turned(0, 0, 102)
+                .At(0.052f, 0.01f, 0)
+                .Paired() + Shapes.Sphere(0.023f, 6)
+        ).Colored(rgb);
 
     private static Shape Flower() =>
-        Shapes.Ellipsoid(0.019f, 0.009f, 0.025f, 6).At(0, 0, 0.03f).Around(5) + Shapes.Sphere(0.017f, 6).At(0, 0.004f, 0).Colored(0xFFC93A);
+        Shapes.Ellipsoid(0.019f, 0.009f, 0.025f, 6).At(0, 0, 0.03f).Around(5)
+        + Shapes.Sphere(0.017f, 6).At(0, 0.004f, 0).Colored(0xFFC93A);
 }

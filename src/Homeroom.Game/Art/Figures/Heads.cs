@@ -31,7 +31,8 @@ internal static class Heads
         // The columns crowd towards the face, since hair hides the back.
         static float Longitude(float u) => (2 * u - 1) * (120 + 60 * MathF.Pow(2 * u - 1, 2));
         static float Latitude(float v) => 150 * v - 90;
-        static float Cheek(float latitude) => 1 + CheekFullness * MathF.Exp(-MathF.Pow((latitude - CheekLatitude) / 24, 2));
+        static float Cheek(float latitude) =>
+            1 + CheekFullness * MathF.Exp(-MathF.Pow((latitude - CheekLatitude) / 24, 2));
         return Drapes.Of(
             20,
             11,
@@ -40,7 +41,8 @@ internal static class Heads
         );
     }
 
-    private static Shape Ear() => Shapes.Ellipsoid(0.03f, 0.038f, 0.02f, 8).Turned(0, 20, 0).At(Point(-86, -14, 1.07f));
+    private static Shape Ear() =>
+        Shapes.Ellipsoid(0.026f, 0.036f, 0.02f, 8).Turned(0, 20, 0).At(Point(-88, -14, 1.05f));
 
     private static Shape Nose() =>
         Shapes.Ellipsoid(0.015f, 0.011f, 0.012f, 6).At(Point(0, -17, 1.055f)).Colored(0xFFE6DE);

@@ -15,15 +15,24 @@ internal static class Locks
 
     private static readonly Rect Cell = Strands("").Cell;
 
-    public static readonly Texture BoyStrands = Strands("M13 22 L17 32 L13 42 L10 32Z M24 17 L29 31 L24 46 L19 31Z M35 23 L38 32 L35 41 L31 32Z").Texture;
-    public static readonly Texture GirlStrands = Strands("M6 28 Q24 20 42 28 L42 35 L35 39 L31 35 L24 43 L17 35 L13 39 L6 35Z").Texture;
+    public static readonly Texture BoyStrands = Strands(
+        "M13 22 L17 32 L13 42 L10 32Z M24 17 L29 31 L24 46 L19 31Z M35 23 L38 32 L35 41 L31 32Z"
+    ).Texture;
+    public static readonly Texture GirlStrands = Strands(
+        "M6 28 Q24 20 42 28 L42 35 L35 39 L31 35 L24 43 L17 35 L13 39 L6 35Z"
+    ).Texture;
 
     /// <summary>The close layer under the locks, down to a latitude at the ears and another at the nape.</summary>
     public static Shape Scalp(float ears, float nape, float hang = 0)
     {
         const float Forehead = 34;
         return Drapes
-            .Of(16, 5, (u, v) => Heads.Point(360 * u - 180, float.Lerp(Hem(MathF.Abs(360 * u - 180)), 90, v), Furrow, hang), (_, _) => Drapes.Within(Cell, 0.5f, 0.1f))
+            .Of(
+                16,
+                5,
+                (u, v) => Heads.Point(360 * u - 180, float.Lerp(Hem(MathF.Abs(360 * u - 180)), 90, v), Furrow, hang),
+                (_, _) => Drapes.Within(Cell, 0.5f, 0.1f)
+            )
             .Colored(Color.Gray(0.8f));
 
         float Hem(float longitude) =>
@@ -37,7 +46,15 @@ internal static class Locks
     /// <param name="sway">Degrees by which the tip is brushed aside.</param>
     /// <param name="flick">How far the tip stands off; below 0 it curls under.</param>
     /// <param name="blunt">Ends in a round tip instead of a point.</param>
-    public static Shape Lock(float longitude, float tip, float width, float sway = 0, float flick = 0, float hang = 0, bool blunt = false)
+    public static Shape Lock(
+        float longitude,
+        float tip,
+        float width,
+        float sway = 0,
+        float flick = 0,
+        float hang = 0,
+        bool blunt = false
+    )
     {
         var taper = blunt ? 20 : 38;
         return Drapes.Of(4, 7, PointAt, (u, v) => Drapes.Within(Cell, u, (Latitude(v) + 40) / 130));
@@ -51,7 +68,8 @@ internal static class Locks
             var end = 1 - MathEx.InverseLerp(tip, tip + taper, latitude);
             var breadth = blunt ? MathF.Sqrt(1 - 0.94f * end * end) : 1 - 0.97f * end * end;
             var fall = MathEx.InverseLerp(90, tip, latitude);
-            var swell = (1 - across * across) * (1 - 0.6f * end * end) * MathF.Sqrt(MathEx.Clamp01((100 - latitude) / 40));
+            var swell =
+                (1 - across * across) * (1 - 0.6f * end * end) * MathF.Sqrt(MathEx.Clamp01((100 - latitude) / 40));
             var lift = float.Lerp(Furrow, Ridge, swell) + flick * end * end;
             return Heads.Point(longitude + across * breadth * width / 2 + sway * fall * fall, latitude, lift, hang);
         }
@@ -63,13 +81,19 @@ internal static class Locks
 
     /// <summary>A bunch that swells and runs out in a point: a tail, a cowlick.</summary>
     public static Shape Bunch(float radius, params Vector3[] through) =>
-        Plain(Shapes.Tube(Curves.Through(through, 2), t => radius * (0.06f + MathF.Sin(MathF.PI * float.Lerp(0.14f, 1, MathF.Pow(t, 0.9f)))), 7));
+        Plain(
+            Shapes.Tube(
+                Curves.Through(through, 3),
+                t => radius * (0.06f + MathF.Sin(MathF.PI * float.Lerp(0.14f, 1, MathF.Pow(t, 0.9f)))),
+                7
+            )
+        );
 
     /// <summary>A spike that grows out of the head and bends towards an offset.</summary>
     public static Shape Spike(float longitude, float latitude, float radius, Vector3 bend)
     {
-        var path = Curves.Sample(3, t => Heads.Point(longitude, latitude, 0.98f + 0.4f * t) + bend * t * t);
-        return Plain(Shapes.Tube(path, t => radius * (1.05f - t * MathF.Sqrt(t)), 5));
+        var path = Curves.Sample(3, t => Heads.Point(longitude, latitude, 0.94f + 0.46f * t) + bend * t * t);
+        return Plain(Shapes.Tube(path, t => radius * (1.08f - t * MathF.Sqrt(t)), 6));
     }
 
     /// <summary>Gives a solid the tone of the locks, lighter on top.</summary>

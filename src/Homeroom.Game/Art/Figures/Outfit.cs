@@ -42,7 +42,11 @@ public sealed record Outfit(int Top, int Trim, int Bottom, int Shoes)
         new(
             Shirt: atlas.Add(ShirtWidth, ShirtHeight, PaintShirt),
             Hips: atlas.Add(4 * Swatch, Swatch, PaintHips),
-            Sleeve: atlas.Add(Swatch, Swatch, canvas => Bands(canvas, Sleeves, (0.8f, HasLongSleeves ? Sleeves : Trim))),
+            Sleeve: atlas.Add(
+                Swatch,
+                Swatch,
+                canvas => Bands(canvas, Sleeves, (0.8f, HasLongSleeves ? Sleeves : Trim))
+            ),
             Arm: atlas.Add(Swatch, Swatch, PaintArm),
             Leg: atlas.Add(Swatch, Swatch, PaintLeg),
             Shoe: atlas.Add(Swatch, Swatch, canvas => Bands(canvas, Shoes, (0.7f, Sock))),
@@ -80,7 +84,13 @@ public sealed record Outfit(int Top, int Trim, int Bottom, int Shoes)
         if (HasLongTrousers)
             Bands(canvas, Bottom, (0.8f, Sock));
         else
-            Bands(canvas, HasSkirt ? FigureMaterials.Skin : Bottom, (0.44f, FigureMaterials.Skin), (0.64f, Trim), (0.7f, Sock));
+            Bands(
+                canvas,
+                HasSkirt ? FigureMaterials.Skin : Bottom,
+                (0.44f, FigureMaterials.Skin),
+                (0.64f, Trim),
+                (0.7f, Sock)
+            );
     }
 
     /// <summary>Fills a swatch from the top; each later colour takes over at its share of the way down.</summary>

@@ -23,27 +23,63 @@ public static class Outfits
 
     private static readonly Outfit[] Boys =
     [
-        new(Yellow, Orange, Navy, Orange) { Print = FrontAndBack(c => c.Figure("M0 34 L8 52 L27 54 L13 67 L17 86 L0 76 L-17 86 L-13 67 L-27 54 L-8 52Z", White)) },
+        new(Yellow, Orange, Navy, Orange)
+        {
+            Print = FrontAndBack(c =>
+                c.Figure("M0 34 L8 52 L27 54 L13 67 L17 86 L0 76 L-17 86 L-13 67 L-27 54 L-8 52Z", White)
+            ),
+        },
         new(White, Forest, Khaki, Forest) { Print = Stripes(Green) },
-        new(Orange, White, Denim, Navy) { Print = Hoodie, HasLongSleeves = true, HasLongTrousers = true },
-        new(White, Navy, Navy, Yellow) { Print = FrontAndBack(c => c.Write("7", 0, 60, 62, Forest)), Sleeves = Forest, HasLongSleeves = true },
+        new(Orange, White, Denim, Navy)
+        {
+            Print = Hoodie,
+            HasLongSleeves = true,
+            HasLongTrousers = true,
+        },
+        new(White, Navy, Navy, Yellow)
+        {
+            Print = FrontAndBack(c => c.Write("7", 0, 60, 62, Forest)),
+            Sleeves = Forest,
+            HasLongSleeves = true,
+        },
         new(Mint, White, Denim, Brown) { Print = Dungarees(Denim), HasLongTrousers = true },
-        new(Navy, Yellow, Khaki, Brown) { Print = Argyle, Sleeves = White, HasLongSleeves = true },
+        new(Navy, Yellow, Khaki, Brown)
+        {
+            Print = Argyle,
+            Sleeves = White,
+            HasLongSleeves = true,
+        },
     ];
 
     private static readonly Outfit[] Girls =
     [
         new(Pink, White, Berry, Berry) { Print = Dots(White), HasSkirt = true },
-        new(White, Navy, Navy, Brown) { Print = SailorCollar, HasSkirt = true, HasLongSleeves = true },
+        new(White, Navy, Navy, Brown)
+        {
+            Print = SailorCollar,
+            HasSkirt = true,
+            HasLongSleeves = true,
+        },
         new(Yellow, White, Forest, Orange) { Print = Dungarees(Forest), HasSkirt = true },
-        new(Lilac, White, Denim, Pink) { Print = FrontAndBack(c => c.Figure("M0 86 C-48 56 -18 26 0 50 C18 26 48 56 0 86Z", White)), HasLongSleeves = true },
+        new(Lilac, White, Denim, Pink)
+        {
+            Print = FrontAndBack(c => c.Figure("M0 86 C-48 56 -18 26 0 50 C18 26 48 56 0 86Z", White)),
+            HasLongSleeves = true,
+        },
         new(Mint, White, White, Yellow) { Print = FrontAndBack(Daisy), HasSkirt = true },
         new(White, Orange, Orange, Green) { Print = Stripes(Yellow), HasSkirt = true },
     ];
 
-    public static Outfit GymSuit { get; } = new(White, Navy, Navy, White) { Print = FrontAndBack(c => c.Write("3-1", 0, 60, 36, Navy)) };
+    public static Outfit GymSuit { get; } =
+        new(White, Navy, Navy, White) { Print = FrontAndBack(c => c.Write("3-1", 0, 60, 36, Navy)) };
 
-    public static Outfit Teacher { get; } = new(0x6A6F7C, White, 0x4A4E58, Brown) { Print = Tie, HasLongSleeves = true, HasLongTrousers = true };
+    public static Outfit Teacher { get; } =
+        new(0x6A6F7C, White, 0x4A4E58, Brown)
+        {
+            Print = Tie,
+            HasLongSleeves = true,
+            HasLongTrousers = true,
+        };
 
     /// <summary>Tracksuits, a red and a blue.</summary>
     public static IReadOnlyList<Outfit> Jerseys { get; } = [Jersey(Red), Jersey(0x3F9BF0)];
@@ -52,7 +88,12 @@ public static class Outfits
     public static IReadOnlyList<Outfit> For(bool isGirl) => isGirl ? Girls : Boys;
 
     private static Outfit Jersey(int color) =>
-        new(color, White, color, White) { Print = c => c.Line(0, 0, 0, Outfit.ShirtHeight, White, 5), HasLongSleeves = true, HasLongTrousers = true };
+        new(color, White, color, White)
+        {
+            Print = c => c.Line(0, 0, 0, Outfit.ShirtHeight, White, 5),
+            HasLongSleeves = true,
+            HasLongTrousers = true,
+        };
 
     private static Action<SKCanvas> FrontAndBack(Action<SKCanvas> motif) =>
         canvas =>

@@ -14,7 +14,13 @@ public static class Reflections
     public static IReadOnlyList<Texture> Textures { get; } = [.. TeamKit.LookColors.Append(Colorless).Select(Paint)];
 
     public static Material Material { get; } =
-        new() { Texture = Textures[^1], Lit = false, Blend = Blend.Alpha, RenderQueue = RenderQueues.Decal + 1 };
+        new()
+        {
+            Texture = Textures[^1],
+            Lit = false,
+            Blend = Blend.Alpha,
+            RenderQueue = RenderQueues.Decal + 1,
+        };
 
     private static Texture Paint(int rgb) =>
         new PaintedTexture(
@@ -23,8 +29,21 @@ public static class Reflections
             canvas =>
             {
                 var tint = Color.Hex(rgb);
-                SKColor[] stops = [.. new[] { tint.Darker(0.8f).WithAlpha(0.36f), tint.Darker(0.4f).WithAlpha(0.16f), tint.WithAlpha(0) }.Select(c => c.ToSkia())];
-                using var glow = SKShader.CreateRadialGradient(new(Size / 2f, Size / 2f), Size / 2f - 1, stops, SKShaderTileMode.Clamp);
+                SKColor[] stops =
+                [
+                    .. new[]
+                    {
+                        tint.Darker(0.8f).WithAlpha(0.36f),
+                        tint.Darker(0.4f).WithAlpha(0.16f),
+                        tint.WithAlpha(0),
+                    }.Select(c => c.ToSkia()),
+                ];
+                using var glow = SKShader.CreateRadialGradient(
+                    new(Size / 2f, Size / 2f),
+                    Size / 2f - 1,
+                    stops,
+                    SKShaderTileMode.Clamp
+                );
                 using var paint = new SKPaint { Shader = glow };
                 canvas.DrawPaint(paint);
             }

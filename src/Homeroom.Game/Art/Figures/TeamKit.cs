@@ -19,17 +19,30 @@ public static class TeamKit
     internal static readonly IReadOnlyList<int> TeamColors = [0xF0544F, 0x2F8BEA];
 
     /// <summary>A colour for each of the eight look numbers.</summary>
-    internal static readonly IReadOnlyList<int> LookColors = [0x58C26B, 0xF0544F, 0x3F9BF0, 0xFFD24A, 0xA878E0, 0xFF9EC4, 0xFF9A2E, 0x5ED0D6];
+    internal static readonly IReadOnlyList<int> LookColors =
+    [
+        0x58C26B,
+        0xF0544F,
+        0x3F9BF0,
+        0xFFD24A,
+        0xA878E0,
+        0xFF9EC4,
+        0xFF9A2E,
+        0x5ED0D6,
+    ];
 
     private static readonly (Rect Vest, Rect Band) Cells = Cut(new(256, 160), 0, false, "");
 
     private static readonly Material[][] Bibs =
     [
-        .. TeamColors.Select((color, team) => Enumerable.Range(1, Numbers).Select(number => Sew(color, team == 1, number)).ToArray()),
+        .. TeamColors.Select(
+            (color, team) => Enumerable.Range(1, Numbers).Select(number => Sew(color, team == 1, number)).ToArray()
+        ),
     ];
 
     /// <summary>Bibs for playing without teams, by look number.</summary>
-    public static IReadOnlyList<Material> SoloBibs { get; } = [.. LookColors.Select((color, look) => Sew(color, false, look + 1))];
+    public static IReadOnlyList<Material> SoloBibs { get; } =
+    [.. LookColors.Select((color, look) => Sew(color, false, look + 1))];
 
     /// <summary>Tied round the hair, with a knot and two loose ends at the back.</summary>
     public static Mesh Headband { get; } = Shape.Merge(Band(), Knot()).ToMesh();
@@ -44,7 +57,12 @@ public static class TeamKit
         const float Neck = 0.168f;
         const float Armpit = 0.085f;
         return Drapes
-            .Of(10, 4, (u, v) => trunk(180 * u - 90, Height(u, v)), (u, v) => Drapes.Within(Cells.Vest, u, MathEx.InverseLerp(Hem, Neck, Height(u, v))))
+            .Of(
+                10,
+                4,
+                (u, v) => trunk(180 * u - 90, Height(u, v)),
+                (u, v) => Drapes.Within(Cells.Vest, u, MathEx.InverseLerp(Hem, Neck, Height(u, v)))
+            )
             .Around(2);
 
         static float Height(float u, float v) =>
@@ -57,7 +75,12 @@ public static class TeamKit
         Drapes.Of(
             24,
             3,
-            (u, v) => Heads.Point(360 * u, BandLatitude(360 * u) + 15 * MathF.Sin(MathF.PI * (v - 0.5f)) / 2, Locks.Ridge + 0.08f * MathF.Sqrt(MathF.Abs(MathF.Sin(MathF.PI * v))) - 0.045f),
+            (u, v) =>
+                Heads.Point(
+                    360 * u,
+                    BandLatitude(360 * u) + 15 * MathF.Sin(MathF.PI * (v - 0.5f)) / 2,
+                    Locks.Ridge + 0.08f * MathF.Sqrt(MathF.Abs(MathF.Sin(MathF.PI * v))) - 0.045f
+                ),
             (u, v) => Drapes.Within(Cells.Band, 1 - MathF.Abs(2 * u - 1), v)
         );
 
@@ -66,7 +89,12 @@ public static class TeamKit
         var end = Drapes.Of(
             4,
             1,
-            (u, v) => new(0.11f * u + (v - 0.5f) * 0.045f * u, (v - 0.5f) * (0.025f + 0.02f * u) - 0.085f * u * u, -0.05f * MathF.Sin(2 * u)),
+            (u, v) =>
+                new(
+                    0.11f * u + (v - 0.5f) * 0.045f * u,
+                    (v - 0.5f) * (0.025f + 0.02f * u) - 0.085f * u * u,
+                    -0.05f * MathF.Sin(2 * u)
+                ),
             (u, v) => Drapes.Within(Cells.Band, u / 4, v)
         );
         var knot = Shapes.Sphere(0.026f, 6).WithVertices(vertex => vertex with { Uv = Cells.Band.Min });
