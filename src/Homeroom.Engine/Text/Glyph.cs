@@ -5,10 +5,12 @@ using SkiaSharp;
 namespace Homeroom.Engine;
 
 /// <summary>The face that draws a character, and how wide it is at size 1.</summary>
+/// <param name="Text">The character or, for a full-width form that the typeface lacks, its plain twin.</param>
 /// <param name="IsBorrowed">The game's own typeface lacks it.</param>
-internal sealed record Glyph(SKTypeface Face, float Advance, bool IsBorrowed)
+internal sealed record Glyph(string Text, SKTypeface Face, float Advance, bool IsBorrowed)
 {
     private const float MeasuringSize = 100;
+    private const int FullWidthOffset = '！' - '!';
     private static readonly ConcurrentDictionary<(Rune, FontWeight), Glyph> Known = new();
 
     public static Glyph Of(Letter letter) => Known.GetOrAdd((letter.Rune, letter.Weight), Measure);
@@ -17,9 +19,12 @@ internal sealed record Glyph(SKTypeface Face, float Advance, bool IsBorrowed)
     {
         using var font = Fonts.Create(key.Weight, MeasuringSize);
         var face = Fonts.Typeface(key.Weight);
-        var borrowed = !font.ContainsGlyph(key.Rune.Value);
+        var rune = key.Rune;
+        if (rune.Value is >= '！' and <= '～' && !font.ContainsGlyph(rune.Value))
+            rune = new(rune.Value - FullWidthOffset);
+        var borrowed = !font.ContainsGlyph(rune.Value);
         if (borrowed)
-            font.Typeface = face = SKFontManager.Default.MatchCharacter(key.Rune.Value) ?? face;
-        return new(face, font.MeasureText(key.Rune.ToString()) / MeasuringSize, borrowed);
+            font.Typeface = face = SKFontManager.Default.MatchCharacter(rune.Value) ?? face;
+        return new(rune.ToString(), face, font.MeasureText(rune.ToString()) / MeasuringSize, borrowed);
     }
 }

@@ -74,7 +74,7 @@ internal sealed class TextBlock : RasterTexture
             {
                 (font.Typeface, font.Size) = (Glyph.Of(letter).Face, letter.Size);
                 paint.Color = (color ?? letter.Color).ToSkia();
-                canvas.DrawText(letter.Rune.ToString(), x, baseline, SKTextAlign.Left, font, paint);
+                canvas.DrawText(Glyph.Of(letter).Text, x, baseline, SKTextAlign.Left, font, paint);
                 x += Advance(letter);
             }
             top += Height(line) + style.FontSize * (style.LineSpacing - 1);

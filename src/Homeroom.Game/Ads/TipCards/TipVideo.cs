@@ -10,9 +10,9 @@ public sealed class TipVideo : Component
 
     private static readonly (string Picture, string Caption)[] Scenes =
     [
-        ("help_aim", "① 矢印をよく見て ねらう"),
-        ("help_pull", "② 下に引いて はなす"),
-        ("help_sweep", "③ ブラシでこすって のばす"),
+        ("help_aim", "1. 矢印をよく見て ねらう"),
+        ("help_pull", "2. 下に引いて はなす"),
+        ("help_sweep", "3. ブラシでこすって のばす"),
     ];
 
     private static readonly int Seconds = Scenes.Length * SecondsPerScene;
