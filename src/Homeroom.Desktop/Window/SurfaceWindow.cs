@@ -74,6 +74,7 @@ public class SurfaceWindow : Xna.Game
     /// <summary>Draws the current world and shows it, outside the window's own loop.</summary>
     public void Present()
     {
+        Sdl.ShowWindow(Window.Handle);
         DrawWorld();
         GraphicsDevice.Present();
     }

@@ -13,7 +13,7 @@ internal sealed class Painter(List<Corner> corners)
 
     private static readonly (Vector3, Vector3)[] DefaultLights =
     [
-        (new Vector3(0.4f, -0.75f, 0.55f).Normalized, new(0.56f, 0.51f, 0.43f)),
+        (new Vector3(0.55f, -0.72f, 0.42f).Normalized, new(0.56f, 0.51f, 0.43f)),
         (new Vector3(-0.8f, -0.1f, 0.3f).Normalized, new(0.1f, 0.13f, 0.19f)),
     ];
 
