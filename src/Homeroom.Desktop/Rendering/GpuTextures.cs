@@ -9,24 +9,25 @@ internal readonly record struct TextureKey(Texture Texture, float Scale, bool Mi
 /// <summary>Turns the engine's textures into the GPU's.</summary>
 internal static class GpuTextures
 {
-    private const int TargetSamples = 4;
+    /// <summary>Samples to a pixel, for smooth edges.</summary>
+    public const int Samples = 4;
 
-    public static Gpu.Texture2D Create(Gpu.GraphicsDevice device, TextureKey key)
-    {
-        if (key.Texture is RasterTexture raster)
-            return Upload(device, raster.Rasterize(key.Scale), key.Mipmapped);
-        var size = key.Texture.Size;
-        return new Gpu.RenderTarget2D(
+    public static Gpu.Texture2D Create(Gpu.GraphicsDevice device, TextureKey key) =>
+        key.Texture is RasterTexture raster
+            ? Upload(device, raster.Rasterize(key.Scale), key.Mipmapped)
+            : CreateTarget(device, (int)key.Texture.Size.X, (int)key.Texture.Size.Y);
+
+    public static Gpu.RenderTarget2D CreateTarget(Gpu.GraphicsDevice device, int width, int height) =>
+        new(
             device,
-            (int)size.X,
-            (int)size.Y,
-            false,
+            width,
+            height,
+            mipMap: false,
             Gpu.SurfaceFormat.Color,
             Gpu.DepthFormat.Depth24Stencil8,
-            TargetSamples,
+            Samples,
             Gpu.RenderTargetUsage.PreserveContents
         );
-    }
 
     private static Gpu.Texture2D Upload(Gpu.GraphicsDevice device, SKBitmap bitmap, bool mipmapped)
     {

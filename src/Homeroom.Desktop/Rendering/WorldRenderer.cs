@@ -35,7 +35,8 @@ internal sealed class WorldRenderer : IDisposable
     }
 
     /// <param name="surface">The part of the window that shows the game.</param>
-    public void Draw(Xna.Rectangle surface)
+    /// <param name="output">A texture to draw into in place of the window.</param>
+    public void Draw(Xna.Rectangle surface, Gpu.RenderTarget2D? output = null)
     {
         list.Build(new(surface.Width, surface.Height));
         quads.Upload(list.Corners);
@@ -48,12 +49,13 @@ internal sealed class WorldRenderer : IDisposable
             device.SetRenderTarget(target);
             DrawPass(pass, target.Bounds, pass.Background ?? Color.Clear);
         }
-        device.SetRenderTarget(null);
-        device.Viewport = new(device.PresentationParameters.Bounds);
+        device.SetRenderTarget(output);
+        device.Viewport = new(output?.Bounds ?? device.PresentationParameters.Bounds);
         device.RasterizerState = states.BothSides;
         device.Clear(BarColor);
         foreach (var pass in passes)
             DrawPass(pass, surface, pass.Background);
+        device.SetRenderTarget(null);
 
         textures.EndFrame();
         meshes.EndFrame();

@@ -6,8 +6,6 @@ namespace Homeroom.Desktop;
 /// <summary>A window that shows the current world on a portrait surface, between bars where their shapes differ.</summary>
 public class SurfaceWindow : Xna.Game
 {
-    private const int Samples = 4;
-
     private WorldRenderer? renderer;
 
     /// <param name="size">Without one, the window fits the display.</param>
@@ -32,7 +30,7 @@ public class SurfaceWindow : Xna.Game
             HardwareModeSwitch = false,
         };
         Graphics.PreparingDeviceSettings += (_, e) =>
-            e.GraphicsDeviceInformation.PresentationParameters.MultiSampleCount = Samples;
+            e.GraphicsDeviceInformation.PresentationParameters.MultiSampleCount = GpuTextures.Samples;
         IsFixedTimeStep = false;
         IsMouseVisible = true;
         InactiveSleepTime = TimeSpan.Zero;
@@ -50,6 +48,8 @@ public class SurfaceWindow : Xna.Game
             GraphicsDevice.PresentationParameters.BackBufferWidth,
             GraphicsDevice.PresentationParameters.BackBufferHeight
         ).Letterbox(LaunchSurface);
+
+    private WorldRenderer Renderer => renderer ??= new(GraphicsDevice);
 
     /// <summary>Creates a window and its graphics device, or says what is missing for one.</summary>
     public static T Open<T>(Func<T> create)
@@ -82,10 +82,12 @@ public class SurfaceWindow : Xna.Game
     /// <summary>Draws the current world and reads the surface back.</summary>
     public SKBitmap Capture()
     {
-        DrawWorld();
+        // Some drivers hand back a single sample of the window's own buffer, with jagged edges.
         var area = Surface;
+        using var target = GpuTextures.CreateTarget(GraphicsDevice, area.Width, area.Height);
+        Renderer.Draw(target.Bounds, target);
         var pixels = new Xna.Color[area.Width * area.Height];
-        GraphicsDevice.GetBackBufferData(area, pixels, 0, pixels.Length);
+        target.GetData(pixels);
         foreach (ref var pixel in pixels.AsSpan())
             pixel.A = byte.MaxValue;
         var bitmap = new SKBitmap(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
@@ -93,7 +95,7 @@ public class SurfaceWindow : Xna.Game
         return bitmap;
     }
 
-    protected void DrawWorld() => (renderer ??= new(GraphicsDevice)).Draw(Surface);
+    protected void DrawWorld() => Renderer.Draw(Surface);
 
     protected override void Initialize()
     {
