@@ -1,5 +1,6 @@
 using Homeroom.Game.Ads;
 using Homeroom.Game.Backend;
+using Homeroom.Game.Curling;
 using Homeroom.Game.Framework;
 using Homeroom.Game.Frontend;
 using Homeroom.Game.Save;
@@ -24,6 +25,8 @@ internal static class MainScene
             new SAManager().Node,
             RacketListTemplate.Build(),
             new ZevavNetwork { accessDialog = access }.Node,
+            new GameSettingManager().Node,
+            new StageListManager().Node,
             // The screens
             new SceneManager { mLoadingManager = fader, Hooks = new ScreenHooks() }.AtDepth(Depth.Screens),
             // Overlays, from far to near

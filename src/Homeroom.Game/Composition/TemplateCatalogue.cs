@@ -1,3 +1,4 @@
+using Homeroom.Game.Curling;
 using Homeroom.Game.Framework;
 using static Homeroom.Game.Framework.SceneManager.SceneType;
 
@@ -9,5 +10,6 @@ internal static class TemplateCatalogue
     public static void Register()
     {
         SceneManager.Register(TITLE, LogoScreen.Build);
+        SceneManager.Register(MAIN_GAME, MatchTemplate.Build);
     }
 }

@@ -1,0 +1,54 @@
+namespace Homeroom.Game.Curling;
+
+/// <summary>
+/// The numbers that make the match feel as it does, in metres, seconds and degrees. The CPU's tables count on three
+/// shots: power 0.7 stops on the tee, 0.56 reaches the rings and 0.455 clears the hog line.
+/// </summary>
+public static class CurlingTuning
+{
+    // Aiming. The swing must move less than 0.1° a frame, or the CPU can step over its aim for ever.
+    public const float THROW_MAX_ANGLE = 4;
+    public const float THROW_ANGLE_ADD_SPEED = 4;
+
+    // The delivery.
+    public const float THROW_MOVE_DISTANCE = 9.55f;
+    public const float STONE_THROW_MOVE_TIME = 1.4f;
+    public const float STONE_THROW_BASE_POWER = 7;
+    public const float STONE_THROW_DIFF_MAX_POWER = 3.3f;
+
+    // The slide. Friction alone must stop a stone, and outweigh its curl, since sweeping removes all drag.
+    public const float StoneRadius = 0.25f;
+    public const float RIGID_DRAG = 0.2f;
+    public const float CURVE_START_TIME = 0.5f;
+    public const float curvePower_Throw = 0.014f;
+    public const float curvePower_Sweep = 0.05f;
+    public const float CURVE_ROT_SPEED = 40;
+    public const float FREE_ROT_SPEED = 12;
+    public static readonly PhysicsMaterial stonePhysicMaterial = new(0.04f, 0.04f, Bounciness: 0.8f);
+
+    // The extra kick of a hit.
+    public const float colStonePower = 0.2f;
+    public const float colStoneDiffMag = 0.5f;
+
+    /// <summary>How far off its target the CPU aims to allow for a curl.</summary>
+    public const float STONE_THROW_CURVE_VECTOR_DIFF = 1;
+
+    // Sweepers close this share of the way to their places per second.
+    public const float stoneChaseSpeed = 16;
+    public const float stoneNearChaseSpeed = 7;
+    public const float stoneNearChaseSpeed_House = 5;
+    public const float stoneLeaveChaseSpeed = 3;
+    public const float runAnimationSpeed = 30;
+    public const float CHARA_CHANGE_SWEEP_TIME = 0.5f;
+
+    // Camera moves.
+    public const float CAMERA_CHANGE_WAIT_TIME = STONE_THROW_MOVE_TIME;
+    public const float CAMERA_CHANGE_TIME = 1.2f;
+    public const float CAMERA_NEAR_HOUSE_TIME = 0.6f;
+
+    /// <summary>Points from the tee circle outwards; the last is for a stone outside the rings.</summary>
+    public static readonly IReadOnlyList<int> arrayPoint = [1000, 500, 300, 100, 0];
+
+    /// <summary>The impulse with which a stone leaves the hand at a power from 0 to 1.</summary>
+    public static float ReleaseImpulse(float power) => STONE_THROW_BASE_POWER + power * STONE_THROW_DIFF_MAX_POWER;
+}

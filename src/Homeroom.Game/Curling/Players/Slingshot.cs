@@ -1,0 +1,38 @@
+namespace Homeroom.Game.Curling;
+
+/// <summary>The throwing gesture: press, pull down for power, let go.</summary>
+public sealed class Slingshot
+{
+    /// <summary>The pull, in design units, that gives full power.</summary>
+    public const float FullPull = 200;
+
+    /// <summary>A pull must lean less than this from straight down.</summary>
+    private const float WidestPull = 80;
+
+    private Vector2? pressedAt;
+
+    /// <summary>The <see cref="PointerZones.Side"/> of the latest press; it holds until the next.</summary>
+    public int Side { get; private set; }
+
+    /// <summary>Whether letting go would throw.</summary>
+    public bool IsArmed { get; private set; }
+
+    /// <summary>From 0 to 1.</summary>
+    public float Power { get; private set; }
+
+    /// <summary>Reads this frame's pointer, and tells whether an armed pull was let go.</summary>
+    public bool Read()
+    {
+        if (PointerZones.IsPressedOnSheet())
+            (pressedAt, Side) = (Input.PointerPosition, PointerZones.Side(Input.PointerPosition));
+        var pull = pressedAt - Input.PointerPosition ?? Vector2.Zero;
+        IsArmed = pull.Y > 0 && Vector3.Angle(new(pull, 0), Vector3.Up) < WidestPull;
+        Power = IsArmed ? MathF.Min(pull.Length(), FullPull) / FullPull : 0;
+        if (!Input.PointerHeld)
+            pressedAt = null;
+        return IsArmed && Input.PointerReleased;
+    }
+
+    /// <summary>Forgets a pull that is being held.</summary>
+    public void Drop() => (pressedAt, IsArmed, Power) = (null, false, 0);
+}

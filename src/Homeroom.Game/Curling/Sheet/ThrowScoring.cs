@@ -1,0 +1,69 @@
+using Homeroom.Game.Services;
+
+namespace Homeroom.Game.Curling;
+
+/// <summary>Scores the sheet afresh after one throw, so that a stone knocked out takes its points with it.</summary>
+internal sealed class ThrowScoring(Curling_GameManager game)
+{
+    private const float StepTime = 1;
+    private const float CountUpTime = 0.5f;
+    private const float TickInterval = 0.1f;
+
+    private int pointCnt;
+    private float sinceTick;
+
+    private static Curling_UIManager Hud => Curling_UIManager.Instance;
+
+    /// <summary>Shows each stone's points, counts the totals up or down, and books them.</summary>
+    public IEnumerable<Wait> PointCalculation_2()
+    {
+        yield return Wait.Seconds(StepTime);
+        var totals = game.arrayTeamInfo.Select(Count).ToList();
+        if (game.rink.GetIsHouseBlink())
+        {
+            game.rink.BlinkHouseCircle();
+            AudioManager.Instance.SePlay(AudioManager.SE_INDEX.GAUGE_GOOD);
+        }
+
+        yield return Wait.Seconds(StepTime);
+        var playing = game.arrayTeamInfo[(int)game.turnTeam];
+        playing.NextStone?.IsCurrent = false;
+        Hud.SetThrowStoneIcon((int)game.turnTeam, ++playing.throwCnt);
+        if (!totals.SequenceEqual(game.arrayTeamInfo.Select(team => team.point)))
+            game.TweenValue(0, 1, CountUpTime, share => ShowTotals(totals, share));
+
+        yield return Wait.Seconds(StepTime);
+        foreach (var (teamNo, team) in game.arrayTeamInfo.Index())
+            team.point = totals[teamNo];
+    }
+
+    private int Count(TeamInfo team)
+    {
+        var total = 0;
+        foreach (var stone in team.arrayStone.Where(stone => stone.IsInPlay))
+        {
+            var ring = game.rink.GetPointIdx(stone);
+            var points = CurlingTuning.arrayPoint[ring];
+            if (points <= 0)
+                continue;
+            total += points;
+            Hud.ShowGetPoint(stone.team, stone.Node.Position, ring, pointCnt++);
+        }
+        return total;
+    }
+
+    private void ShowTotals(List<int> totals, float share)
+    {
+        sinceTick += Time.DeltaTime;
+        if (sinceTick > TickInterval)
+        {
+            sinceTick = 0;
+            AudioManager.Instance.SePlay(AudioManager.SE_INDEX.CURSOR_MOVE);
+        }
+        for (var teamNo = 0; teamNo < totals.Count; teamNo++)
+        {
+            var before = game.arrayTeamInfo[teamNo].point;
+            Hud.SetPoint(teamNo, (int)MathF.Ceiling((totals[teamNo] - before) * share + before));
+        }
+    }
+}

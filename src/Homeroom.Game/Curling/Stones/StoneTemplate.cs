@@ -1,0 +1,68 @@
+using Homeroom.Game.Art;
+using Homeroom.Game.Frontend;
+
+namespace Homeroom.Game.Curling;
+
+/// <summary>A stone: one body and collider whatever the piece, and the places of those who sweep for it.</summary>
+public static class StoneTemplate
+{
+    private const float Radius = CurlingTuning.StoneRadius;
+
+    // Taller than any overlap of one step is deep, so that a hit always pushes sideways.
+    private const float Height = 0.5f;
+
+    /// <summary>By team. A ring and a row of beads, so that the teams differ by more than their colour.</summary>
+    private static readonly Mesh[] TeamMarks =
+    [
+        Mark(0, Shapes.Ring(Radius, Radius + 0.055f, 32)),
+        Mark(1, Shapes.Disc(0.042f, 10).At(0, 0, Radius + 0.025f).Around(14)),
+    ];
+
+    private static readonly Material MarkPaint = new()
+    {
+        Lit = false,
+        Blend = Blend.Alpha,
+        RenderQueue = RenderQueues.Shadow + 1,
+    };
+
+    public static Curling_Stone Build()
+    {
+        var body = Body();
+        var spinner = new Node("Piece");
+        Node[] places = [Place(-0.8f, 1.15f, 80), Place(0.8f, 1.7f, -80), Place(0.8f, 0.85f, -105)];
+        Node[] asides = [Place(-2, 1.5f, 40), Place(2, 2, -40)];
+        var stone = new Curling_Stone
+        {
+            rigid = body,
+            stoneObj = spinner,
+            arraySweepCharaAnchor = places,
+            arraySweepMoveEndAnchor = asides,
+        };
+        body.With([stone, spinner, .. places, .. asides]).Named("Stone");
+        return stone;
+    }
+
+    /// <summary>A stone's physics alone, with nothing to see.</summary>
+    public static RigidBody Body() =>
+        new RigidBody { Drag = CurlingTuning.RIGID_DRAG, Freeze = Freeze.Rotation }.With(
+            new CylinderCollider(Radius, Height)
+            {
+                Center = new(0, Height / 2, 0),
+                Material = CurlingTuning.stonePhysicMaterial,
+            }
+        );
+
+    /// <summary>Shows a stone as its piece, standing on its team's mark.</summary>
+    internal static void Dress(Curling_Stone stone)
+    {
+        var spinner = stone.stoneObj;
+        spinner.DestroyChildren();
+        RacketListManager.Instance.InstantiateObj(stone.StoneNo, spinner.Position, spinner.Rotation, spinner);
+        spinner.Add(new MeshRenderer(TeamMarks[stone.team], MarkPaint).At(0, 0.03f, 0));
+    }
+
+    private static Node Place(float x, float z, float yaw) => new Node("Sweeper's place").At(x, 0, z).Turned(0, yaw, 0);
+
+    private static Mesh Mark(int team, Shape pattern) =>
+        (Shapes.Disc(Radius + 0.085f, 32).Colored(Color.White) + pattern.Colored(Palette.Team(team))).ToMesh();
+}
