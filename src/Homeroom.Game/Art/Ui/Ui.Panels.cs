@@ -22,15 +22,11 @@ public static partial class Ui
     }
 
     /// <summary>Ruled paper on binder rings.</summary>
-    public static Node Notebook(float width, float height, float rowHeight = 56)
-    {
-        const float ringStep = 64;
-        var paper = RuledPaper(width, height, rowHeight);
-        var rings = (int)((width - 100) / ringStep);
-        for (var i = 0; i < rings; i++)
-            paper.Add(Image("panel_ring").At((i - (rings - 1) / 2f) * ringStep, height / 2 - 10));
-        return paper;
-    }
+    public static Node Notebook(float width, float height, float rowHeight = 56) =>
+        RuledPaper(width, height, rowHeight).With(Rings(width).At(0, height / 2));
+
+    /// <summary>Plain paper on binder rings.</summary>
+    public static Node Spiral(float width, float height) => Paper(width, height).With(Rings(width).At(0, height / 2));
 
     /// <summary>A modal panel: paper under a ribbon, with a close button if it is given a handler.</summary>
     public static Node Panel(string title, float width, float height, Action? close = null, Color? color = null)
@@ -84,5 +80,15 @@ public static partial class Ui
             .Named("Dimmer")
             .With(new HitArea());
         return handler is null ? dimmer : dimmer.With(new Button { PressedScale = 1 }.OnClick(handler));
+    }
+
+    private static Node Rings(float paperWidth)
+    {
+        const float step = 64;
+        var count = (int)((paperWidth - 100) / step);
+        return new("Rings")
+        {
+            Enumerable.Range(0, count).Select(i => Image("panel_ring").At((i - (count - 1) / 2f) * step, -10)),
+        };
     }
 }

@@ -48,7 +48,7 @@ public static partial class Ui
     /// <summary>Fills the screen, whatever its shape, with one of the <c>backdrop_</c> pictures.</summary>
     public static Sprite Backdrop(string picture)
     {
-        var sprite = Image(picture).AtDepth(UiDepth.Backdrop);
+        var sprite = Image(picture).AtDepth(UiLayout.BackdropDepth);
         var needed = Screen.Size / sprite.Size;
         sprite.Size *= Math.Max(1, Math.Max(needed.X, needed.Y));
         return sprite;

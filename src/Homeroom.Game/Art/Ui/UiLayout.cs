@@ -20,6 +20,12 @@ public static class UiLayout
     /// <summary>From the screen's edges to the centre of a round button in a corner.</summary>
     public const float CornerInset = Margin + RoundButtonSize / 2;
 
+    /// <summary>Far behind a screen's content, which lies near 0.</summary>
+    public const float BackdropDepth = 2000;
+
+    /// <summary>Where a screen's own modal panels lie: over its content, behind all that lives for the whole run.</summary>
+    public const float PanelDepth = -500;
+
     /// <summary>The highest that content may reach under the header.</summary>
     public static float Top => Screen.Height / 2 - HeaderHeight;
 

@@ -1,0 +1,52 @@
+using Homeroom.Game.Art;
+
+namespace Homeroom.Game.Services;
+
+/// <summary>The dialog's notebook page, laid out anew around each message and its buttons.</summary>
+public sealed class DialogFrame : Component
+{
+    private const float BUTTON_UNDER_SPACE = 50;
+    private const float DefaultTextSize = 34;
+
+    /// <summary>Each button spreads the row by this share of its width, times the number of buttons.</summary>
+    private const float ButtonSpread = 0.14f;
+
+    private static readonly Vector2 DefaultSize = new(640, 380);
+
+    /// <summary>A message larger than this makes the frame grow.</summary>
+    private static readonly Vector2 DIALOG_RESIZE_BODER = new(560, 200);
+    private static readonly Vector2 Padding = DefaultSize - DIALOG_RESIZE_BODER;
+
+    internal void Fill(DM.PARAM_LIST dialog, DMButton.ButtonCallBack press)
+    {
+        var widest = dialog.DIALOG_SIZE?.X ?? dialog.DIALOG_SIZE_W ?? UiLayout.ContentWidth;
+        var text = Ui.Body(dialog.DIALOG_TEXT, dialog.CHAR_SIZE ?? DefaultTextSize).Within(widest - Padding.X);
+        var size = SizeFor(dialog, text.Size);
+        Node.DestroyChildren();
+        this.With(Ui.Spiral(size.X, size.Y), text);
+
+        var count = dialog.ButtonCount;
+        if (count == 0)
+        {
+            this.With(Ui.Bobbing(Ui.Icon("icon_down", 36, Palette.Blue), 5).At(0, 52 - size.Y / 2));
+            return;
+        }
+        var rowY = text.Text.Length == 0 ? 0 : BUTTON_UNDER_SPACE + (DMButton.Size.Y - size.Y) / 2;
+        text.At(0, (size.Y / 2 + rowY) / 2);
+        var step = (size.X + ButtonSpread * count * count * DMButton.Size.X) / (count + 1);
+        for (var no = 0; no < count; no++)
+        {
+            var color = count > 1 && no == dialog.BackKeyButton ? Palette.Blue : Palette.Green;
+            var button = DMButton.Build(no, dialog.ButtonText(no), dialog.BUTTON_CHAR_SIZE, color, press);
+            Node.Add(button.At((no - (count - 1) / 2f) * step, rowY));
+        }
+    }
+
+    private static Vector2 SizeFor(DM.PARAM_LIST dialog, Vector2 text)
+    {
+        var space = dialog.ButtonCount > 0 ? BUTTON_UNDER_SPACE : 0;
+        var width = Math.Max(DefaultSize.X, text.X + Padding.X);
+        var height = text.Y > DIALOG_RESIZE_BODER.Y - space ? text.Y + Padding.Y + 2 * space : DefaultSize.Y;
+        return dialog.DIALOG_SIZE ?? new(dialog.DIALOG_SIZE_W ?? width, dialog.DIALOG_SIZE_H ?? height);
+    }
+}
