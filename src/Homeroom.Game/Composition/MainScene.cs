@@ -4,6 +4,7 @@ using Homeroom.Game.Curling;
 using Homeroom.Game.Framework;
 using Homeroom.Game.Frontend;
 using Homeroom.Game.Save;
+using Homeroom.Game.Services;
 
 namespace Homeroom.Game.Composition;
 
@@ -23,6 +24,7 @@ internal static class MainScene
             new TouchManager().Node,
             new TouchHelper { IsSinglePlay = IsSinglePlay }.Node,
             new SAManager().Node,
+            DebugTemplate.Build(),
             RacketListTemplate.Build(),
             new ZevavNetwork { accessDialog = access }.Node,
             new GameSettingManager().Node,
@@ -30,9 +32,12 @@ internal static class MainScene
             // The screens
             new SceneManager { mLoadingManager = fader, Hooks = new ScreenHooks() }.AtDepth(Depth.Screens),
             // Overlays, from far to near
+            NavigatorTemplate.Build(),
             access.AtDepth(Depth.Access),
             AdsTemplate.Build(),
+            DialogTemplate.Build(),
             fader,
+            ToastTemplate.Build(),
         }.At(Screen.Center.X, Screen.Center.Y);
     }
 

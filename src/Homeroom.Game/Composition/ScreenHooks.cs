@@ -9,12 +9,17 @@ namespace Homeroom.Game.Composition;
 internal sealed class ScreenHooks : IScreenHooks
 {
     /// <summary>Closes the help, then any dialog, then the points production.</summary>
-    public void ClosePanels() { }
+    public void ClosePanels()
+    {
+        DM.Instance.DialogClose(SceneManager.LayerCloseType.CHANGE_SCENE);
+    }
 
     /// <summary>Hides the native ads, then the navigator and her bubble, then the pause menu.</summary>
     public void ResetOverlays()
     {
         AdManager.Instance.HideNativeAds();
+        CharacterManager.Instance.Hide();
+        CharacterManager.Instance.HideWord();
     }
 
     public void PrepareScreen()

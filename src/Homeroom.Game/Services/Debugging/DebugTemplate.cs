@@ -9,7 +9,10 @@ public static class DebugTemplate
     public static Node Build()
     {
         var notice = Ui.Badge("DEBUG").Named("DebugText").At(Anchor.Top, 0, -UiLayout.Margin).Hidden().Node;
-        return new DebugManager { mDebugText = notice }.With(notice).AtDepth(Depth.Toast).Node;
+        return new DebugManager { mDebugText = notice }
+            .With(notice)
+            .AtDepth(Depth.Toast)
+            .Node;
     }
 
     public static Node Tool()

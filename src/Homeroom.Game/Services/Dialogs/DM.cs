@@ -87,7 +87,9 @@ public sealed partial class DM : SingletonCustom<DM>
         mDialogParameter = new();
         if (closeType == SceneManager.LayerCloseType.CHANGE_SCENE)
             return;
-        foreach (var callBack in closed.ButtonCount == 0 ? closed.CALL_BACK : closed.CALL_BACK.Skip(mClickButtonNo).Take(1))
+        foreach (
+            var callBack in closed.ButtonCount == 0 ? closed.CALL_BACK : closed.CALL_BACK.Skip(mClickButtonNo).Take(1)
+        )
             callBack?.Invoke();
     }
 

@@ -6,7 +6,6 @@ namespace Homeroom.Game.Services;
 public sealed class CharacterManager : SingletonCustom<CharacterManager>
 {
     private const float DefaultFadeTime = 0.5f;
-    private const float FogSize = 90;
 
     private const float TimeBlink = 0.15f;
     private const float HalfOpenRate = 0.05f;
@@ -17,7 +16,6 @@ public sealed class CharacterManager : SingletonCustom<CharacterManager>
     private static readonly string[] EyePictures = ["cady00_face_02", "cady00_face_01", "cady00_face_00"];
 
     private FaceType faceType = FaceType.NORMAL;
-    private float scale = 1;
     private bool isPlayEffect;
 
     public enum CharaType
@@ -70,7 +68,7 @@ public sealed class CharacterManager : SingletonCustom<CharacterManager>
         float fadeTime = DefaultFadeTime
     )
     {
-        (this.faceType, this.scale, isPlayEffect) = (faceType, scale, true);
+        (this.faceType, isPlayEffect) = (faceType, true);
         SetPosition(pos);
         caddieSprite.Scaled(scale, scale);
         StopRoutines();
@@ -87,7 +85,10 @@ public sealed class CharacterManager : SingletonCustom<CharacterManager>
         StopRoutines();
         if (isFade)
         {
-            this.TweenValue(1, 0, fadeTime, SetFadeAlpha).Delay(delay).OnStart(FadeOutStart).OnComplete(CompleteFadeOut);
+            this.TweenValue(1, 0, fadeTime, SetFadeAlpha)
+                .Delay(delay)
+                .OnStart(FadeOutStart)
+                .OnComplete(CompleteFadeOut);
             return;
         }
         this.CancelTweens();
@@ -165,11 +166,7 @@ public sealed class CharacterManager : SingletonCustom<CharacterManager>
 
     private void SetFadeAlpha(float value) => caddieSprite.Node.Opacity = value;
 
-    private void CompleteFadeIn()
-    {
-        foggyEffect.StartSize = FogSize * scale;
-        foggyEffect.SetActive(isPlayEffect && faceType == FaceType.SP_3);
-    }
+    private void CompleteFadeIn() => foggyEffect.SetActive(isPlayEffect && faceType == FaceType.SP_3);
 
     private void FadeOutStart()
     {

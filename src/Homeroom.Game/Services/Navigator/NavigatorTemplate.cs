@@ -35,6 +35,7 @@ public static class NavigatorTemplate
         {
             Looping = true,
             Burst = 3,
+            StartSize = 90,
             Rate = 9,
             Area = new(220, 30, 0),
             Spread = 30,

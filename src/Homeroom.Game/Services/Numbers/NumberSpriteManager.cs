@@ -106,9 +106,7 @@ public sealed class NumberSpriteManager : Component
 
     /// <summary>The world position of a character or, if there is no such character, of the text's middle.</summary>
     public Vector3 GetCenterPos(int no = All) =>
-        Has(no)
-            ? GetTransform(no).Position
-            : (GetTransform(0).Position + GetTransform(text.Length - 1).Position) / 2;
+        Has(no) ? GetTransform(no).Position : (GetTransform(0).Position + GetTransform(text.Length - 1).Position) / 2;
 
     /// <summary>How far along the text the anchor lies.</summary>
     private float AnchorShare =>

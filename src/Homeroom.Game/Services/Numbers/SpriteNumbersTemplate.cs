@@ -19,7 +19,9 @@ public static class SpriteNumbersTemplate
         var space = height * SpacePerHeight;
         Sprite[] digits =
         [
-            .. Enumerable.Range(0, places).Select(i => Ui.Image("number_0", height * WidthPerHeight, color).At(-i * space, 0)),
+            .. Enumerable
+                .Range(0, places)
+                .Select(i => Ui.Image("number_0", height * WidthPerHeight, color).At(-i * space, 0)),
         ];
         var numbers = new SpriteNumbers
         {

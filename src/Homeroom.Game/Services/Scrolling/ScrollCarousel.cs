@@ -21,7 +21,8 @@ public sealed class ScrollCarousel(Func<Node> repeatObject, float repeatInterval
     public void ResetCallBackReplaceRepeatObj() => callBackReplaceRepeatObj = null;
 
     /// <summary>The pages from left to right.</summary>
-    public Node[] GetRepeatObj() => [.. Enumerable.Range(center ?? 0, PageCount).Select(i => repeatObjDef[i % PageCount])];
+    public Node[] GetRepeatObj() =>
+        [.. Enumerable.Range(center ?? 0, PageCount).Select(i => repeatObjDef[i % PageCount])];
 
     internal void Create(Node content, int anchorCount)
     {

@@ -12,8 +12,7 @@ public sealed partial class ScrollManager
     public Vector3 scrollOverLength { get; set; } = new(10, 0, 0);
 
     private ScrollAxis[] Axes =>
-        field ??=
-        [
+        field ??= [
             .. new[] { scrollTypeVertical, scrollTypeHorizon, scrollTypeDepth }
                 .Where(type => type != SCROLL_TYPE.NONE)
                 .Select(ScrollAxis.Of),

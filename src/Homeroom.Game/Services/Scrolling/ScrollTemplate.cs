@@ -53,11 +53,7 @@ public static class ScrollTemplate
     }
 
     private static Node Knob() =>
-        new("Knob")
-        {
-            new HitArea(KnobLength, GripWidth),
-            Ui.Image("scroll_knob", KnobLength),
-        };
+        new("Knob") { new HitArea(KnobLength, GripWidth), Ui.Image("scroll_knob", KnobLength) };
 
     private static ScrollManager InWindow(float width, float height, ScrollManager list)
     {
