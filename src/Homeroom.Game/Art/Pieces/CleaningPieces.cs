@@ -50,7 +50,7 @@ internal static class CleaningPieces
             {
                 var (across, layer) = ((i % Straws + i / Straws * 0.5f) / (Straws - 0.5f) * 2 - 1, i / Straws);
                 var tip = new Vector3(
-                    across * 56,
+                    across * 60,
                     5 + layer * 7,
                     -100 + across * across * 16 + layer * 5 + 6 * Scatter.Value(i)
                 );
@@ -74,9 +74,8 @@ internal static class CleaningPieces
                 Rod(new(0, 17, 10), new(0, 17, 104), 7.5f, 10).Colored(0x8CC751),
                 joint.Repeated(3, new(0, 0, 24)),
                 Cone(16, 10, 24, 12, 3).Turned(90, 0, 0).At(0, 17, 18).Colored(0xE23440),
-                Torus(8, 2.4f, 10, 5).At(0, 17, 110).Colored(0xE23440)
-            )
-            .Turned(0, 38, 0);
+                Torus(8, 2.4f, 10, 5).At(0, 17, 108).Colored(0xE23440)
+            ).Scaled(1.15f, 1.3f, 1).Turned(0, 38, 0);
 
         static Shape Stitching(float halfWidth, float z, int color) =>
             Tube(
@@ -93,15 +92,15 @@ internal static class CleaningPieces
 
     public static Shape Dustpan(Atlas atlas)
     {
-        const int Plastic = 0x35B6D9;
+        const int Plastic = 0x2A9BD0;
         var ribs = atlas.Add(
             256,
             200,
             canvas =>
             {
-                canvas.Fill(0x74D4EE);
+                canvas.Fill(0x62BFDD);
                 for (var i = -3; i <= 3; i++)
-                    canvas.Line(128 + i * 22, 30, 128 + i * 31, 160, 0x4FC0E0, 6);
+                    canvas.Line(128 + i * 22, 30, 128 + i * 31, 160, 0x3FA5C8, 6);
             }
         );
         var side = Extrusion(Rounded([new(-76, 0), new(34, 0), new(34, 48), new(4, 48), new(-76, 9)], 6, 2), 7, 2)
@@ -112,11 +111,11 @@ internal static class CleaningPieces
             .Merge(
                 Slab([new(-73, -76), new(73, -76), new(52, 32), new(-52, 32)], 5).MappedFromAbove(ribs).On(0, 0, 0),
                 side.Paired().Colored(Plastic),
-                RoundedBox(108, 48, 8, 3, 1).On(0, 0, 32).Colored(0x2598BC),
+                RoundedBox(108, 48, 8, 3, 1).On(0, 0, 32).Colored(0x1F82B4),
                 RoundedBox(112, 7, 30, 3, 1).On(0, 44, 20).Colored(Plastic),
                 RoundedBox(154, 7, 14, 3, 1).On(0, 0, -78).Colored(0xFFD24A),
-                RoundedBox(24, 15, 62, 7).Turned(-12, 0, 0).At(0, 48, 58).Colored(Plastic),
-                Torus(12, 6, 14, 6).Turned(-12, 0, 0).At(0, 56, 98).Colored(0xFFD24A),
+                RoundedBox(26, 15, 52, 7).Turned(-12, 0, 0).At(0, 47, 52).Colored(Plastic),
+                Torus(12, 6, 14, 6).Turned(-12, 0, 0).At(0, 54, 86).Colored(0xFFD24A),
                 scrap.On(22, 4, -32),
                 scrap.Scaled(0.7f).Turned(40, 70, 0).On(-8, 4, -48).Colored(0xFFB7C8),
                 Ellipsoid(15, 2, 8, 8).Turned(0, 35, 0).On(-28, 6, -24).Colored(0xE8892A)

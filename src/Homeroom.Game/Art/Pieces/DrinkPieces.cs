@@ -44,9 +44,8 @@ internal static class DrinkPieces
                 Lathe([new(38.6f, -38), new(38.6f, 32)], 18).Turned(90, 90, 0).MappedFromAbove(label),
                 Cylinder(20, 3, 14).Turned(0, 0, 90).At(80, 0, 0).Colored(air),
                 Slab(Star(18, 16.5f, 14), 19, crease: 0).Turned(0, 0, 90).At(93, 0, 0),
-                glint.Turned(0, 0, 62).At(52, 29, -14)
-            )
-            .Turned(-12, -14, 0);
+                glint.Turned(0, 0, 60).At(52, 30, -11)
+            ).Scaled(1, 1.18f, 1.18f).Turned(-14, -24, 0);
     }
 
     public static Shape BubbleTea(Atlas atlas)
@@ -58,11 +57,11 @@ internal static class DrinkPieces
             56,
             canvas =>
             {
-                canvas.Fill(0xFF8FB0);
+                canvas.Fill(0xFF6B9A);
                 canvas.Scale(0.72f, 1);
                 canvas.Write("タピオカ", 305, 28, 42, 0xFFFFFF);
-                canvas.Write("♥", 590, 28, 40, 0xFFFFFF);
-                canvas.Write("♥", 100, 28, 40, 0xFFFFFF);
+                canvas.Star(560, 30, 18, 0xFFFFFF);
+canvas.Star(100, 30, 18, 0xFFFFFF);
             }
         );
         var sunk = Shape.Many(
@@ -70,14 +69,14 @@ internal static class DrinkPieces
             i =>
             {
                 var height = 13 + i / 13 * 22 + Scatter.Between(-3, 3, i);
-                return Sphere(10.5f, 7).At(0, height, Wall(height) - 4).Turned(0, (i + i / 13 * 0.5f) * 360 / 13, 0);
+                return Sphere(1, 8).Turned(90, 0, 0).Scaled(11, 11, 6).At(0, height, Wall(height) - 1.5f).Turned(0, (i + i / 13 * 0.5f) * 360 / 13, 0);
             }
         );
         var afloat = Shape.Many(
             9,
-            i => Sphere(10, 8).At(Scatter.InDisc(i, 9).X * 46, 163, Scatter.InDisc(i, 9).Y * 46)
+            i => Sphere(11, 10).At(Scatter.InDisc(i, 9).X * 46, 163, Scatter.InDisc(i, 9).Y * 46)
         );
-        var straw = Lathe([new(11, 0), new(11, 76), new(8.5f, 76), new(8.5f, 40), new(0, 40)], 12)
+        var straw = Lathe([new(11, 0), new(11, 62), new(8.5f, 62), new(8.5f, 40), new(0, 40)], 12)
             .Colored(p => Color.Hex(p.Y == 40 ? 0x0E4A48 : 0x2CC5B4));
         return Shape.Merge(
             Lathe([new(0, 0), new(Wall(0), 0), new(Wall(80), 80), new(Wall(162), 162), new(0, 162)], 24)
@@ -88,6 +87,6 @@ internal static class DrinkPieces
             straw.Turned(22, 0, -10).At(8, 156, 12)
         );
 
-        static float Wall(float height) => 54 + height * 0.07f;
+        static float Wall(float height) => 58 + height * 0.07f;
     }
 }

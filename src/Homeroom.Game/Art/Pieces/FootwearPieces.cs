@@ -16,9 +16,9 @@ internal static class FootwearPieces
             canvas =>
             {
                 canvas.Fill(0xFFFFFF);
-                canvas.Figure("M-9 449V330Q100 385 209 330V449Z", Rubber);
-                canvas.Figure("M-9 320Q100 375 209 320", 0xC9CED6, 3);
-                canvas.Write("たなか", 100, 312, 40, 0x33303A);
+                canvas.Figure("M-9 449V345Q100 400 209 345V449Z", Rubber);
+                canvas.Figure("M-9 335Q100 390 209 335", 0xC9CED6, 3);
+                canvas.Write("たなか", 100, 318, 44, 0x33303A);
             }
         );
         var upper = Surface(
@@ -41,9 +41,8 @@ internal static class FootwearPieces
                 upper.InsideOut().Gradient(0xA9B2C2, 0xDDE2EA),
                 Tube(Curves.Sample(28, Opening), 3.4f, 6).Colored(Rubber),
                 strap.TwoSided(),
-                Torus(8, 2.6f, 10, 5).Turned(90, 0, 0).At(0, 62, 95).Colored(Rubber)
-            )
-            .Turned(0, 28, 0);
+                Torus(8, 2.6f, 10, 5).Turned(90, 0, 0).At(0, 62, 94).Colored(Rubber)
+            ).Scaled(1.18f, 1.1f, 1).Turned(0, 52, 0);
 
         static Vector3 Opening(float u)
         {
@@ -90,9 +89,7 @@ internal static class FootwearPieces
                 vamp.InsideOut().Colored(0x14634E),
                 Tube(Curves.Sample(12, u => Vamp(u, 1)), 3.5f, 6).Colored(0xF6EFD8),
                 Tube(Curves.Sample(12, u => Vamp(u, 0)), 3.5f, 6).Colored(0xF6EFD8)
-            )
-            .Scaled(1.1f, 1, 1)
-            .Turned(0, -14, 0);
+            ).Scaled(1.25f, 1.1f, 1).Turned(0, -32, 0);
 
         static Vector3 Vamp(float u, float v)
         {

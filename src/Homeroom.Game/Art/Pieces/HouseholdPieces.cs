@@ -21,8 +21,7 @@ internal static class HouseholdPieces
             }
         );
         Vector2[] outline = [new(-76, -88), new(76, -88), new(56, 62), new(0, 90), new(-56, 62)];
-        return Slab(Rounded(outline, 5, 2), 46, 3)
-            .MappedFromAbove(face)
+        return Slab(Rounded(outline, 5, 2), 46, 3).MappedOnTop(face)
             .On(0, 0, 0)
             .Deformed(p => p with { Y = p.Y * (0.85f - p.Z / 420) });
     }
@@ -49,7 +48,7 @@ internal static class HouseholdPieces
             {
                 canvas.Fill(Carton);
                 canvas.Figure("M-9 78Q40 58 85 78T170 78 255 78 349 78V109H-9Z", 0xFFFFFF);
-                canvas.Write("ティッシュ", 170, 38, 52, 0x1F5C9E);
+                canvas.Write("ティッシュ", 170, 38, 52, 0x174A86);
             }
         );
         var tissue = Surface(
@@ -59,14 +58,15 @@ internal static class HouseholdPieces
                 {
                     var across = 2 * u - 1;
                     var height = 62 - 30 * MathF.Abs(across - 0.2f) + 5 * MathF.Sin(u * 14);
-                    return new(across * (42 + 18 * v), v * height, MathF.Sin(u * 15) * (3 + 8 * v) + 34 * v * v);
+                    return new(across * (42 + 18 * v), v * height, MathF.Sin(u * 15) * (3 + 8 * v) + 20 * v * v);
                 }
             )
-            .Gradient(0xC9D8EA, 0xFFFFFF);
+            .Gradient(0xD5E4F5, 0xFFFFFF);
         return Shape.Merge(
-            RoundedBox(176, 58, 102, 4, 1).MappedFromAbove(top).On(0, 0, 0),
+            RoundedBox(176, 58, 102, 4, 1).MappedOnTop(top).On(0, 0, 0),
             Quad(166, 50).MappedFromFront(front).At(0, 29, -51.4f).Around(2),
-            tissue.TwoSided().At(0, 57, -3)
+            // Light shines through tissue, so both of its sides are lit mostly as if they faced up.
+tissue.TwoSided().WithVertices(vertex => vertex with { Normal = (vertex.Normal + 1.3f * Vector3.Up).Normalized }).At(0, 57, -3)
         );
     }
 
@@ -91,7 +91,7 @@ internal static class HouseholdPieces
             .Turned(0, 90, 0)
             .MappedFromAbove(grain);
         var nails = Sphere(4, 6).At(0, 40, -58).Repeated(2, new(0, 0, 116)).Colored(0x40363A);
-        return Cylinder(100, 22, 32, 5).MappedFromAbove(planks).On(0, 0, 0) + (batten + nails).At(46, 20, 0).Paired();
+        return Cylinder(100, 22, 32, 5).MappedOnTop(planks).On(0, 0, 0) + (batten + nails).At(46, 20, 0).Paired();
     }
 
     public static Shape PotLid(Atlas atlas)
@@ -191,7 +191,7 @@ internal static class HouseholdPieces
         var wad = Shape.Merge(
             Box(176, 24, 84).MappedFromFront(edges),
             Floor(176, 84).MappedFromAbove(note).At(0, 12.3f, 0),
-            RoundedBox(30, 27, 87, 1.5f, 1).MappedFromAbove(seal).At(2, 0, 0)
+            RoundedBox(30, 27, 87, 1.5f, 1).MappedOnTop(seal).At(2, 0, 0)
         );
         return Shape.Merge(wad.Turned(0, 26, 0), wad.Turned(0, 9, 0).At(0, 26, 2), wad.Turned(0, -10, 0).At(0, 52, 4));
     }

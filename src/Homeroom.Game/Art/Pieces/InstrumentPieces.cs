@@ -23,13 +23,13 @@ internal static class InstrumentPieces
             canvas =>
             {
                 canvas.Fill(0xFF7FA8);
-                canvas.Write("♪ ド レ ミ", 110, 22, 32, 0xFFFFFF);
+                canvas.Write("ド レ ミ", 110, 22, 32, 0xFFFFFF);
                 for (var x = 250; x < 380; x += 16)
                     canvas.Line(x, 12, x, 32, 0xB83A68, 6);
             }
         );
         var hose = Curves.Through(
-            [new(-88, 17, 12), new(-103, 19, 30), new(-84, 24, 62), new(-40, 24, 80), new(4, 22, 72)],
+            [new(-84, 17, 16), new(-92, 20, 40), new(-72, 24, 66), new(-36, 24, 80), new(4, 22, 72)],
             11
         );
         return Shape.Merge(
@@ -39,10 +39,9 @@ internal static class InstrumentPieces
             whites,
             blacks,
             Tube(hose, t => 7.5f + 1.3f * MathF.Cos(t * (hose.Length - 1) * MathF.PI), 6)
-                .Colored(p => Color.Hex(0xF1F3F7)),
+                .Colored(0xF1F3F7),
             Cylinder(10, 16, 10, 2).Turned(0, 0, 90).Turned(0, 16, 0).At(12, 22, 70).Colored(0xFF6B9A),
-            Cone(8, 5, 34, 10, 2).Turned(0, 0, -90).Turned(0, 16, 0).At(35, 22, 63).Colored(0x3A3946)
-        );
+            Cone(8, 5, 34, 10, 2).Turned(0, 0, -90).Turned(0, 16, 0).At(35, 22, 63).Colored(0x3A3946)).Scaled(1, 1.2f, 1.15f);
     }
 
     public static Shape Tambourine(Atlas atlas)
@@ -59,9 +58,9 @@ internal static class InstrumentPieces
                 canvas.Figure("M122 96L196 80V104L122 120Z", 0x2F7BE0);
                 canvas.Oval(103, 192, 24, 19, 0x2F7BE0);
                 canvas.Oval(177, 176, 24, 19, 0x2F7BE0);
-                canvas.Write("★", 72, 128, 44, 0xFFB62E);
-                canvas.Write("★", 228, 132, 32, 0xFF7FA8);
-                canvas.Write("★", 156, 234, 36, 0x58C26B);
+                canvas.Star(68, 128, 22, 0xFFB62E);
+canvas.Star(232, 132, 17, 0xFF7FA8);
+canvas.Star(156, 234, 19, 0x58C26B);
             }
         );
         var cymbal = Lathe([new(0, 0), new(23, 0), new(22, 2), new(11, 4), new(7, 8), new(0, 9)], 12)
@@ -69,13 +68,13 @@ internal static class InstrumentPieces
         var jingle = Shape.Merge(
             cymbal.At(0, 23, 0),
             cymbal.Scaled(1, -1, 1).At(0, 18, 0),
-            Box(44, 19, 12).At(0, 21, -9).Colored(0x5A1820)
+            Box(40, 19, 8).At(0, 21, -3).Colored(0x5A1820)
         );
         return Shape.Merge(
             Lathe(Eased([new(72, 38), new(72, 0), new(82, 0), new(82, 44), new(72, 44), new(72, 38)], 3, 1), 28)
                 .Colored(Frame),
             Cylinder(74, 4, 28).MappedFromAbove(skin).At(0, 41, 0),
-            jingle.At(0, 0, 86).Around(6),
+            jingle.At(0, 0, 80).Around(6),
             Sphere(3.5f, 6).At(0, 44, 78).Around(12).Colored(0xFFE27A)
         );
     }

@@ -20,7 +20,12 @@ internal static class MalletPieces
                     canvas.Dot(160, 160, 160 - 17 * i, Spectrum[i]);
             }
         );
-        var cloud = Shape.Merge(
+        var stripes = atlas.Add(448, 16, canvas =>
+{
+for (var i = -1; i <= 14; i++)
+canvas.Box(i * 32, -9, 33, 34, Spectrum[(i + Spectrum.Length) % Spectrum.Length]);
+});
+var cloud = Shape.Merge(
             Sphere(17, 8),
             Sphere(13, 8).At(19, -3, 0),
             Sphere(13, 8).At(-19, -3, 0),
@@ -28,8 +33,10 @@ internal static class MalletPieces
         );
         return Shape.Merge(
             Dish().MappedFromAbove(rings),
-            Knob().Gradient(0xB065F0, 0xFFE9F7),
-            Slab(Rounded(Star(30, 15), 4, 2), 12, 3).At(0, 121, 0).Colored(0xFFD93D),
+Lathe([new(100.5f, 7), new(100.5f, 33)], 28).MappedAround(stripes),
+            Knob().Colored(0xFFF6FB),
+Collar(0xB065F0),
+Slab(Rounded(Star(34, 18), 5, 2), 14, 3).At(0, 124, 0).Colored(0xFFCB1F),
             cloud.At(0, 44, -82).Turned(0, 55, 0).Paired()
         );
     }
@@ -43,7 +50,7 @@ internal static class MalletPieces
 
     public static Shape Silver(Atlas atlas)
     {
-        var metal = new Metal(0x66748C, 0xBCC7D8, 0xFFFFFF);
+        var metal = new Metal(0x4E5A72, 0xA3B0C6, 0xF4F8FF);
         var leaves = Ellipsoid(6, 4, 15, 6).At(0, 0, 12).Turned(0, 28, 0).Paired();
         var laurel = Shape.Many(7, i => leaves.At(88, 42, 0).Turned(0, 58 - i * 20, 0)).Paired();
         return metal.Polish(Dish() + Knob() + laurel) + Rosette(atlas, metal, "2", 0x2F7BE0);
@@ -51,13 +58,13 @@ internal static class MalletPieces
 
     public static Shape Gold(Atlas atlas)
     {
-        var metal = new Metal(0xB87508, 0xFFC928, 0xFFF7B8);
+        var metal = new Metal(0x9C5A06, 0xF0B01C, 0xFFF0A0);
         var point = (Cone(15, 2, 34, 6).At(0, 17, 0) + Sphere(7, 8).At(0, 36, 0)).Turned(22, 0, 0).At(0, 106, 30);
-        var crown = Torus(33, 7, 20, 6).At(0, 104, 0) + point.Around(6);
-        var gem = Sphere(11, 6).Faceted().At(0, 41, 89);
+        var crown = Torus(33, 7, 20, 6).At(0, 106, 0) + point.Around(6);
+        var gem = Sphere(12, 6).Faceted().At(0, 41, 89);
         return Shape.Merge(
             metal.Polish(Dish() + Knob() + crown),
-            Sphere(23).At(0, 110, 0).Gradient(0x9C1030, 0xF0405A),
+            Sphere(25).At(0, 112, 0).Gradient(0x9C1030, 0xF0405A),
             Shape.Many(7, i => gem.Turned(0, 45 * i - 135, 0).Colored(i % 2 == 0 ? 0xF0304F : 0x2FA8F5)),
             Rosette(atlas, metal, "1", 0xE23440)
         );
@@ -67,9 +74,11 @@ internal static class MalletPieces
         Lathe(Eased([new(0, 0), new(100, 0), new(100, 40), new(78, 40), new(72, 18), new(0, 18)], 9, 2), 28);
 
     private static Shape Knob() =>
-        Lathe([new(46, 17), new(33, 24), new(27, 40), new(27, 60), .. Arc(new(0, 86), 35, -25, 90, 6)], 20);
+Lathe([new(50, 17), new(46, 27), new(30, 32), new(21, 42), .. Arc(new(0, 82), 38, -55, 90, 8)], 24);
 
-    /// <summary>The numbered medal on its ribbons, leaning on the front of the rim.</summary>
+private static Shape Collar(int color) => Torus(27, 8, 20, 6).At(0, 41, 0).Colored(color);
+
+    /// <summary>The numbered medal that leans on the front of the rim, and a collar to match.</summary>
     private static Shape Rosette(Atlas atlas, Metal metal, string rank, int ribbon)
     {
         var face = atlas.Add(
@@ -83,7 +92,7 @@ internal static class MalletPieces
             }
         );
         var frill = Slab(Star(35, 30, 14), 5).Colored(metal.Middle);
-        return (frill + Cylinder(28, 10, 20, 2).MappedFromAbove(face)).Turned(-18, 0, 0).At(0, 46, -69);
+        return Collar(ribbon) + (frill + Cylinder(28, 10, 20, 2).MappedFromAbove(face)).Turned(-18, 0, 0).At(0, 49, -68);
     }
 
     private readonly record struct Metal(int Dark, int Middle, int Light)

@@ -33,9 +33,9 @@ internal static class MealPieces
                 var bulge = Vector2.SquareRoot(Vector2.Abs(around));
                 return Grain(i)
                     .At(
-                        MathF.CopySign(bulge.X * 79, around.X),
-                        8 + i / 24 * 14,
-                        MathF.CopySign(bulge.Y * 42, around.Y)
+                        MathF.CopySign(bulge.X * 76, around.X),
+                        11 + i / 24 * 13,
+                        MathF.CopySign(bulge.Y * 40, around.Y)
                     );
             }
         );
@@ -43,7 +43,7 @@ internal static class MealPieces
             RoundedBox(160, 56, 84, 18).On(0, 0, 0).Gradient(0xDAD6CC, 0xFFFFFF),
             grains,
             Extrusion(Rounded(arch, 7, 2), 84, 6).MappedFromAbove(omelette).At(0, 0, 6),
-            Extrusion(RoundedRectangle(100, 93, 13, 3), 38, 1).Turned(0, 90, 0).On(0, 0, 1).Colored(Nori)
+            Extrusion(RoundedRectangle(100, 94, 13, 3), 38, 1).Turned(0, 90, 0).On(0, -1, 1).Colored(Nori)
         );
     }
 
@@ -62,57 +62,54 @@ internal static class MealPieces
         );
         var edge = Through([.. outline, outline[0]], 2);
         var rice = Shape.Merge(
-            Extrusion(outline, 56, 20).Colored(0xF7F5EE),
+            Extrusion(outline, 60, 20).Colored(0xF7F5EE),
             Shape.Many(
                 edge.Length,
                 i => Grain(i).At(edge[i].X * 0.93f, 58 + (edge[i].Y - 58) * 0.93f, i % 2 * 14 - 18)
             ),
             Shape.Many(
                 30,
-                i => Grain(i).At(new(Scatter.InDisc(i, 30) * new Vector2(44, 50) + new Vector2(0, 70), -25))
+                i => Grain(i).At(new(Scatter.InDisc(i, 30) * new Vector2(44, 50) + new Vector2(0, 70), -27))
             ),
-            RoundedBox(66, 66, 68, 8).At(0, 30, 0).Colored(Nori),
-            Ellipsoid(17, 16, 10, 10).At(0, 96, -31).Colored(0xDC2F48),
+            RoundedBox(66, 68, 72, 8).At(0, 28, 0).Colored(Nori),
+            Ellipsoid(17, 16, 10, 10).At(0, 96, -33).Colored(0xDC2F48),
             Shape.Many(
                 6,
                 i =>
                     Ellipsoid(2, 4, 2, 4)
                         .Turned(0, 0, i * 50)
-                        .At((i % 2 * 2 - 1) * (52 - i * 4), 34 + i * 9, -30)
+                        .At((i % 2 * 2 - 1) * (52 - i * 4), 34 + i * 9, -32)
                         .Colored(0x2A2622)
             )
         );
         var pickle = Cylinder(22, 8, 14, 2).Gradient(0xE8B010, 0xFFDC3C);
         return Shape.Merge(
-            Slab(Rounded([new(-118, 0), new(-66, -58), new(66, -58), new(118, 0), new(66, 62), new(-66, 62)], 30), 4)
+            Slab(Rounded([new(-110, 0), new(-66, -58), new(66, -58), new(110, 0), new(66, 62), new(-66, 62)], 30), 4)
                 .MappedFromAbove(sheath)
                 .On(0, 0, 0),
-            rice.Turned(52, 0, 0).Centered().On(0, 3, 10),
-            pickle.On(88, 4, -22),
-            pickle.Turned(0, 0, -18).On(92, 6, 0)
+            rice.Turned(70, 0, 0).Centered().On(0, 2, 4),
+Cylinder(26, 30, 14, 4).On(0, 4, 40).Colored(0xFFD52E),
+            pickle.On(66, 4, -46),
+            pickle.Turned(0, 0, -18).On(82, 6, -28)
         );
     }
 
     public static Shape Hamburger()
     {
-        var lettuce = Surface(
-                48,
-                2,
+        var lettuce = Surface(60, 2,
                 (u, v) =>
                 {
-                    var (frill, outward) = (MathF.Sin(u * MathF.Tau * 12), 1 - v);
+                    var (frill, outward) = (MathF.Sin(u * MathF.Tau * 10), 1 - v);
                     var around = Polar(60 + outward * (38 + 4 * frill), u * 360);
                     return new(around.X, outward * (5 * frill - 7), around.Y);
                 }
             )
             .Colored(p => Color.Lerp(Color.Hex(0x3F9E32), Color.Hex(0x92DC4A), MathEx.InverseLerp(-12, -2, p.Y)));
-        var cheese = Surface(
-                8,
-                8,
+        var cheese = Surface(12, 12,
                 (u, v) =>
                 {
-                    var p = new Vector2(u - 0.5f, v - 0.5f) * 152;
-                    return new(p.X, -0.6f * MathF.Max(p.Length() - 82, 0), p.Y);
+                    var p = new Vector2(u - 0.5f, v - 0.5f) * 148;
+                    return new(p.X, -0.6f * MathF.Max(p.Length() - 86, 0), p.Y);
                 }
             )
             .Colored(0xFFC61F);
@@ -139,8 +136,8 @@ internal static class MealPieces
             Cylinder(88, 28, 24, 12).On(0, 0, 0).Gradient(0xD98A35, 0xF7C877),
             lettuce.TwoSided().At(0, 38, 0),
             Cylinder(88, 26, 24, 11).At(0, 52, 0).Gradient(0x4A2414, 0x7E4324),
-            cheese.TwoSided().Turned(0, 20, 0).At(0, 66, 0),
-            Cylinder(50, 13, 16, 5).At(0, 75, -34).Around(3).Colored(0xEE3B2E),
+            cheese.TwoSided().Turned(0, 20, 0).At(0, 68, 0),
+            Cylinder(50, 14, 16, 5).At(0, 76, -36).Around(3).Colored(0xEE3B2E),
             lettuce.TwoSided().Scaled(0.84f).At(0, 92, 0),
             (bun.Gradient(0xF9C970, 0xD47A26) + sesame).At(0, 101, 0)
         );
@@ -172,7 +169,7 @@ internal static class MealPieces
                 )
                 .Colored(0xF7743C),
             Tube(
-                    Curves.Through([new(4, 26, -42), new(10, 40, -70), new(24, 46, -94), new(46, 42, -102)], 3),
+                    Curves.Through([new(4, 26, -42), new(10, 40, -70), new(20, 50, -88), new(36, 54, -92)], 3),
                     t => 2.6f - 1.4f * t,
                     4
                 )
@@ -200,12 +197,10 @@ internal static class MealPieces
             Ellipsoid(25, 21, 38, 14).At(0, 22, -4).Gradient(Underside, 0xFA5A38),
             Cone(12, 0, 26, 8).Turned(-90, 0, 0).At(0, 27, -46).Colored(Shell),
             side.Paired(),
-            tail,
-            fan
-        );
+            tail, fan).Scaled(1.12f, 1.2f, 1).Turned(0, 24, 0);
     }
 
     /// <summary>A grain of rice, lying any way round.</summary>
     private static Shape Grain(int index) =>
-        Ellipsoid(10, 5.5f, 5.5f, 5).Turned(0, Scatter.Between(-35, 35, index), Scatter.Between(-70, 70, index, 1));
+        Ellipsoid(5.8f, 10, 5.8f, 6).Turned(0, 0, 90).Turned(0, Scatter.Between(-35, 35, index), Scatter.Between(-70, 70, index, 1));
 }

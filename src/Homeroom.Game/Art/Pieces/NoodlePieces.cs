@@ -33,19 +33,19 @@ internal static class NoodlePieces
             Ring(9, 12, 12).At(2, 3.6f, 0).Colored(0xFFEBD8)
         );
         var egg = Ellipsoid(17, 7, 22) + Ellipsoid(10, 4, 11, 10).At(0, 5, -2).Colored(0xFF9E1F);
-        var chopstick = Cone(2.4f, 4.2f, 170, 6).Turned(0, 0, -90).Colored(0x3A2622);
+        var chopstick = Cone(2.4f, 4.2f, 160, 6).Turned(0, 0, -90).Colored(0x3A2622);
         var toppings = Shape.Merge(
             Disc(82, 28).Colored(p => Color.Lerp(Color.Hex(0xD98E36), Color.Hex(0xA85E20), p.Length() / 82)),
             Noodles(7, 64).At(0, 1, -16),
             pork.Turned(0, 0, -8).At(-48, 7, 14),
             pork.Turned(-10, 0, -8).At(-44, 10, -16),
-            egg.Turned(0, -25, 0).At(50, 6, -14),
+            egg.Turned(0, -25, 0).At(44, 6, -14),
             Slab(Radial(36, angle => 19 + 1.8f * Polar(1, angle * 12).X), 5, crease: 180)
                 .MappedFromAbove(swirl)
                 .At(14, 9, -48),
-            Box(34, 44, 2).Turned(35, 0, 0).At(0, 17, 74).Turned(0, -22, 0).Colored(0x1E3326),
-            Box(34, 44, 2).Turned(35, 0, 0).At(0, 17, 72).Turned(0, 6, 0).Colored(0x284230),
-            Box(9, 5, 32).Turned(0, 30, 0).At(30, 6, 34).Repeated(3, new(10, 0.5f, -6)).Colored(0xC08A3E),
+            Box(34, 44, 2).Turned(35, 0, 0).At(0, 17, 74).Turned(0, -40, 0).Colored(0x1E3326),
+            Box(34, 44, 2).Turned(35, 0, 0).At(0, 17, 72).Turned(0, -14, 0).Colored(0x284230),
+            Box(9, 5, 32).Turned(0, 30, 0).At(18, 6, 34).Repeated(3, new(10, 0.5f, -6)).Colored(0xC08A3E),
             Leeks(9, 15).At(2, 9, 14)
         );
         return Shape.Merge(
@@ -55,9 +55,7 @@ internal static class NoodlePieces
             Torus(100, 2.8f, 32, 5).At(0, 76, 0).Colored(Glaze),
             toppings.At(0, 61, 0),
             (chopstick.Turned(0, 2, 0) + chopstick.Turned(0, -1, 0).At(0, 0, -10))
-                .At(6, 83, -62)
-                .Turned(0, -52, 0)
-                .Scaled(1.02f)
+                .At(0, 82, 72).Turned(0, 62, 0)
         );
     }
 
@@ -86,8 +84,8 @@ internal static class NoodlePieces
             {
                 canvas.Fill(Print);
                 canvas.Dot(160, 160, 146, Wrapper, 8);
-                canvas.Write("ラーメン", 160, 132, 66, 0xFFFFFF);
-                canvas.Write("３分", 160, 62, 48, Wrapper);
+                canvas.Write("ラーメン", 160, 124, 66, 0xFFFFFF);
+                canvas.Write("３分", 160, 58, 46, Wrapper);
             }
         );
         var shrimp = Tube(
@@ -118,8 +116,7 @@ internal static class NoodlePieces
             Torus(82, 4, 28, 6).At(0, 120, 0),
             toppings.At(0, 106, 0),
             lid.At(0, 126, 0),
-            Cylinder(7, 164, 10).Turned(0, 0, 90).At(0, 130, -12).Colored(0xD5DAE3)
-        );
+            Cylinder(6, 166, 10).Turned(0, 0, 90).At(0, 130, -14).Colored(0xD5DAE3)).Scaled(1, 0.85f, 1);
     }
 
     private static Shape Noodles(int strands, float length) =>

@@ -67,7 +67,7 @@ internal static class StationeryPieces
                 canvas.Write("cm", 440, 117, 28, Ink);
             }
         );
-        return Slab(RoundedRectangle(200, 60, 6, 2), 15, 3).MappedFromAbove(scale).Turned(0, -16, 0);
+        return Slab(RoundedRectangle(200, 68, 8, 2), 17, 3).MappedOnTop(scale).Turned(0, -30, 0);
     }
 
     public static Shape Protractor(Atlas atlas)
@@ -179,7 +179,7 @@ internal static class StationeryPieces
             Slab(Rounded(worn, 14), 52, 8)
                 .On(0, 1, 0)
                 .Colored(p => Color.Lerp(Color.White, Color.Hex(0xB4B7C2), MathEx.InverseLerp(95, 125, -p.X - p.Z))),
-            RoundedBox(116, 55, 92, 3, 1).MappedFromAbove(print).On(26, 0, 0),
+            RoundedBox(116, 55, 92, 3, 1).MappedOnTop(print).On(26, 0, 0),
             Shape.Many(3, i => crumb.Turned(0, 50 + i * 65, 0).On(-56 + i * 22, 0, -62 - i % 2 * 9))
         );
     }

@@ -35,26 +35,20 @@ internal static class StonePieces
             .Faceted()
             .Gradient(0x857B72, 0xC2B8AA)
             .MappedFromAbove(grain);
-        var moss = Shape.Many(
-            9,
-            i =>
-                Ellipsoid(17, 9, 17, 8)
-                    .Gradient(0x4C8F3A, 0x8CCB52)
-                    .At(
-                        new Vector3(
-                            Scatter.InDisc(i, 9).X * 24,
-                            -Scatter.InDisc(i, 9).X * -8,
-                            Scatter.InDisc(i, 9).Y * 20
-                        )
-                    )
-        );
-        return Shape.Merge(
-            rock,
-            moss.Turned(-22, 0, 12).At(-48, 58, -52),
-            moss.Scaled(0.6f).Turned(-20, 0, -35).At(68, 58, -28),
-            Handle(0xFFC928).At(0, 4, 0),
-            Cylinder(24, 14, 12, 4).At(40, 80, 0).Colored(0xE5A514)
-        );
+        var moss = Shape.Many(11, i =>
+{
+var (spot, size) = (Scatter.InDisc(i, 11) * 24, 15 - i * 0.7f);
+return Ellipsoid(size, size * 0.6f, size, 8).Gradient(0x3F7F32, 0x7DBB48).At(spot.X, 0, spot.Y);
+});
+var ladybird = Shape.Merge(
+Ellipsoid(12, 10, 14, 10).Colored(0xEE3B2E),
+(Sphere(7, 8).At(0, 0, -13) + Ellipsoid(3, 2, 3, 6).At(5.5f, 8, -4).Repeated(2, new(0, 0, 9)).Paired()).Colored(0x26222A));
+return Shape.Merge(
+rock,
+moss.Turned(-30, 0, 24).At(-54, 59, -52),
+ladybird.Turned(0, -60, 0).Turned(-28, 0, -14).At(36, 68, -58),
+Cylinder(24, 14, 16, 4).At(42, 80, 0).Colored(0xE5A514),
+Handle(0xFFBC1F).At(0, 4, 0));
     }
 
     private static Shape Granite(Atlas atlas, int light, int dark, int color, string emblem)
@@ -66,7 +60,7 @@ internal static class StonePieces
             180,
             canvas =>
             {
-                canvas.Fill(color);
+                canvas.Clear(Color.Hex(color).Darker(0.14f).ToSkia());
                 canvas.Dot(90, 90, 76, 0xFFFFFF, 5);
                 canvas.From(90, 137, 0, () => canvas.Figure(emblem, 0xFFFFFF));
             }
@@ -81,16 +75,9 @@ internal static class StonePieces
     }
 
     private static Shape Handle(int color) =>
-        Tube(
-                Curves.Through(
-                    [new(40, 74, 0), new(40, 104, 0), new(20, 122, 0), new(-20, 123, 0), new(-52, 122, 0)],
-                    3
-                ),
-                t => 12 + 3 * t,
-                10
-            )
-            .Gradient(Color.Hex(color).Darker(0.25f), Color.Hex(color).Lighter(0.2f))
-        + Capsule(16.5f, 76).Turned(0, 0, 90).At(-30, 122.5f, 0).Colored(Color.Hex(color).Darker(0.4f));
+Tube(Curves.Through([new(42, 74, 0), new(42, 102, 0), new(26, 120, 0), new(-6, 122, 0), new(-50, 122, 0)], 4), 12.5f, 12).Gradient(Color.Hex(color).Darker(0.2f), Color.Hex(color).Lighter(0.1f))
++ Cylinder(17, 78, 14, 9).Turned(0, 0, 90).At(-28, 122, 0).Colored(Color.Hex(color).Lighter(0.15f))
++ Cylinder(17.6f, 7, 14).Turned(0, 0, 90).At(-4, 122, 0);
 
     private static void Grain(SKCanvas canvas, int width, int height, int ground, int fleck)
     {

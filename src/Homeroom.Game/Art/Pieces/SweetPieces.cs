@@ -14,12 +14,7 @@ internal static class SweetPieces
             .Colored(p =>
                 Color.Lerp(Color.Hex(0xFFE9AE), Color.Hex(0xDB9440), MathEx.InverseLerp(6, 11, MathF.Abs(p.Y - 12)))
             );
-        var drip = Tube(
-                Curves.Through([new(0, 82, -44), new(0, 81, -64), new(0, 70, -74), new(0, 46, -77)], 3),
-                t => 5 + 1.5f * t,
-                6
-            )
-            .Scaled(1.6f, 1, 1);
+        var drip = Tube(Curves.Through([new(0, 82, -40), new(0, 81, -60), new(0, 72, -72), new(0, 54, -74)], 3), t => 4.5f + t * t * 1.5f, 8).Scaled(2, 1, 1);
         var syrup = Shape.Merge(
             Slab(Radial(36, angle => 49 + 6 * Polar(1, angle * 5).X + 3 * Polar(1, angle * 3).Y), 6, 2.5f).At(0, 84, 0),
             drip.Turned(0, 48, 0),
@@ -32,9 +27,9 @@ internal static class SweetPieces
             cake.At(2, 7, -2),
             cake.At(-3, 32, 2),
             cake.Scaled(0.97f, 1, 0.97f).At(0, 57, 0),
-            syrup.Colored(0xA8500F),
+            syrup.Gradient(0x9C440C, 0xBC6414),
             RoundedBox(36, 16, 32, 5).Turned(0, 25, 0).At(0, 93, 0).Colored(0xFFEE8A),
-            Strawberry().Turned(50, 0, 0).At(0, 20, -80).Turned(0, 14, 0),
+            Strawberry().At(0, 11, -84).Turned(0, 14, 0),
             blueberry.At(-72, 18, -48),
             blueberry.At(-82, 18, -30)
         );
@@ -126,25 +121,25 @@ internal static class SweetPieces
 
     public static Shape TreeCake(Atlas atlas)
     {
-        const float Outer = 84;
+        const float Outer = 80;
         const float Hole = 26;
         const float Height = 56;
-        const float Slice = 44;
+        const float Slice = 56;
         var rings = atlas.Add(
             256,
             16,
             canvas =>
             {
-                canvas.Fill(0xFFE29A);
-                for (var x = 14; x < 236; x += 32)
-                    canvas.Line(x, -9, x, 25, 0xD4923E, 9);
+                canvas.Fill(0xF7D384);
+                for (var x = 14; x < 220; x += 44)
+                    canvas.Line(x, -9, x, 25, 0xC07A2C, 12);
                 canvas.Box(230, -9, 40, 34, 0x9A5424);
             }
         );
         return Shape.Merge(
             Plate(0x3FA58A).Scaled(1.06f, 1, 1.06f),
-            Wedge(360 - Slice - 8).Turned(0, 215, 0).At(2, 8, 4),
-            Wedge(Slice - 8).At(0, 8, -22).Turned(0, 35, 0),
+            Wedge(360 - Slice).Turned(0, 205, 0).At(3, 8, 7),
+            Wedge(Slice - 18).At(0, 8, -20).Turned(0, 25, 0),
             Ellipsoid(13, 3, 7, 8)
                 .At(11, Height + 11, 0)
                 .Turned(0, 0, 12)
@@ -160,7 +155,7 @@ internal static class SweetPieces
             var sides = (int)(sweep / 10);
             var crumb = Shape.Merge(
                 Lathe([new(Outer, Height), new(Hole, Height), new(Hole, 0)], sides, sweep: sweep),
-                cut.Turned(0, sweep / 2, 0).Paired()
+                cut.WithVertices(vertex => vertex with { Normal = (vertex.Normal + Vector3.Up).Normalized }).Turned(0, sweep / 2, 0).Paired()
             );
             // The layers lie round the hole, so the picture runs along the radius.
             return crumb.WithVertices(vertex =>
@@ -198,7 +193,7 @@ internal static class SweetPieces
         + Torus(98, 3.4f, 28, 5).At(0, 13, 0).Colored(rim);
 
     private static Shape Strawberry() =>
-        Lathe([new(0, 0), new(12, 1), new(16, 9), new(13, 21), new(6, 31), new(0, 33)], 9, crease: 180)
+        Lathe([new(0, 0), new(12, 1), new(16, 9), new(13, 21), new(6, 31), new(0, 33)], 10, crease: 180)
             .Gradient(0xD01F32, 0xFF4D4D)
         + Shape
             .Many(8, i => Sphere(1.5f, 3).At(0, 14 + i % 2 * 11, 14.6f - i % 2 * 4.6f).Turned(0, i * 45, 0))
