@@ -32,15 +32,15 @@ public static class ShapePainting
         public Shape MappedFromAbove(Rect cell) => Projected(shape, cell, p => new(p.X, p.Z));
 
         /// <summary>As from above, but the flat underside takes the colour of the cell's corner instead of a mirror image.</summary>
-public Shape MappedOnTop(Rect cell)
-{
-var bounds = shape.Bounds;
-var underside = bounds.Min.Y + bounds.Size.Y / 1000;
-return shape.MappedFromAbove(cell).Keeping(p => p.Y > underside)
-+ shape.Keeping(p => p.Y <= underside).WithVertices(vertex => vertex with { Uv = cell.Min });
-}
+        public Shape MappedOnTop(Rect cell)
+        {
+            var bounds = shape.Bounds;
+            var underside = bounds.Min.Y + bounds.Size.Y / 1000;
+            return shape.MappedFromAbove(cell).Keeping(p => p.Y > underside)
+                + shape.Keeping(p => p.Y <= underside).WithVertices(vertex => vertex with { Uv = cell.Min });
+        }
 
-/// <summary>Projects a picture along +z, upright for someone who looks that way.</summary>
+        /// <summary>Projects a picture along +z, upright for someone who looks that way.</summary>
         public Shape MappedFromFront(Rect cell) => Projected(shape, cell, p => p.XY);
 
         /// <summary>Wraps a picture around the y axis like a label, its middle towards -z and its seam at +z.</summary>

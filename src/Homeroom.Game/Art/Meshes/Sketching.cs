@@ -43,10 +43,20 @@ public static class Sketching
         }
 
         /// <summary>A star with five points, one of them up.</summary>
-public void Star(float x, float y, float radius, int rgb) =>
-canvas.Figure("M" + string.Join(' ', Outlines.Star(radius, radius / 2).Select(p => FormattableString.Invariant($"{x + p.X:F2} {y - p.Y:F2}"))) + "Z", rgb);
+        public void Star(float x, float y, float radius, int rgb) =>
+            canvas.Figure(
+                "M"
+                    + string.Join(
+                        ' ',
+                        Outlines
+                            .Star(radius, radius / 2)
+                            .Select(p => FormattableString.Invariant($"{x + p.X:F2} {y - p.Y:F2}"))
+                    )
+                    + "Z",
+                rgb
+            );
 
-/// <summary>Bold text with its middle at a point.</summary>
+        /// <summary>Bold text with its middle at a point.</summary>
         public void Write(string text, float x, float y, float size, int rgb, float line = 0)
         {
             const float MiddleToBaseline = 0.37f;

@@ -75,7 +75,9 @@ internal static class CleaningPieces
                 joint.Repeated(3, new(0, 0, 24)),
                 Cone(16, 10, 24, 12, 3).Turned(90, 0, 0).At(0, 17, 18).Colored(0xE23440),
                 Torus(8, 2.4f, 10, 5).At(0, 17, 108).Colored(0xE23440)
-            ).Scaled(1.15f, 1.3f, 1).Turned(0, 38, 0);
+            )
+            .Scaled(1.15f, 1.3f, 1)
+            .Turned(0, 38, 0);
 
         static Shape Stitching(float halfWidth, float z, int color) =>
             Tube(

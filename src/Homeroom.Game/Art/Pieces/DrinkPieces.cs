@@ -45,7 +45,9 @@ internal static class DrinkPieces
                 Cylinder(20, 3, 14).Turned(0, 0, 90).At(80, 0, 0).Colored(air),
                 Slab(Star(18, 16.5f, 14), 19, crease: 0).Turned(0, 0, 90).At(93, 0, 0),
                 glint.Turned(0, 0, 60).At(52, 30, -11)
-            ).Scaled(1, 1.18f, 1.18f).Turned(-14, -24, 0);
+            )
+            .Scaled(1, 1.18f, 1.18f)
+            .Turned(-14, -24, 0);
     }
 
     public static Shape BubbleTea(Atlas atlas)
@@ -61,7 +63,7 @@ internal static class DrinkPieces
                 canvas.Scale(0.72f, 1);
                 canvas.Write("タピオカ", 305, 28, 42, 0xFFFFFF);
                 canvas.Star(560, 30, 18, 0xFFFFFF);
-canvas.Star(100, 30, 18, 0xFFFFFF);
+                canvas.Star(100, 30, 18, 0xFFFFFF);
             }
         );
         var sunk = Shape.Many(
@@ -69,7 +71,11 @@ canvas.Star(100, 30, 18, 0xFFFFFF);
             i =>
             {
                 var height = 13 + i / 13 * 22 + Scatter.Between(-3, 3, i);
-                return Sphere(1, 8).Turned(90, 0, 0).Scaled(11, 11, 6).At(0, height, Wall(height) - 1.5f).Turned(0, (i + i / 13 * 0.5f) * 360 / 13, 0);
+                return Sphere(1, 8)
+                    .Turned(90, 0, 0)
+                    .Scaled(11, 11, 6)
+                    .At(0, height, Wall(height) - 1.5f)
+                    .Turned(0, (i + i / 13 * 0.5f) * 360 / 13, 0);
             }
         );
         var afloat = Shape.Many(

@@ -36,13 +36,15 @@ internal static class FootwearPieces
         return Shape
             .Merge(
                 Sole(14).Colored(Rubber),
-                Sole(2).Scaled(0.9f, 1, 0.95f).At(0, 14, 0).Colored(0xE6D9B8),
+                Sole(2).Scaled(0.9f, 1, 0.95f).At(0, 14, 0).Colored(0x9FB4D0),
                 upper.MappedFromAbove(cloth),
                 upper.InsideOut().Gradient(0xA9B2C2, 0xDDE2EA),
                 Tube(Curves.Sample(28, Opening), 3.4f, 6).Colored(Rubber),
                 strap.TwoSided(),
                 Torus(8, 2.6f, 10, 5).Turned(90, 0, 0).At(0, 62, 94).Colored(Rubber)
-            ).Scaled(1.18f, 1.1f, 1).Turned(0, 52, 0);
+            )
+            .Scaled(1.18f, 1.1f, 1)
+            .Turned(0, 52, 0);
 
         static Vector3 Opening(float u)
         {
@@ -89,7 +91,9 @@ internal static class FootwearPieces
                 vamp.InsideOut().Colored(0x14634E),
                 Tube(Curves.Sample(12, u => Vamp(u, 1)), 3.5f, 6).Colored(0xF6EFD8),
                 Tube(Curves.Sample(12, u => Vamp(u, 0)), 3.5f, 6).Colored(0xF6EFD8)
-            ).Scaled(1.25f, 1.1f, 1).Turned(0, -32, 0);
+            )
+            .Scaled(1.25f, 1.1f, 1)
+            .Turned(0, -32, 0);
 
         static Vector3 Vamp(float u, float v)
         {

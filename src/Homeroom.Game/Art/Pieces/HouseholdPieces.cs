@@ -21,7 +21,8 @@ internal static class HouseholdPieces
             }
         );
         Vector2[] outline = [new(-76, -88), new(76, -88), new(56, 62), new(0, 90), new(-56, 62)];
-        return Slab(Rounded(outline, 5, 2), 46, 3).MappedOnTop(face)
+        return Slab(Rounded(outline, 5, 2), 46, 3)
+            .MappedOnTop(face)
             .On(0, 0, 0)
             .Deformed(p => p with { Y = p.Y * (0.85f - p.Z / 420) });
     }
@@ -66,7 +67,10 @@ internal static class HouseholdPieces
             RoundedBox(176, 58, 102, 4, 1).MappedOnTop(top).On(0, 0, 0),
             Quad(166, 50).MappedFromFront(front).At(0, 29, -51.4f).Around(2),
             // Light shines through tissue, so both of its sides are lit mostly as if they faced up.
-tissue.TwoSided().WithVertices(vertex => vertex with { Normal = (vertex.Normal + 1.3f * Vector3.Up).Normalized }).At(0, 57, -3)
+            tissue
+                .TwoSided()
+                .WithVertices(vertex => vertex with { Normal = (vertex.Normal + 1.3f * Vector3.Up).Normalized })
+                .At(0, 57, -3)
         );
     }
 

@@ -32,16 +32,18 @@ internal static class InstrumentPieces
             [new(-84, 17, 16), new(-92, 20, 40), new(-72, 24, 66), new(-36, 24, 80), new(4, 22, 72)],
             11
         );
-        return Shape.Merge(
-            RoundedBox(186, 28, 80, 11).On(0, 0, 0).Colored(0xFF6B9A),
-            Floor(Keys * KeyWidth, 50).At(0, 28.5f, -8).Colored(0x55404A),
-            RoundedBox(172, 16, 21, 5, 1).MappedFromAbove(label).At(0, 32, 27),
-            whites,
-            blacks,
-            Tube(hose, t => 7.5f + 1.3f * MathF.Cos(t * (hose.Length - 1) * MathF.PI), 6)
-                .Colored(0xF1F3F7),
-            Cylinder(10, 16, 10, 2).Turned(0, 0, 90).Turned(0, 16, 0).At(12, 22, 70).Colored(0xFF6B9A),
-            Cone(8, 5, 34, 10, 2).Turned(0, 0, -90).Turned(0, 16, 0).At(35, 22, 63).Colored(0x3A3946)).Scaled(1, 1.2f, 1.15f);
+        return Shape
+            .Merge(
+                RoundedBox(186, 28, 80, 11).On(0, 0, 0).Colored(0xFF6B9A),
+                Floor(Keys * KeyWidth, 50).At(0, 28.5f, -8).Colored(0x55404A),
+                RoundedBox(172, 16, 21, 5, 1).MappedFromAbove(label).At(0, 32, 27),
+                whites,
+                blacks,
+                Tube(hose, t => 7.5f + 1.3f * MathF.Cos(t * (hose.Length - 1) * MathF.PI), 6).Colored(0xF1F3F7),
+                Cylinder(10, 16, 10, 2).Turned(0, 0, 90).Turned(0, 16, 0).At(12, 22, 70).Colored(0xFF6B9A),
+                Cone(8, 5, 34, 10, 2).Turned(0, 0, -90).Turned(0, 16, 0).At(35, 22, 63).Colored(0x3A3946)
+            )
+            .Scaled(1, 1.2f, 1.15f);
     }
 
     public static Shape Tambourine(Atlas atlas)
@@ -59,8 +61,8 @@ internal static class InstrumentPieces
                 canvas.Oval(103, 192, 24, 19, 0x2F7BE0);
                 canvas.Oval(177, 176, 24, 19, 0x2F7BE0);
                 canvas.Star(68, 128, 22, 0xFFB62E);
-canvas.Star(232, 132, 17, 0xFF7FA8);
-canvas.Star(156, 234, 19, 0x58C26B);
+                canvas.Star(232, 132, 17, 0xFF7FA8);
+                canvas.Star(156, 234, 19, 0x58C26B);
             }
         );
         var cymbal = Lathe([new(0, 0), new(23, 0), new(22, 2), new(11, 4), new(7, 8), new(0, 9)], 12)

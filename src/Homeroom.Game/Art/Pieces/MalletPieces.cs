@@ -20,12 +20,16 @@ internal static class MalletPieces
                     canvas.Dot(160, 160, 160 - 17 * i, Spectrum[i]);
             }
         );
-        var stripes = atlas.Add(448, 16, canvas =>
-{
-for (var i = -1; i <= 14; i++)
-canvas.Box(i * 32, -9, 33, 34, Spectrum[(i + Spectrum.Length) % Spectrum.Length]);
-});
-var cloud = Shape.Merge(
+        var stripes = atlas.Add(
+            448,
+            16,
+            canvas =>
+            {
+                for (var i = -1; i <= 14; i++)
+                    canvas.Box(i * 32, -9, 33, 34, Spectrum[(i + Spectrum.Length) % Spectrum.Length]);
+            }
+        );
+        var cloud = Shape.Merge(
             Sphere(17, 8),
             Sphere(13, 8).At(19, -3, 0),
             Sphere(13, 8).At(-19, -3, 0),
@@ -33,10 +37,10 @@ var cloud = Shape.Merge(
         );
         return Shape.Merge(
             Dish().MappedFromAbove(rings),
-Lathe([new(100.5f, 7), new(100.5f, 33)], 28).MappedAround(stripes),
-            Knob().Colored(0xFFF6FB),
-Collar(0xB065F0),
-Slab(Rounded(Star(34, 18), 5, 2), 14, 3).At(0, 124, 0).Colored(0xFFCB1F),
+            Lathe([new(100.5f, 7), new(100.5f, 33)], 28).MappedAround(stripes),
+            Knob().Gradient(0xE9D2FF, 0x8FD8FF),
+            Collar(0xB065F0),
+            Slab(Star(38, 20), 14, 3).At(0, 122, 0).Colored(0xFFCB1F),
             cloud.At(0, 44, -82).Turned(0, 55, 0).Paired()
         );
     }
@@ -74,9 +78,9 @@ Slab(Rounded(Star(34, 18), 5, 2), 14, 3).At(0, 124, 0).Colored(0xFFCB1F),
         Lathe(Eased([new(0, 0), new(100, 0), new(100, 40), new(78, 40), new(72, 18), new(0, 18)], 9, 2), 28);
 
     private static Shape Knob() =>
-Lathe([new(50, 17), new(46, 27), new(30, 32), new(21, 42), .. Arc(new(0, 82), 38, -55, 90, 8)], 24);
+        Lathe([new(50, 17), new(46, 27), new(30, 32), new(21, 42), .. Arc(new(0, 82), 38, -55, 90, 8)], 24);
 
-private static Shape Collar(int color) => Torus(27, 8, 20, 6).At(0, 41, 0).Colored(color);
+    private static Shape Collar(int color) => Torus(27, 8, 20, 6).At(0, 41, 0).Colored(color);
 
     /// <summary>The numbered medal that leans on the front of the rim, and a collar to match.</summary>
     private static Shape Rosette(Atlas atlas, Metal metal, string rank, int ribbon)
@@ -92,7 +96,8 @@ private static Shape Collar(int color) => Torus(27, 8, 20, 6).At(0, 41, 0).Color
             }
         );
         var frill = Slab(Star(35, 30, 14), 5).Colored(metal.Middle);
-        return Collar(ribbon) + (frill + Cylinder(28, 10, 20, 2).MappedFromAbove(face)).Turned(-18, 0, 0).At(0, 49, -68);
+        return Collar(ribbon)
+            + (frill + Cylinder(28, 10, 20, 2).MappedFromAbove(face)).Turned(-18, 0, 0).At(0, 49, -68);
     }
 
     private readonly record struct Metal(int Dark, int Middle, int Light)

@@ -88,7 +88,7 @@ internal static class MealPieces
                 .MappedFromAbove(sheath)
                 .On(0, 0, 0),
             rice.Turned(70, 0, 0).Centered().On(0, 2, 4),
-Cylinder(26, 30, 14, 4).On(0, 4, 40).Colored(0xFFD52E),
+            Cylinder(26, 30, 14, 4).On(0, 4, 40).Colored(0xFFD52E),
             pickle.On(66, 4, -46),
             pickle.Turned(0, 0, -18).On(82, 6, -28)
         );
@@ -96,7 +96,9 @@ Cylinder(26, 30, 14, 4).On(0, 4, 40).Colored(0xFFD52E),
 
     public static Shape Hamburger()
     {
-        var lettuce = Surface(60, 2,
+        var lettuce = Surface(
+                60,
+                2,
                 (u, v) =>
                 {
                     var (frill, outward) = (MathF.Sin(u * MathF.Tau * 10), 1 - v);
@@ -105,7 +107,9 @@ Cylinder(26, 30, 14, 4).On(0, 4, 40).Colored(0xFFD52E),
                 }
             )
             .Colored(p => Color.Lerp(Color.Hex(0x3F9E32), Color.Hex(0x92DC4A), MathEx.InverseLerp(-12, -2, p.Y)));
-        var cheese = Surface(12, 12,
+        var cheese = Surface(
+                12,
+                12,
                 (u, v) =>
                 {
                     var p = new Vector2(u - 0.5f, v - 0.5f) * 148;
@@ -193,14 +197,21 @@ Cylinder(26, 30, 14, 4).On(0, 4, 40).Colored(0xFFD52E),
                     .Turned(0, 28 * (i - 2), 0)
                     .At(0, 10 - Math.Abs(i - 2), 78)
         );
-        return Shape.Merge(
-            Ellipsoid(25, 21, 38, 14).At(0, 22, -4).Gradient(Underside, 0xFA5A38),
-            Cone(12, 0, 26, 8).Turned(-90, 0, 0).At(0, 27, -46).Colored(Shell),
-            side.Paired(),
-            tail, fan).Scaled(1.12f, 1.2f, 1).Turned(0, 24, 0);
+        return Shape
+            .Merge(
+                Ellipsoid(25, 21, 38, 14).At(0, 22, -4).Gradient(Underside, 0xFA5A38),
+                Cone(12, 0, 26, 8).Turned(-90, 0, 0).At(0, 27, -46).Colored(Shell),
+                side.Paired(),
+                tail,
+                fan
+            )
+            .Scaled(1.12f, 1.2f, 1)
+            .Turned(0, 24, 0);
     }
 
     /// <summary>A grain of rice, lying any way round.</summary>
     private static Shape Grain(int index) =>
-        Ellipsoid(5.8f, 10, 5.8f, 6).Turned(0, 0, 90).Turned(0, Scatter.Between(-35, 35, index), Scatter.Between(-70, 70, index, 1));
+        Ellipsoid(5.8f, 10, 5.8f, 6)
+            .Turned(0, 0, 90)
+            .Turned(0, Scatter.Between(-35, 35, index), Scatter.Between(-70, 70, index, 1));
 }

@@ -54,8 +54,7 @@ internal static class NoodlePieces
             Lathe([new(99, 76), new(78, 60)], 32).MappedFromAbove(fret),
             Torus(100, 2.8f, 32, 5).At(0, 76, 0).Colored(Glaze),
             toppings.At(0, 61, 0),
-            (chopstick.Turned(0, 2, 0) + chopstick.Turned(0, -1, 0).At(0, 0, -10))
-                .At(0, 82, 72).Turned(0, 62, 0)
+            (chopstick.Turned(0, 2, 0) + chopstick.Turned(0, -1, 0).At(0, 0, -10)).At(0, 82, 72).Turned(0, 62, 0)
         );
     }
 
@@ -98,7 +97,7 @@ internal static class NoodlePieces
             Disc(78, 24).Colored(0xC98232),
             Noodles(7, 100).At(0, 1, -22),
             shrimp.At(-38, 9, -38),
-            shrimp.Turned(0, 130, 0).At(36, 9, -44),
+            shrimp.Turned(0, 130, 0).At(26, 9, -50),
             Shape.Many(
                 3,
                 i =>
@@ -110,13 +109,21 @@ internal static class NoodlePieces
             Leeks(8, 26).At(0, 8, -36)
         );
         var lid = Slab(Arc(Vector2.Zero, 86, -10, 190, 20), 2).MappedFromAbove(print);
-        return Shape.Merge(
-            Lathe([new(0, 0), new(66, 0), new(82, 120), new(78, 120), new(75, 100)], 28).Colored(0xFFFBF0),
-            Lathe([new(68, 10), new(81, 108)], 28).MappedAround(label),
-            Torus(82, 4, 28, 6).At(0, 120, 0),
-            toppings.At(0, 106, 0),
-            lid.At(0, 126, 0),
-            Cylinder(6, 166, 10).Turned(0, 0, 90).At(0, 130, -14).Colored(0xD5DAE3)).Scaled(1, 0.85f, 1);
+        var fork =
+            RoundedBox(13, 74, 5, 2.5f, 1).At(0, 52, 0)
+            + RoundedBox(26, 14, 5, 2.5f, 1).At(0, 14, 0)
+            + Box(5, 20, 4).At(-10, 0, 0).Repeated(3, new(10, 0, 0));
+        return Shape
+            .Merge(
+                fork.Turned(8, 0, -16).At(54, 114, -32).Colored(0x4FC3F7),
+                Lathe([new(0, 0), new(66, 0), new(82, 120), new(78, 120), new(75, 100)], 28).Colored(0xFFFBF0),
+                Lathe([new(68, 10), new(81, 108)], 28).MappedAround(label),
+                Torus(82, 4, 28, 6).At(0, 120, 0),
+                toppings.At(0, 106, 0),
+                lid.At(0, 126, 0),
+                Cylinder(6, 166, 10).Turned(0, 0, 90).At(0, 130, -14).Colored(0xD5DAE3)
+            )
+            .Scaled(1, 0.85f, 1);
     }
 
     private static Shape Noodles(int strands, float length) =>

@@ -10,28 +10,30 @@ public sealed record PieceModel(Mesh Mesh, Material Material)
     public const float FrontYaw = 222;
 
     /// <summary>No point lies further from the middle than this, or a tall piece would outgrow a flat one in the menus.</summary>
-    private const float Reach = 0.29f;
+    private const float Reach = 0.28f;
 
     /// <summary>Draws a piece at whatever scale suits it, and brings it to the common size.</summary>
     internal static PieceModel Build(Func<Atlas, Shape> draw, float gloss)
     {
         var atlas = new Atlas();
         var shape = draw(atlas).Centered().Turned(0, FrontYaw, 0);
-shape = shape.At(-MiddleOfFootprint(shape));
+        shape = shape.At(-MiddleOfFootprint(shape));
         var radius = shape.Vertices.Max(vertex => (vertex.Position with { Y = 0 }).Length());
         var reach = shape.Vertices.Max(vertex => vertex.Position.Length());
         return new(
             shape.Scaled(MathF.Min(Radius / radius, Reach / reach)).On(0, 0, 0).ToMesh(),
-            new() { Texture = atlas.IsEmpty ? null : atlas.ToTexture(), Gloss = gloss });}
+            new() { Texture = atlas.IsEmpty ? null : atlas.ToTexture(), Gloss = gloss }
+        );
+    }
 
-/// <summary>The centre of the smallest circle around a shape, found by ever shorter steps towards its farthest point.</summary>
-private static Vector3 MiddleOfFootprint(Shape shape)
-{
-const int Steps = 100;
-Vector3[] footprint = [.. shape.Vertices.Select(vertex => vertex.Position with { Y = 0 })];
-var middle = Vector3.Zero;
-for (var step = 0; step < Steps; step++)
-middle += (footprint.MaxBy(point => Vector3.DistanceSquared(point, middle)) - middle) / (step + 10);
-return middle;
-}
+    /// <summary>The centre of the smallest circle around a shape, found by ever shorter steps towards its farthest point.</summary>
+    private static Vector3 MiddleOfFootprint(Shape shape)
+    {
+        const int Steps = 100;
+        Vector3[] footprint = [.. shape.Vertices.Select(vertex => vertex.Position with { Y = 0 })];
+        var middle = Vector3.Zero;
+        for (var step = 0; step < Steps; step++)
+            middle += (footprint.MaxBy(point => Vector3.DistanceSquared(point, middle)) - middle) / (step + 10);
+        return middle;
+    }
 }

@@ -31,7 +31,7 @@ internal static class StationeryPieces
             Slab(outline, 28, 5).On(0, 0, 0).Colored(Shell),
             Floor(178, 72).At(0, 28.5f, 0).Colored(0x1B4684),
             Tube(rim, 5, 6).Colored(0x62AAF7),
-            lid.At(0, 0, 42).Turned(-48, 0, 0).At(0, 30, 42),
+            lid.At(0, 0, 42).Turned(-28, 0, 0).At(0, 30, 42),
             Pencil(160, 0x2FA35A, Ink).At(2, 35, 23),
             Pencil(118, 0xF0443F, 0xF0443F).At(-19, 35, 1),
             Pencil(108, 0xFFC928, Ink).At(-24, 35, -21),

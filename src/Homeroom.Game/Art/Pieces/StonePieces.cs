@@ -35,20 +35,27 @@ internal static class StonePieces
             .Faceted()
             .Gradient(0x857B72, 0xC2B8AA)
             .MappedFromAbove(grain);
-        var moss = Shape.Many(11, i =>
-{
-var (spot, size) = (Scatter.InDisc(i, 11) * 24, 15 - i * 0.7f);
-return Ellipsoid(size, size * 0.6f, size, 8).Gradient(0x3F7F32, 0x7DBB48).At(spot.X, 0, spot.Y);
-});
-var ladybird = Shape.Merge(
-Ellipsoid(12, 10, 14, 10).Colored(0xEE3B2E),
-(Sphere(7, 8).At(0, 0, -13) + Ellipsoid(3, 2, 3, 6).At(5.5f, 8, -4).Repeated(2, new(0, 0, 9)).Paired()).Colored(0x26222A));
-return Shape.Merge(
-rock,
-moss.Turned(-30, 0, 24).At(-54, 59, -52),
-ladybird.Turned(0, -60, 0).Turned(-28, 0, -14).At(36, 68, -58),
-Cylinder(24, 14, 16, 4).At(42, 80, 0).Colored(0xE5A514),
-Handle(0xFFBC1F).At(0, 4, 0));
+        var moss = Shape.Many(
+            11,
+            i =>
+            {
+                var (spot, size) = (Scatter.InDisc(i, 11) * 24, 15 - i * 0.7f);
+                return Ellipsoid(size, size * 0.6f, size, 8).Gradient(0x3F7F32, 0x7DBB48).At(spot.X, 0, spot.Y);
+            }
+        );
+        var ladybird = Shape.Merge(
+            Ellipsoid(12, 10, 14, 10).Colored(0xEE3B2E),
+            (
+                Sphere(7, 8).At(0, 0, -13) + Ellipsoid(3, 2, 3, 6).At(5.5f, 8, -4).Repeated(2, new(0, 0, 9)).Paired()
+            ).Colored(0x26222A)
+        );
+        return Shape.Merge(
+            rock,
+            moss.Turned(-30, 0, 24).At(-54, 59, -52),
+            ladybird.Turned(0, -60, 0).Turned(-28, 0, -14).At(36, 68, -58),
+            Cylinder(24, 14, 16, 4).At(42, 80, 0).Colored(0xE5A514),
+            Handle(0xFFBC1F).At(0, 4, 0)
+        );
     }
 
     private static Shape Granite(Atlas atlas, int light, int dark, int color, string emblem)
@@ -60,7 +67,7 @@ Handle(0xFFBC1F).At(0, 4, 0));
             180,
             canvas =>
             {
-                canvas.Clear(Color.Hex(color).Darker(0.14f).ToSkia());
+                canvas.Clear(Color.Hex(color).Darker(0.24f).ToSkia());
                 canvas.Dot(90, 90, 76, 0xFFFFFF, 5);
                 canvas.From(90, 137, 0, () => canvas.Figure(emblem, 0xFFFFFF));
             }
@@ -75,9 +82,17 @@ Handle(0xFFBC1F).At(0, 4, 0));
     }
 
     private static Shape Handle(int color) =>
-Tube(Curves.Through([new(42, 74, 0), new(42, 102, 0), new(26, 120, 0), new(-6, 122, 0), new(-50, 122, 0)], 4), 12.5f, 12).Gradient(Color.Hex(color).Darker(0.2f), Color.Hex(color).Lighter(0.1f))
-+ Cylinder(17, 78, 14, 9).Turned(0, 0, 90).At(-28, 122, 0).Colored(Color.Hex(color).Lighter(0.15f))
-+ Cylinder(17.6f, 7, 14).Turned(0, 0, 90).At(-4, 122, 0);
+        Tube(
+                Curves.Through(
+                    [new(42, 74, 0), new(42, 102, 0), new(26, 120, 0), new(-6, 122, 0), new(-50, 122, 0)],
+                    4
+                ),
+                12.5f,
+                12
+            )
+            .Gradient(Color.Hex(color).Darker(0.2f), Color.Hex(color).Lighter(0.1f))
+        + Cylinder(17, 78, 14, 9).Turned(0, 0, 90).At(-28, 122, 0).Colored(Color.Hex(color).Lighter(0.15f))
+        + Cylinder(17.6f, 7, 14).Turned(0, 0, 90).At(-4, 122, 0);
 
     private static void Grain(SKCanvas canvas, int width, int height, int ground, int fleck)
     {

@@ -10,28 +10,34 @@ internal static class SweetPieces
 
     public static Shape Pancakes()
     {
-        var cake = Lathe(Eased([new(0, 0), new(76, 0), new(76, 24), new(0, 26)], 12, 4), 24)
+        var cake = Lathe(Eased([new(0, 0), new(84, 0), new(84, 28), new(0, 30)], 14, 4), 28)
             .Colored(p =>
-                Color.Lerp(Color.Hex(0xFFE9AE), Color.Hex(0xDB9440), MathEx.InverseLerp(6, 11, MathF.Abs(p.Y - 12)))
+                Color.Lerp(Color.Hex(0xFFEDB8), Color.Hex(0xCF8030), MathEx.InverseLerp(7, 13.5f, MathF.Abs(p.Y - 14)))
             );
-        var drip = Tube(Curves.Through([new(0, 82, -40), new(0, 81, -60), new(0, 72, -72), new(0, 54, -74)], 3), t => 4.5f + t * t * 1.5f, 8).Scaled(2, 1, 1);
+        var drip = Tube(
+                Curves.Through([new(0, 92, -30), new(0, 91, -52), new(0, 82, -63), new(0, 68, -66)], 3),
+                4.5f,
+                8
+            )
+            .Scaled(2.4f, 1, 1);
         var syrup = Shape.Merge(
-            Slab(Radial(36, angle => 49 + 6 * Polar(1, angle * 5).X + 3 * Polar(1, angle * 3).Y), 6, 2.5f).At(0, 84, 0),
-            drip.Turned(0, 48, 0),
-            drip.Turned(0, -18, 0),
-            drip.Turned(0, 170, 0)
+            Slab(Radial(32, angle => 44 + 3 * Polar(1, angle * 4).X + 3 * Polar(1, angle * 3).Y), 7, 3)
+                .At(0, 93.5f, -3),
+            drip.Turned(0, 50, 0),
+            drip.Turned(0, 4, 0),
+            Ellipsoid(20, 4, 9).At(0, 62, -67).Turned(0, 50, 0)
         );
         var blueberry = Sphere(8, 8).Colored(0x4A4FA8);
         return Shape.Merge(
             Plate(0x7FC4F5),
-            cake.At(2, 7, -2),
-            cake.At(-3, 32, 2),
-            cake.Scaled(0.97f, 1, 0.97f).At(0, 57, 0),
-            syrup.Gradient(0x9C440C, 0xBC6414),
-            RoundedBox(36, 16, 32, 5).Turned(0, 25, 0).At(0, 93, 0).Colored(0xFFEE8A),
-            Strawberry().At(0, 11, -84).Turned(0, 14, 0),
-            blueberry.At(-72, 18, -48),
-            blueberry.At(-82, 18, -30)
+            cake.At(0, 7, 4),
+            cake.Scaled(0.9f, 1, 0.9f).At(0, 35, 3),
+            cake.Scaled(0.8f, 1, 0.8f).At(0, 63, 2),
+            syrup.Colored(0x96400A),
+            RoundedBox(36, 16, 32, 5).Turned(0, 25, 0).At(0, 103, -2).Colored(0xFFEE8A),
+            Strawberry().At(0, 11, -86).Turned(0, -14, 0),
+            blueberry.At(-6, 19, -88),
+            blueberry.At(-24, 19, -85)
         );
     }
 
@@ -155,7 +161,9 @@ internal static class SweetPieces
             var sides = (int)(sweep / 10);
             var crumb = Shape.Merge(
                 Lathe([new(Outer, Height), new(Hole, Height), new(Hole, 0)], sides, sweep: sweep),
-                cut.WithVertices(vertex => vertex with { Normal = (vertex.Normal + Vector3.Up).Normalized }).Turned(0, sweep / 2, 0).Paired()
+                cut.WithVertices(vertex => vertex with { Normal = (vertex.Normal + Vector3.Up).Normalized })
+                    .Turned(0, sweep / 2, 0)
+                    .Paired()
             );
             // The layers lie round the hole, so the picture runs along the radius.
             return crumb.WithVertices(vertex =>
