@@ -1,0 +1,74 @@
+namespace Homeroom.Engine.Tests;
+
+public sealed class DrawingTests : EngineTest
+{
+    [Theory]
+    [InlineData(1080, 2340, 750, 1625)]
+    [InlineData(1536, 2048, 1000, 1334)]
+    [InlineData(750, 1334, 750, 1334)]
+    public void TheDesignFitsTheSurface(int width, int height, float designWidth, float designHeight) =>
+        Assert.Equal(new(designWidth, designHeight), Screen.Fit(width, height));
+
+    [Fact]
+    public void ModelsSortAmongSpritesAndWhatIsOffScreenIsLeftOut()
+    {
+        World.Spawn(Camera.Flat());
+        World.Spawn(
+            new Node
+            {
+                new Sprite().AtDepth(-1),
+                new Node { SortsAsOne = true }.With(new MeshRenderer(Mesh.Quad).AtDepth(-50)),
+                new Sprite().AtDepth(1),
+                new Sprite().At(-500, 0),
+            }.At(100, 100)
+        );
+        Assert.Equal([DrawKind.Quads, DrawKind.Mesh, DrawKind.Quads], Passes(new())[0].Calls.Select(call => call.Kind));
+    }
+
+    [Fact]
+    public void ASnapshotIsTakenOnceAndBeforeItIsShown()
+    {
+        var snapshot = new Snapshot(8, 8, () => new Node { new Camera().At(0, 0, -5), new MeshRenderer(Mesh.Quad) });
+        World.Spawn(Camera.Flat());
+        World.Spawn(new Sprite(snapshot).At(100, 100));
+        var list = new DrawList();
+        Assert.Equal([(snapshot, 1), (null, 1)], Passes(list).Select(pass => (pass.Target, pass.Calls.Count)));
+        Assert.Single(Passes(list));
+    }
+
+    [Fact]
+    public void ACameraMapsBetweenTheScreenAndTheWorld()
+    {
+        var camera = World.Spawn(new Camera().At(1, 5, -3).Turned(30, 20, 0));
+        var onScreen = camera.WorldToScreen(new(3, 0, 4));
+        Near(new(3, 0, 4), camera.ScreenToWorld(onScreen.XY, onScreen.Z));
+        Assert.True(camera.WorldToScreen(new(4, 0, 4)).X > onScreen.X);
+    }
+
+    [Theory]
+    [InlineData("あいうえお", "あいう\nえお")]
+    [InlineData("あいう。えお", "あい\nう。え\nお")]
+    [InlineData("あい「う」", "あい\n「う」")]
+    public void LinesBreakByTheJapaneseRules(string text, string lines) =>
+        Assert.Equal(lines, new Label(text, 10) { WrapWidth = 32 }.PlainText);
+
+    [Fact]
+    public void TagsAreTextUnlessMarkupIsAskedFor()
+    {
+        const string Tagged = "<size=90><color=#FF0000>あ</color></size>";
+        Assert.Equal(Tagged, new Label(Tagged).PlainText);
+        Assert.Equal(
+            90,
+            new Label(Tagged) { Markup = true }
+                .Size
+                .X,
+            0.5
+        );
+    }
+
+    private static DrawPass[] Passes(DrawList list)
+    {
+        list.Build(Screen.Size);
+        return list.Passes.ToArray();
+    }
+}

@@ -1,0 +1,79 @@
+namespace Homeroom.Engine.Tests;
+
+public sealed class PointerTests : EngineTest
+{
+    private static readonly Vector2 Spot = new(100, 100);
+
+    [Fact]
+    public void ClicksThatArriveWithinOneFrameAllCount()
+    {
+        World.Spawn(ButtonNamed("click"));
+        for (var i = 0; i < 20; i++)
+        {
+            World.Input.Press(Spot);
+            World.Input.Release(Spot);
+        }
+        Frames(40);
+        Assert.Equal(20, Events.Count);
+    }
+
+    [Fact]
+    public void AFlickIsSeenHeldAtItsFarEndBeforeItsRelease()
+    {
+        World.Input.Press(default);
+        World.Input.Move(Spot);
+        World.Input.Release(Spot);
+        var seen = new List<Touch>();
+        for (var i = 0; i < 4; i++)
+        {
+            World.Step();
+            seen.AddRange(Input.Touches);
+        }
+        Assert.Equal(
+            [new(0, TouchPhase.Began, default), new(0, TouchPhase.Held, Spot), new(0, TouchPhase.Ended, Spot)],
+            seen
+        );
+    }
+
+    [Fact]
+    public void TheNearestAreaThatIsReallyThereTakesTheClick()
+    {
+        var transparent = ButtonNamed("transparent").AtDepth(-1);
+        transparent.Node.Opacity = 0;
+        World.Spawn(
+            new Node
+            {
+                ButtonNamed("hidden").AtDepth(-5).Hidden(),
+                ButtonNamed("flattened").AtDepth(-5).Scaled(0, 1),
+                new Mask(10, 10).With(ButtonNamed("masked").AtDepth(-5)),
+                ButtonNamed("earlier").AtDepth(-1),
+                transparent,
+                ButtonNamed("behind"),
+            }
+        );
+        Time.Scale = 0;
+        Click(Spot, Spot);
+        Assert.Equal(["transparent"], Events);
+    }
+
+    [Fact]
+    public void LettingGoElsewhereIsNoClickButAHeldEdgeIs()
+    {
+        World.Spawn(ButtonNamed("click"));
+        Click(Spot, Spot * 3);
+        Assert.Empty(Events);
+        Click(Spot + new Vector2(49, 0), Spot + new Vector2(49, 0));
+        Assert.Single(Events);
+    }
+
+    private Button ButtonNamed(string name) =>
+        new Button().OnClick(Events.Add, name).With(new HitArea(100, 100)).At(Spot.X, Spot.Y);
+
+    private void Click(Vector2 from, Vector2 to)
+    {
+        World.Input.Press(from);
+        Frames(10);
+        World.Input.Release(to);
+        Frames(10);
+    }
+}

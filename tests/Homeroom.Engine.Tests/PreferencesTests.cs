@@ -1,0 +1,70 @@
+namespace Homeroom.Engine.Tests;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("preferences-").FullName;
+    private readonly List<string> warnings = [];
+
+    private string FilePath => Path.Combine(folder, "preferences.json");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void ValuesKeepTheirTypesInAFileThatOnlyItsOwnerReads()
+    {
+        var saved = Open();
+        saved.SetInt("whole", 2);
+        saved.SetFloat("real", 2);
+        saved.SetString("text", "たろう \"2\"");
+        saved.Flush();
+
+        var read = Open();
+        Assert.Equal(saved.Values, read.Values);
+        Assert.Equal(-1, read.GetInt("real", -1));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(FilePath));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"points\": 2")]
+    [InlineData("[1]")]
+    [InlineData("{\"points\": {}}")]
+    public void ADamagedFileIsSetAsideAndTheLastGoodOneUsed(string damage)
+    {
+        Save(1);
+        Save(2);
+        File.WriteAllText(FilePath, damage);
+
+        Assert.Equal(1, Open().GetInt("points"));
+        Save(3);
+        Assert.Equal(damage, File.ReadAllText(FilePath + ".damaged-1"));
+        Assert.Single(warnings);
+    }
+
+    [Fact]
+    public void AFailedWriteKeepsTheOldFileAndIsMadeUpForLater()
+    {
+        Save(1);
+        var obstacle = Directory.CreateDirectory(FilePath + ".new");
+        var running = Open();
+        running.SetInt("points", 2);
+        running.Flush();
+        running.Flush();
+        Assert.Equal(1, Open().GetInt("points"));
+        Assert.Single(warnings);
+
+        obstacle.Delete();
+        running.Flush();
+        Assert.Equal(2, Open().GetInt("points"));
+    }
+
+    private Preferences Open() => new(new PreferencesFile(folder, warnings.Add));
+
+    private void Save(int points)
+    {
+        var preferences = Open();
+        preferences.SetInt("points", points);
+        preferences.Flush();
+    }
+}
