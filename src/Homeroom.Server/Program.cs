@@ -73,8 +73,8 @@ static class Program
     static async Task ServeAsync(ParseResult command)
     {
         var keys = AccessKeys.Parse(
-            Environment.GetEnvironmentVariable("HOMEROOM_APPLICATION_KEY"),
-            Environment.GetEnvironmentVariable("HOMEROOM_CLIENT_KEY")
+            Environment.GetEnvironmentVariable("HOMEROOM_ServerKeys__Application"),
+            Environment.GetEnvironmentVariable("HOMEROOM_ServerKeys__Client")
         );
         using var store = await OpenStoreAsync(command);
         await using WebApplication server = RecordServer.Build(

@@ -1,5 +1,6 @@
 using Homeroom.Desktop;
 using Homeroom.Game.Composition;
+using Homeroom.Records;
 
 namespace Homeroom.Playtest;
 
@@ -35,6 +36,8 @@ public sealed class Player : IDisposable
     /// <summary>The settings of the next launch.</summary>
     public Dictionary<string, string?> SettingValues { get; } = [];
 
+    public bool IsBackendDown { get; set; }
+
     public bool IsPlaying => world is not null;
 
     public World World => world ?? throw new StepFailure("the game is not running");
@@ -58,6 +61,7 @@ public sealed class Player : IDisposable
             }
         );
         GameRoot.Start(settings with { DataDir = DataDir, Server = Options.Server });
+        World.Provide<IRecordStore>(new StoreSwitch(World.Service<IRecordStore>(), this));
         Frame();
     }
 

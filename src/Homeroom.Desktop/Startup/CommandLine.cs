@@ -22,7 +22,7 @@ public static class CommandLine
             "URL",
             "Play against the records on this server.",
             Settings.ParseServer,
-            "an http or https address"
+            "an https address, or an http one on this computer"
         );
 
     public static int Run(string[] args, Func<LaunchOptions, int> launch)

@@ -1,4 +1,5 @@
 using Homeroom.Game.Composition;
+using Homeroom.Records;
 using Microsoft.Extensions.Configuration;
 
 namespace Homeroom.Desktop;
@@ -37,6 +38,11 @@ internal static class Launcher
         var configuration = Settings.Read(dataDir, Say);
         var settings = Settings.Bind(configuration.AsEnumerable(), Say);
         settings = settings with { DataDir = dataDir, Server = options.Server ?? settings.Server };
+        if (
+            settings.Server is not null
+            && !AccessKeys.AreWellFormed(settings.ServerKeys.Application, settings.ServerKeys.Client)
+        )
+            throw new StartupException($"The settings ServerKeys:Application and ServerKeys:Client {AccessKeys.Rule}.");
         if (!Fonts.IsAvailable)
             throw new StartupException(
                 "No Japanese font was found. Install M PLUS 1 (on Debian and Ubuntu: apt install fonts-mplus)."

@@ -1,4 +1,5 @@
 using Homeroom.Game;
+using Homeroom.Records;
 using Microsoft.Extensions.Configuration;
 
 namespace Homeroom.Desktop;
@@ -48,8 +49,7 @@ public static class Settings
         return Bind(sound);
     }
 
-    public static Uri? ParseServer(string text) =>
-        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
+    public static Uri? ParseServer(string text) => ServerAddress.TryParse(text)?.Root;
 
     private static bool IsSound(KeyValuePair<string, string?> entry)
     {

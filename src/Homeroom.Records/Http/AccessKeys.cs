@@ -3,25 +3,27 @@ namespace Homeroom.Records;
 /// <summary>The two keys with which an operator admits only the games that were given them.</summary>
 public sealed class AccessKeys
 {
-    const int HexDigits = 64;
+    public const string Rule = "must both be 64 hexadecimal digits, or both be left out";
 
-    AccessKeys(string application, string client) => (Application, Client) = (application, client);
+    private const int HexDigits = 64;
+
+    private AccessKeys(string application, string client) => (Application, Client) = (application, client);
 
     public string Application { get; }
 
     public string Client { get; }
 
+    public static bool AreWellFormed(string? application, string? client) =>
+        (string.IsNullOrEmpty(application) && string.IsNullOrEmpty(client)) || (IsKey(application) && IsKey(client));
+
     /// <summary>The keys from two settings, or null when neither is set.</summary>
     /// <exception cref="FormatException">Only one is set, or one is malformed.</exception>
     public static AccessKeys? Parse(string? application, string? client)
     {
-        if (string.IsNullOrEmpty(application) && string.IsNullOrEmpty(client))
-            return null;
-        return new(Checked(application, "application"), Checked(client, "client"));
+        if (!AreWellFormed(application, client))
+            throw new FormatException($"The application key and the client key {Rule}.");
+        return application is { Length: > 0 } && client is { Length: > 0 } ? new(application, client) : null;
     }
 
-    static string Checked(string? key, string name) =>
-        key is { Length: HexDigits } && key.All(char.IsAsciiHexDigit)
-            ? key
-            : throw new FormatException($"The {name} key must be {HexDigits} hexadecimal digits.");
+    private static bool IsKey(string? key) => key is { Length: HexDigits } && key.All(char.IsAsciiHexDigit);
 }

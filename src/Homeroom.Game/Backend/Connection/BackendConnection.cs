@@ -5,8 +5,9 @@ namespace Homeroom.Game.Backend;
 /// <summary>Gives the running game its record store: a server if the settings name one, else a file of its own.</summary>
 public static class BackendConnection
 {
+    public const string FileName = "records.db";
+
     private const string Embedded = "embedded";
-    private const string FileName = "records.db";
 
     /// <summary>Call before <see cref="ZevavNetwork"/> is created. Nothing is opened until the first request.</summary>
     /// <exception cref="FormatException">The server's address is unsafe, or its keys are malformed.</exception>
