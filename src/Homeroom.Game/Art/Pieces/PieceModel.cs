@@ -12,6 +12,9 @@ public sealed record PieceModel(Mesh Mesh, Material Material)
     /// <summary>No point lies further from the middle than this, or a tall piece would outgrow a flat one in the menus.</summary>
     private const float Reach = 0.28f;
 
+    /// <summary>Keeps whites white on the shaded side, and lets the pieces stand out from the scenery.</summary>
+    private static readonly Color Glow = Color.Gray(0.09f);
+
     /// <summary>Draws a piece at whatever scale suits it, and brings it to the common size.</summary>
     internal static PieceModel Build(Func<Atlas, Shape> draw, float gloss)
     {
@@ -22,7 +25,12 @@ public sealed record PieceModel(Mesh Mesh, Material Material)
         var reach = shape.Vertices.Max(vertex => vertex.Position.Length());
         return new(
             shape.Scaled(MathF.Min(Radius / radius, Reach / reach)).On(0, 0, 0).ToMesh(),
-            new() { Texture = atlas.IsEmpty ? null : atlas.ToTexture(), Gloss = gloss }
+            new()
+            {
+                Texture = atlas.IsEmpty ? null : atlas.ToTexture(),
+                Gloss = gloss,
+                Emission = Glow,
+            }
         );
     }
 

@@ -57,7 +57,8 @@ public static class StoneTemplate
     {
         var spinner = stone.stoneObj;
         spinner.DestroyChildren();
-        RacketListManager.Instance.InstantiateObj(stone.StoneNo, spinner.Position, spinner.Rotation, spinner);
+        var facingThrower = spinner.Rotation * Quaternion.Euler(0, -PieceModel.FrontYaw, 0);
+        RacketListManager.Instance.InstantiateObj(stone.StoneNo, spinner.Position, facingThrower, spinner);
         spinner.Add(new MeshRenderer(TeamMarks[stone.team], MarkPaint).At(0, 0.03f, 0));
     }
 
