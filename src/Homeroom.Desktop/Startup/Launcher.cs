@@ -1,3 +1,4 @@
+using Homeroom.Game.Ads;
 using Homeroom.Game.Composition;
 using Homeroom.Records;
 using Microsoft.Extensions.Configuration;
@@ -61,6 +62,9 @@ internal static class Launcher
                 OnError = crashes.Write,
             }
         );
+        World.Provide<ILinkOpener>(new Browser(Say));
+        World.Provide<IScreenCapture>(new WindowCapture(window));
+        World.Provide(UserPictures.Folder(dataDir));
         GameRoot.Start(settings);
         window.Play(world);
     }

@@ -39,6 +39,7 @@ public static class AdsTemplate
         return new("Ads")
         {
             tipCards,
+            ScreenShotTemplate.Build(tipCards.Edges),
             houseAds.With(houseAds.adObj),
             ads.With(ads.OfferWall, ads.appQuitDialog),
             ads.Slots.Select(slot => slot.adObj),

@@ -14,9 +14,10 @@ internal sealed class ScreenHooks : IScreenHooks
         DM.Instance.DialogClose(SceneManager.LayerCloseType.CHANGE_SCENE);
     }
 
-    /// <summary>Hides the native ads, then the navigator and her bubble, then the pause menu.</summary>
+    /// <summary>Hides the share dialog and the native ads, then the navigator and her bubble, then the pause menu.</summary>
     public void ResetOverlays()
     {
+        ScreenShotManager.Instance.ShowScreenShot(false);
         AdManager.Instance.HideNativeAds();
         CharacterManager.Instance.Hide();
         CharacterManager.Instance.HideWord();

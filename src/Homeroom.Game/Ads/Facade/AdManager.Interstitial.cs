@@ -16,10 +16,12 @@ public sealed partial class AdManager
     /// <summary>Whether a match has been entered in this run.</summary>
     public bool IsPlayedAnyMode { get; set; }
 
+    internal bool IsInterstitialComing => IsInvoking(DelayShowInterstitial);
+
     /// <summary>Shows an interstitial a moment from now, if one is due and ready.</summary>
     public void ShowInterstitial()
     {
-        if (!isAdInit || !IsPlayedAnyMode || Time.Now < nextInterstitialTime || IsInvoking(DelayShowInterstitial))
+        if (!isAdInit || !IsPlayedAnyMode || Time.Now < nextInterstitialTime || IsInterstitialComing)
             return;
         if (Preferences.Current.GetInt(SkipKey) is < 0 and var skips)
         {

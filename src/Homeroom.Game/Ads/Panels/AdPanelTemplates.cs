@@ -21,7 +21,7 @@ public static class AdPanelTemplates
             gaugeTex = Ui.Gauge(GaugeWidth, Palette.Green, height: 56),
             piece = Ui.Image("loading_obj_0", 104),
             pieceTravel = GaugeWidth - 60,
-            startButton = new("Start") { start.Node },
+            startButton = start.Node,
             startButtonUnload = notYet.Node,
             loadingTextNow = Ui.Heading("じゅんび中…", 28).Node,
             loadingTextEnd = Ui.Heading("じゅんびOK！", 28, Palette.Lemon).Node,

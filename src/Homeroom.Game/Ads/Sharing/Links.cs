@@ -11,4 +11,8 @@ public static class Links
     /// <summary>Opens an http or https link in the browser, and says whether it did.</summary>
     public static bool Open(string? link) =>
         WebLink.From(link) is { } page && World.FindService<ILinkOpener>()?.Open(page) == true;
+
+    /// <summary>Opens a link that is set, with a text appended to it as data.</summary>
+    public static bool OpenWith(string prefix, string text) =>
+        IsSet(prefix) && Open(prefix + Uri.EscapeDataString(text));
 }

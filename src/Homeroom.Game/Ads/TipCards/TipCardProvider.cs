@@ -14,8 +14,11 @@ internal sealed class TipCardProvider : BehaviourExtension, IAdMediation, IAdNet
         var video = TipCardTemplates.Video();
         Interstitial = Node.Add(new CardAd(fullScreen));
         Rewarded = Node.Add(new CardAd(video));
-        this.With(banner, popUp, fullScreen, video);
+        this.With(Edges.With(banner), popUp, fullScreen, video);
     }
+
+    /// <summary>Holds the banner and the rectangles.</summary>
+    public Node Edges { get; } = new("Edges");
 
     public IFullScreenAd Interstitial { get; }
 
@@ -33,7 +36,7 @@ internal sealed class TipCardProvider : BehaviourExtension, IAdMediation, IAdNet
             AdManager.BANNER_POS.TOP => Anchor.Top,
             _ => Anchor.Center,
         };
-        return Node.Add(
+        return Edges.Add(
             request.Kind == AdSpotKind.Banner ? TipCardTemplates.Banner(edge) : TipCardTemplates.Rectangle(edge)
         );
     }

@@ -97,7 +97,7 @@ internal static class TipCardTemplates
         var picture = Ui.Image("help_score", 540);
         var title = Ui.Strong("", 44).Within(580);
         var text = Ui.Body("", 34).Within(580);
-        var content = new Node("Tip") { picture.At(0, 116), title.At(0, -196), text.At(0, -292) };
+        var content = new Node("Tip") { picture.At(0, 100), title.At(0, -218), text.At(0, -316) };
         var card = new TipCardView(
             content,
             tip => (picture.PictureName, title.Text, text.Text) = (tip.Picture, tip.Title, tip.Text)

@@ -10,6 +10,9 @@ public sealed partial class DM
     {
         public string DIALOG_TEXT { get; init; } = "";
 
+        /// <summary>Reads colour tags in the message. Leave it off for one that quotes a player.</summary>
+        public bool MARKUP { get; init; }
+
         /// <summary>One for each button; null only closes. Without buttons a click anywhere runs them all.</summary>
         public IReadOnlyList<Action?> CALL_BACK { get; init; } = [];
 

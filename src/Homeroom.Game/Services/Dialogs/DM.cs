@@ -30,6 +30,9 @@ public sealed partial class DM : SingletonCustom<DM>
     /// <summary>Covers the screen, for a dialog without buttons of its own.</summary>
     public required Button mDialogWholeButton { get; init; }
 
+    /// <summary>What the dialog shows, from its opening to the end of its closing.</summary>
+    public PARAM_LIST? Showing => mDialog.Node.Active ? mDialogParameter : null;
+
     /// <summary>Opens the dialog, unless it is showing already.</summary>
     public void OpenDialog(PARAM_LIST paramList)
     {

@@ -21,6 +21,7 @@ public sealed class DialogFrame : Component
     {
         var widest = dialog.DIALOG_SIZE?.X ?? dialog.DIALOG_SIZE_W ?? UiLayout.ContentWidth;
         var text = Ui.Body(dialog.DIALOG_TEXT, dialog.CHAR_SIZE ?? DefaultTextSize).Within(widest - Padding.X);
+        text.Markup = dialog.MARKUP;
         var size = SizeFor(dialog, text.Size);
         Node.DestroyChildren();
         this.With(Ui.Spiral(size.X, size.Y), text);

@@ -1,0 +1,155 @@
+using Homeroom.Game.Ads;
+using Homeroom.Game.Framework;
+using Homeroom.Game.Save;
+using static Homeroom.Game.Ads.AdManager.BANNER_POS;
+
+namespace Homeroom.Game.Tests.Ads;
+
+public sealed class AdManagerTests
+{
+    private readonly ScriptedAds provider = new();
+    private readonly List<bool> answers = [];
+
+    private static AdManager Ads => AdManager.Instance;
+
+    [Fact]
+    public void InterstitialsWaitForAMatchThenForTheirSkipsThenForTheInterval()
+    {
+        using var game = provider.Boot();
+        int Request()
+        {
+            Ads.ShowInterstitial();
+            Ads.ShowInterstitial();
+            game.Run(1.1f);
+            return provider.Interstitial.Showings;
+        }
+        Preferences.Current.SetInt("DEFINE_SKIP_AD", -2);
+
+        Assert.Equal(0, Request());
+        Ads.IsPlayedAnyMode = true;
+        Assert.Equal(0, Request());
+        Assert.Equal(1, Request());
+
+        provider.Interstitial.FailToDisplay();
+        Assert.Equal(2, Request());
+
+        provider.Interstitial.Close();
+        game.Run(299);
+        Assert.Equal(2, Request());
+        Assert.Equal(3, Request());
+    }
+
+    [Fact]
+    public void AFailedLoadIsTriedAgainAfterThreeSeconds()
+    {
+        using var game = provider.Boot();
+        provider.Interstitial.FailToLoad();
+        provider.Rewarded.FailToLoad();
+        game.Run(2.9f);
+        Assert.False(provider.Interstitial.IsReady || Ads.PlayVideoAds(answers.Add));
+        game.Run(0.2f);
+        Assert.True(provider.Interstitial.IsReady && Ads.PlayVideoAds(answers.Add));
+
+        provider.Rewarded.FailToDisplay();
+        Assert.Equal([false], answers);
+        Assert.True(Ads.IsCanPlayVideoAds());
+    }
+
+    [Fact]
+    public void ALateRewardAnswersNobodyButStartsTheWait()
+    {
+        using var game = provider.Boot();
+        Ads.PlayVideoAds(answers.Add);
+        provider.Rewarded.Close();
+        game.Run(1.1f);
+        provider.Rewarded.Reward();
+
+        Assert.Equal([false], answers);
+        Assert.False(Ads.IsCanPlayVideoAds());
+        Assert.True(Ads.IsCanPlayVideoAds(limitless: true));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("yesterday")]
+    [InlineData("4611686018427387903")]
+    public void AnUnreadableTimeCountsAsElapsed(string stored)
+    {
+        using var game = provider.Boot();
+        Preferences.Current.SetBool("MOVIE_AD_FLG", true);
+        Preferences.Current.SetString("MOVIE_AD_SAVE_TIME", stored);
+        Assert.True(Ads.IsCanPlayVideoAds());
+    }
+
+    [Fact]
+    public void NothingButItsOwnClosingEndsTheBuiltInVideo()
+    {
+        using var game = new TestGame();
+        game.World.Resume();
+        Ads.PlayVideoAds(answers.Add);
+        game.World.Resume();
+        game.Run(3);
+        Assert.Empty(answers);
+
+        game.PressBack();
+        game.Run(1.1f);
+        Assert.Equal([false], answers);
+        Assert.False(game.World.QuitRequested);
+    }
+
+    [Fact]
+    public void SlotsTradeTheBannerForARectangleUntilTheScreenChanges()
+    {
+        using var game = provider.Boot();
+        foreach (var (slot, edge) in new[] { (0, TOP), (1, TOP), (2, BOTTOM) })
+        {
+            Ads.ShowNativeAd(slot);
+            Assert.Equal([edge], provider.VisibleViews);
+            Assert.False(provider.BannerVisible);
+
+            game.GoTo(SceneManager.SceneType.TITLE);
+            Assert.Empty(provider.VisibleViews);
+            Assert.True(provider.BannerVisible);
+            Assert.False(Ads.IsShowNativeAd(slot));
+        }
+        Assert.Equal(2, provider.ViewCount);
+    }
+
+    [Fact]
+    public void WithAdsOffOnlyTheLoadingPanelShowsAndItFillsWhileGameTimeStands()
+    {
+        using var game = provider.Boot(settings => settings with { Ads = new() { Enabled = false } });
+        var starts = 0;
+        var panel = Ads.Slots[AdManager.LoadingSlot].adObj;
+        Time.Scale = 0;
+        Ads.ShowLoadingPanel(() => starts++);
+        game.Run(2.9f);
+        panel.ClickStart();
+        Assert.True(panel.IsShow());
+
+        game.Run(2.2f);
+        panel.ClickStart();
+        panel.ClickStart();
+        Assert.Equal((1, false), (starts, panel.IsShow()));
+        Assert.False(
+            provider.BannerVisible || provider.ViewCount > 0 || Ads.PlayVideoAds(answers.Add, limitless: true)
+        );
+    }
+
+    [Fact]
+    public void ATextScrollsOnlyIfItOverflowsAndStartsOverWhenItChanges()
+    {
+        using var world = new World();
+        var text = new Label("みじかい", 30);
+        World.Spawn(new NativeAdTextScroll(text, boxWidth: 200).With(text.At(-100, 0)));
+        world.Run(3);
+        Assert.Equal(-100, text.Node.LocalPosition.X);
+
+        text.Text = "はこにはおさまらない、ながいぶんしょう";
+        world.Run(3);
+        Assert.True(text.Node.LocalPosition.X < -200);
+        text.Text += "！";
+        world.Run(1);
+        Assert.Equal(-100, text.Node.LocalPosition.X);
+    }
+}

@@ -1,0 +1,94 @@
+using Homeroom.Game.Ads;
+using Homeroom.Game.Art;
+using Homeroom.Game.Framework;
+using Homeroom.Game.Save;
+using Homeroom.Game.Services;
+
+namespace Homeroom.Playtest;
+
+/// <summary>A screen with a button for everything that the ads can show. It calls them as the game's screens do.</summary>
+internal sealed class AdBench : BehaviourExtension, ILayer
+{
+    private static AdManager Ads => AdManager.Instance;
+
+    /// <summary>Back keys that reached the screen rather than something over it.</summary>
+    public int BackKeys { get; private set; }
+
+    [Opens("AdBench")]
+    public static Node Build()
+    {
+        var bench = new AdBench();
+        var (caption, icon) = (new Sprite(), new Sprite { Size = new(110) });
+        (string Name, Action Show)[] samples =
+        [
+            (
+                "match",
+                () => Ads.ShowLoadingPanel(() => SceneManager.Instance.NextScene(SceneManager.SceneType.MAIN_GAME))
+            ),
+            ("video", PlayVideo),
+            ("interstitial", ShowInterstitial),
+            ("pop-up", Ads.ShowPopUpTextAd),
+            ("rectangle", () => Ads.ShowNativeAd(AdManager.ResultSlot)),
+            ("house", () => ShowHouseAd(caption, icon)),
+            ("review", ReviewDialog.Show),
+            ("quit", () => Ads.ShowAppQuitDialog()),
+            ("photo", TakePhoto),
+            ("collabo", () => bench.Node.Add(CollaboTemplate.Build())),
+        ];
+        return bench
+            .With(
+                Ui.Backdrop("backdrop_classroom"),
+                Ui.Header("Ads"),
+                caption.At(0, -380).Hidden(),
+                icon.At(0, -300).Hidden(),
+                new Node("Samples")
+                {
+                    samples.Select(
+                        (sample, i) =>
+                            Ui.MediumButton(sample.Name, Palette.Blue, sample.Show)
+                                .At(i % 2 * 350 - 175, 400 - i / 2 * 130)
+                    ),
+                }
+            )
+            .Node;
+    }
+
+    public void LayerEnd(SceneManager.LayerCloseType closeType) => BackKeys++;
+
+    protected override void OnEnable()
+    {
+        this.OpenLayer();
+        PlayMusic();
+        PollOfferWall();
+    }
+
+    private static void PlayMusic() => AudioManager.Instance.ChangeBgm(AudioManager.BGM_INDEX.MENU);
+
+    private static void PlayVideo() =>
+        Ads.PlayVideoAds(earned => GameSaveData.AddHavePoint(earned ? AdManager.POINT_VIDEO_AD : 0));
+
+    private static void ShowInterstitial()
+    {
+        Ads.IsPlayedAnyMode = true;
+        Ads.ShowInterstitial();
+    }
+
+    private static void ShowHouseAd(Sprite caption, Sprite icon)
+    {
+        HouseAdManager.Instance.UpdateRecommendApp(caption, icon);
+        HouseAdManager.Instance.ShowRecommendNative(true);
+    }
+
+    private static void TakePhoto() =>
+        ScreenShotManager.Instance.ScreenShot(
+            new(0, 600, 750, 734),
+            "photo",
+            shotBeforeAfter: before => ScreenShotManager.Instance.ShowScreenShot(!before)
+        );
+
+    private void PollOfferWall()
+    {
+        Ads.GetRewardPoint(points => GameSaveData.AddHavePoint(points));
+        WaitAfterExec(1, PollOfferWall);
+    }
+}
