@@ -27,6 +27,15 @@ public sealed class ScreenFlowTests : IDisposable
         Assert.Equal((1, 0.01666f, 0.3f), (Time.Scale, Time.FixedDeltaTime, Physics.BounceThreshold));
     }
 
+    [Fact]
+    public void TheManagersOfAnIdleGameAllocateNothing()
+    {
+        game.Run(1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Run(1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Theory]
     [InlineData(RACKET_SELECT, true)]
     [InlineData(MAIN_GAME, false)]

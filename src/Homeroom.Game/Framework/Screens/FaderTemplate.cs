@@ -5,6 +5,9 @@ public static class FaderTemplate
 {
     private const string Caption = "よみこみちゅう";
     private const float LetterPitch = 50;
+    private const float DoodlePitch = 125;
+
+    private static readonly string[] Doodles = ["icon_stone", "icon_pencil", "icon_star", "icon_brush", "icon_book"];
     private static readonly Color Navy = Color.Hex(0x2B66B0);
 
     /// <summary>The cover starts out closed, as the boot scene leaves the screen.</summary>
@@ -17,13 +20,29 @@ public static class FaderTemplate
             .AtDepth(Depth.Fader);
     }
 
-    /// <summary>The whole screen in the main colour.</summary>
-    internal static Node Sheet() =>
-        new("Sheet")
+    /// <summary>The whole screen in the main colour, printed with doodles like wrapping paper.</summary>
+    internal static Node Sheet()
+    {
+        var reach = Vector2.Round(Screen.Size / 2 / DoodlePitch) + Vector2.One;
+        var doodles =
+            from row in Around((int)reach.Y)
+            from column in Around((int)reach.X)
+            where (row + column) % 2 == 0
+            select Doodle(row, column);
+        return new("Sheet")
         {
             new Sprite { Size = Screen.Size },
             new MainColorSetting(),
+            doodles,
         };
+    }
+
+    private static IEnumerable<int> Around(int reach) => Enumerable.Range(-reach, 2 * reach + 1);
+
+    private static Sprite Doodle(int row, int column) =>
+        new Sprite(Doodles[(int)MathEx.Repeat(row + 2 * column, Doodles.Length)]) { Size = new(72, 72), Alpha = 0.3f }
+            .Turned(row % 2 == 0 ? 14 : -14)
+            .At(column * DoodlePitch, row * DoodlePitch);
 
     private static Node Sign()
     {
@@ -32,19 +51,12 @@ public static class FaderTemplate
         return new("Sign")
         {
             new LoadingSign { Piece = piece.Node, Letters = letters },
-            new Sprite("fx_glow") { Size = new(760, 760), Alpha = 0.7f }.At(0, 50),
-            Ring(380, Color.Hex(0x3F9BF0)),
-            Ring(290, Color.White),
-            Ring(200, Color.Hex(0xF0544F)),
-            Ring(100, Color.White),
+            new Sprite("fx_glow") { Size = new(900, 900) }.At(0, 10),
+            new Sprite("loading_rings").At(0, -10),
             piece,
             new Node("Caption") { letters.AsEnumerable() }.At(0, -160),
         };
     }
-
-    /// <summary>One ring of a house, seen from low down.</summary>
-    private static Sprite Ring(float width, Color color) =>
-        new Sprite("ui_circle") { Size = new(width, width * 0.34f), Color = color }.At(0, -10);
 
     private static Node Letter(char letter, int place) =>
         new Label($"{letter}", 48) { Weight = FontWeight.ExtraBold, Outline = new(6, Navy, Drop: 3) }
