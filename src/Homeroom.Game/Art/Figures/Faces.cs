@@ -9,9 +9,9 @@ public static class Faces
 
     private const int Width = 384;
     private const int Height = 256;
-    private const float EyeX = 66;
-    private const float EyeY = 122;
-    private const float MouthY = 178;
+    private const float EyeX = 70;
+    private const float EyeY = 127;
+    private const float MouthY = 182;
     private const int Ink = 0x3A2420;
     private const int Brow = 0x6B4430;
     private const int Lip = 0xA8413C;
@@ -28,18 +28,18 @@ public static class Faces
 
     private static readonly Features[] Boys =
     [
-        new(0x8A5226, new(21, 28), BrowTilt: 0, Grin),
-        new(0x3F6A9E, new(22, 25), BrowTilt: -14, Smile, HasPlaster: true),
-        new(0x6A4A2C, new(18, 23), BrowTilt: 6, Smile, Glasses: 0x2F5E9E),
-        new(0x4E8248, new(20, 26), BrowTilt: 9, Gasp, HasFreckles: true),
+        new(0x8A5226, new(24, 31 ), BrowTilt: 0, Grin),
+        new(0x3F6A9E, new(24, 28 ), BrowTilt: -9, Smile, HasPlaster: true),
+        new(0x6A4A2C, new(21, 26 ), BrowTilt: 6, Smile, Glasses: 0x2F5E9E),
+        new(0x4E8248, new(23, 29 ), BrowTilt: 9, Gasp, HasFreckles: true),
     ];
 
     private static readonly Features[] Girls =
     [
-        new(0xA85A2C, new(23, 30), BrowTilt: 4, Grin),
-        new(0x7A56A8, new(23, 27), BrowTilt: -9, CatSmile),
-        new(0x8A4A3A, new(19, 25), BrowTilt: 7, Gasp, Glasses: 0xE0525E),
-        new(0x2F8A8A, new(22, 29), BrowTilt: 9, Smile, HasFreckles: true),
+        new(0xA85A2C, new(26, 33 ), BrowTilt: 4, Grin),
+        new(0x7A56A8, new(26, 30 ), BrowTilt: -3, CatSmile),
+        new(0x8A4A3A, new(22, 28 ), BrowTilt: 7, Gasp, Glasses: 0xE0525E),
+        new(0x2F8A8A, new(25, 32 ), BrowTilt: 9, Smile, HasFreckles: true),
     ];
 
     private static readonly Dictionary<(bool, Mood), Texture[]> Painted = (
@@ -110,14 +110,14 @@ public static class Faces
             canvas.Figure("M20 20 Q35 42 21 45 Q6 42 20 20Z", Tear);
         canvas.From(
             0,
-            -45,
+            -49,
             mood == Mood.Sad ? 20 : face.BrowTilt,
             () => canvas.Figure("M-17 2 Q0 -6 18 2", Brow, isGirl ? 4.5f : 7.5f)
         );
         if (face.Glasses is { } frame)
         {
-            canvas.Dot(0, 0, 39, frame, 6);
-            canvas.Figure("M-39 -3 Q-52 -11 -66 -11 M39 -5 L104 -12", frame, 6);
+            canvas.Dot(0, 0, 41, frame, 6);
+            canvas.Figure("M-39 -3 Q-54 -11 -70 -11 M39 -5 L104 -12", frame, 6);
         }
     }
 
@@ -153,7 +153,6 @@ public static class Faces
         using var opening = SKPath.ParseSvgPathData(outline);
         canvas.ClipPath(opening, antialias: true);
         canvas.Oval(0, opening.Bounds.Bottom, 17, 12, Tongue);
-        canvas.Box(-17, -10, 34, 11, White, 3);
     }
 
     private static void PaintBlush(SKCanvas canvas)

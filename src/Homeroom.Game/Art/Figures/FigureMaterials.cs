@@ -3,7 +3,7 @@ namespace Homeroom.Game.Art;
 /// <summary>The finish that all of a figure's surfaces share.</summary>
 public static class FigureMaterials
 {
-    public const int Skin = 0xFBD0B0;
+    public const int Skin = 0xF9D0B4;
 
     /// <summary>A warm glow of its own keeps a face friendly with the sun behind it.</summary>
     public static readonly Material Base = new() { Emission = new(0.16f, 0.13f, 0.14f) };

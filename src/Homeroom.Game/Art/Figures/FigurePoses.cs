@@ -10,8 +10,8 @@ public static class FigurePoses
 
     private const int Left = -1;
     private const int Right = 1;
-    private const float SweepHeading = 42;
-    private static readonly Vector3 SweepSpot = new(0.2f, 0, 0.47f);
+    private const float SweepHeading = 46;
+    private static readonly Vector3 SweepSpot = new(0.26f, 0, 0.47f);
 
     /// <summary>Where the middle of the stone lies in <see cref="Throw"/>, in metres from the figure's root.</summary>
     public static Vector3 StoneInHand { get; } = new(0, 0, 0.58f);
@@ -56,15 +56,15 @@ public static class FigurePoses
     public static FigurePose Sweep { get; } =
         new FigurePose
         {
-            Hip = Grounded(0, 0.235f, 0.02f, new(10, -8, 0)),
+            Hip = Grounded(0, 0.235f, 0.02f, new(10, 6, 0)),
             Chest = new(Vector3.Zero, new(SweepLean, 0, 0)),
-            Head = AtEase.Head with { Angles = new(-20, 28, -10) },
+            Head = AtEase.Head with { Angles = new(-22, 16, -8) },
             LeftLeg = Grounded(-0.063f, 0.146f, -0.04f, new(22, -15, 0)),
             RightLeg = Grounded(0.06f, Body.LegLength, 0.05f, new(0, 10, 0)),
         }
             .Holding(SweepSpot, new(0, SweepHeading, 0))
-            .Gripping(Right, 0.52f)
-            .Gripping(Left, 0.86f);
+            .Gripping(Right, 0.54f)
+            .Gripping(Left, 0.78f);
 
     /// <summary>Both arms in the air.</summary>
     public static FigurePose Cheer { get; } =

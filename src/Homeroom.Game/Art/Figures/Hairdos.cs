@@ -68,7 +68,7 @@ public static class Hairdos
 
     private static Shape Tousled() =>
         Shape.Merge(
-            Cropped(flick: 0.24f, sway: 14),
+            Cropped(flick: 0.16f, sway: 7),
             Row(4, -54, 44, (at, width) => Lock(at, 13, width, sway: 16, flick: 0.07f)),
             Cowlick(),
             Cowlick().Turned(0, 130, 0)
@@ -113,9 +113,9 @@ public static class Hairdos
 
     private static Shape Bob() =>
         Shape.Merge(
-            Scalp(-35, -40, hang: 0.7f),
+            Scalp(-30, -30, hang: 0.85f),
             Fringe(),
-            Row(9, 66, 294, (at, width) => Lock(at, -46, width, flick: 0.08f, hang: 0.85f, blunt: true))
+            Row(9, 66, 294, (at, width) => Lock(at, -38, width, flick: 0.08f, hang: 0.85f, blunt: true))
         );
 
     private static Shape PonyTail() =>
@@ -142,7 +142,7 @@ public static class Hairdos
         Shape.Merge(
             Scalp(4, -40),
             Lock(76, -14, 36, sway: -6).Paired(),
-            Row(6, 106, 254, (at, width) => Lock(at, MathF.Abs(at - 180) * 0.28f - 46, width, sway, flick, hang: 0.2f))
+            Row(6, 106, 254, (at, width) => Lock(at, MathF.Abs(at - 180) * 0.28f - 42, width, sway, flick, hang: 0.2f))
         );
 
     /// <summary>Hair drawn back, with a strand left in front of each ear.</summary>

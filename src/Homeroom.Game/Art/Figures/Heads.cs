@@ -9,10 +9,10 @@ internal static class Heads
     public static readonly Vector3 Center = new(0, 0.155f, 0.005f);
 
     private const float CheekLatitude = -28;
-    private const float CheekFullness = 0.075f;
+    private const float CheekFullness = 0.05f;
     private static readonly Vector3 Radii = new(0.198f, 0.18f, 0.185f);
 
-    public static readonly Mesh Mesh = Shape.Merge(Skull(), Ear().Paired(), Nose()).ToMesh();
+    public static readonly Mesh Mesh = Shape.Merge(Skull(), Ear().Paired(), Nose()).WithVertices(Softened).ToMesh();
 
     /// <summary>A point on the scalp, or so many times as far from the centre.</summary>
     /// <param name="hang">From 0 to 1: how far the lower half drops straight down instead of curving in.</param>
@@ -25,6 +25,10 @@ internal static class Heads
     }
 
     private static float Sin(float degrees) => Outlines.Polar(1, degrees).Y;
+
+    /// <summary>Turns the chin's normals to the light, since a face that darkens downwards looks unshaven.</summary>
+    private static Vertex Softened(Vertex vertex) =>
+        vertex with { Normal = (vertex.Normal * new Vector3(0.8f, 0.3f, 1) + new Vector3(0, 0.2f, 0.15f)).Normalized };
 
     private static Shape Skull()
     {
@@ -45,5 +49,5 @@ internal static class Heads
         Shapes.Ellipsoid(0.026f, 0.036f, 0.02f, 8).Turned(0, 20, 0).At(Point(-88, -14, 1.05f));
 
     private static Shape Nose() =>
-        Shapes.Ellipsoid(0.015f, 0.011f, 0.012f, 6).At(Point(0, -17, 1.055f)).Colored(0xFFE6DE);
+        Shapes.Ellipsoid(0.015f, 0.011f, 0.012f, 6).At(Point(0, -19, 1.025f)).Colored(0xFFE6DE);
 }
