@@ -65,7 +65,7 @@ public sealed class Body
                 )
             )
             .ToMesh();
-        Shoulders = Pair(
+        var shoulders = Pair(
             Limb(
                     cells.Sleeve,
                     limbs,
@@ -81,8 +81,7 @@ public sealed class Body
                 .Turned(0, 0, 2 * Splay)
                 .At(-0.026f, -0.002f, 0)
         );
-        Arms = Pair(Forearm(limbs));
-        Legs = Pair(Leg(limbs));
+        Limbs = [.. shoulders, .. Pair(Forearm(limbs)), .. Pair(Leg(limbs))];
         Bib = TeamKit.Vest((longitude, y) => Girth(Outlines.Polar(RibRadius(y) + 0.007f, longitude), y)).ToMesh();
     }
 
@@ -90,9 +89,9 @@ public sealed class Body
     public Mesh Shorts { get; }
     public Mesh Skirt { get; }
     public Mesh Bib { get; }
-    public (Mesh Left, Mesh Right) Shoulders { get; }
-    public (Mesh Left, Mesh Right) Arms { get; }
-    public (Mesh Left, Mesh Right) Legs { get; }
+
+    /// <summary>The shoulders, the arms and the legs, left before right.</summary>
+    public IReadOnlyList<Mesh> Limbs { get; }
 
     public static Body Of(Physique physique) => Physiques[(int)physique];
 
@@ -102,7 +101,7 @@ public sealed class Body
     private static IEnumerable<Vector2> Ribs(params float[] heights) =>
         heights.Select(y => new Vector2(RibRadius(y), y));
 
-    private static (Mesh, Mesh) Pair(Shape right) => (right.Mirrored().ToMesh(), right.ToMesh());
+    private static Mesh[] Pair(Shape right) => [right.Mirrored().ToMesh(), right.ToMesh()];
 
     private static Shape Limb(Rect cell, float thickness, Vector2[] profile) =>
         Shapes.Lathe(profile, LimbSides, crease: 70).MappedAround(cell).Scaled(thickness, 1, thickness);
