@@ -28,18 +28,18 @@ public static class Faces
 
     private static readonly Features[] Boys =
     [
-        new(0x8A5226, new(24, 31 ), BrowTilt: 0, Grin),
-        new(0x3F6A9E, new(24, 28 ), BrowTilt: -9, Smile, HasPlaster: true),
-        new(0x6A4A2C, new(21, 26 ), BrowTilt: 6, Smile, Glasses: 0x2F5E9E),
-        new(0x4E8248, new(23, 29 ), BrowTilt: 9, Gasp, HasFreckles: true),
+        new(0x8A5226, new(24, 31), BrowTilt: 0, Grin),
+        new(0x3F6A9E, new(24, 28), BrowTilt: -9, Smile, HasPlaster: true),
+        new(0x6A4A2C, new(21, 26), BrowTilt: 6, Smile, Glasses: 0x2F5E9E),
+        new(0x4E8248, new(23, 29), BrowTilt: 9, Gasp, HasFreckles: true),
     ];
 
     private static readonly Features[] Girls =
     [
-        new(0xA85A2C, new(26, 33 ), BrowTilt: 4, Grin),
-        new(0x7A56A8, new(26, 30 ), BrowTilt: -3, CatSmile),
-        new(0x8A4A3A, new(22, 28 ), BrowTilt: 7, Gasp, Glasses: 0xE0525E),
-        new(0x2F8A8A, new(25, 32 ), BrowTilt: 9, Smile, HasFreckles: true),
+        new(0xA85A2C, new(26, 33), BrowTilt: 4, Grin),
+        new(0x7A56A8, new(26, 30), BrowTilt: -3, CatSmile),
+        new(0x8A4A3A, new(22, 28), BrowTilt: 7, Gasp, Glasses: 0xE0525E),
+        new(0x2F8A8A, new(25, 32), BrowTilt: 9, Smile, HasFreckles: true),
     ];
 
     private static readonly Dictionary<(bool, Mood), Texture[]> Painted = (

@@ -9,7 +9,18 @@ public sealed class Figure
     /// <summary>Metres to a unit of the meshes and joints.</summary>
     public const float Scale = 1.62f;
 
-    private static readonly string[] PartNames = ["Head", "Body", "Hip", "Shoulder_L", "Shoulder_R", "Arm_L", "Arm_R", "Leg_L", "Leg_R"];
+    private static readonly string[] PartNames =
+    [
+        "Head",
+        "Body",
+        "Hip",
+        "Shoulder_L",
+        "Shoulder_R",
+        "Arm_L",
+        "Arm_R",
+        "Leg_L",
+        "Leg_R",
+    ];
 
     /// <param name="team">0 or 1 for that team's bib, headband and brush.</param>
     /// <param name="number">The index of the bib, below <see cref="TeamKit.Numbers"/>.</param>
@@ -20,14 +31,20 @@ public sealed class Figure
         var (shoulders, arms, legs) = (Parts.Skip(3).Take(2), Parts.Skip(5).Take(2), Parts.Skip(7));
         head.With(Hair, Headband);
         chest.With([head, .. shoulders.Zip(arms, (shoulder, arm) => shoulder.With(arm)), Bib, Brush]);
-        Anchor = new Node("Anchor") { hip.With(chest), legs }.At(0, FigurePose.AnchorHeight * Scale, 0).Scaled(Scale);
+        Anchor = new Node("Anchor") { hip.With(chest), legs }
+            .At(0, FigurePose.AnchorHeight * Scale, 0)
+            .Scaled(Scale);
         Root = new Node("Figure") { Anchor };
 
         Wear(look);
         foreach (var (part, joint) in Parts.Zip(pose.Joints))
             joint.ApplyTo(part.Node);
         pose.Brush?.ApplyTo(Brush.Node);
-        (Brush.Mesh, Brush.Material, Brush.Node.Active) = (Brushes.Mesh, Brushes.Materials[team ?? 0], pose.Brush is not null);
+        (Brush.Mesh, Brush.Material, Brush.Node.Active) = (
+            Brushes.Mesh,
+            Brushes.Materials[team ?? 0],
+            pose.Brush is not null
+        );
         (BibMaterial, ShowsBib) = (TeamKit.BibsOf(team ?? 0)[number], team is not null);
     }
 
@@ -66,7 +83,10 @@ public sealed class Figure
             new Figure(look, pose, team, number)
                 .Root.FindAll<MeshRenderer>()
                 .GroupBy(part => part.Material)
-                .Select(parts => new MeshRenderer(Shape.Merge(parts.SelectMany(Placed)).ToMesh(), parts.Key) { CastsShadow = true }),
+                .Select(parts => new MeshRenderer(Shape.Merge(parts.SelectMany(Placed)).ToMesh(), parts.Key)
+                {
+                    CastsShadow = true,
+                }),
         };
 
     public void Wear(FigureLook look)

@@ -16,9 +16,6 @@ public static class FigurePoses
     /// <summary>Where the middle of the stone lies in <see cref="Throw"/>, in metres from the figure's root.</summary>
     public static Vector3 StoneInHand { get; } = new(0, 0, 0.58f);
 
-    /// <summary>Where the bristles touch the ground in <see cref="Sweep"/>, in metres from the figure's root.</summary>
-    public static Vector3 BrushOnGround => SweepSpot * Figure.Scale;
-
     public static FigurePose AtEase { get; } = new();
 
     /// <summary>Waiting to sweep, with the brush planted bristles up.</summary>

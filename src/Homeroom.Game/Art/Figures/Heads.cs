@@ -28,7 +28,10 @@ internal static class Heads
 
     /// <summary>Turns the chin's normals to the light, since a face that darkens downwards looks unshaven.</summary>
     private static Vertex Softened(Vertex vertex) =>
-        vertex with { Normal = (vertex.Normal * new Vector3(0.8f, 0.3f, 1) + new Vector3(0, 0.2f, 0.15f)).Normalized };
+        vertex with
+        {
+            Normal = (vertex.Normal * new Vector3(0.8f, 0.3f, 1) + new Vector3(0, 0.2f, 0.15f)).Normalized,
+        };
 
     private static Shape Skull()
     {

@@ -5,9 +5,6 @@ namespace Homeroom.Game.Curling;
 /// <summary>The match screen: the sheet with its two teams and its camera, under the HUD.</summary>
 public static class MatchTemplate
 {
-    /// <summary>The thrower keeps to the left of the stone, which starts on the centre line in full view.</summary>
-    private static readonly Vector3 Hand = new(0.42f, 0, 0.7f);
-
     public static Node Build()
     {
         var night = Ui.Fill(Screen.Width, Screen.Height, Color.FromBytes(20, 24, 80, 24)).AtDepth(500).Hidden();
@@ -35,7 +32,7 @@ public static class MatchTemplate
     private static Curling_Player Player()
     {
         var figure = CharacterTemplate.Build();
-        var hand = new Node("Hand").At(Hand);
+        var hand = new Node("Hand").At(FigurePoses.StoneInHand);
         return new Curling_Player { character = figure, stoneHaveHand = hand }.With(figure.Node, hand);
     }
 
@@ -72,7 +69,7 @@ public static class MatchTemplate
         {
             arrayPlayTeamCharaAnchor =
             [
-                Place(-Hand.X, SheetLayout.HACK_LINE_F),
+                Place(0, SheetLayout.HACK_LINE_F),
                 Place(-1.6f, 13.6f, 150),
                 Place(1.6f, 14.2f, -150),
                 Place(2.05f, 33, -160),

@@ -66,7 +66,6 @@ public sealed class Curling_Player : BehaviourExtension
         (this.team, this.userType, this.playerIdx) = (team, userType, playerIdx);
         if (GetIsCpu())
             cpuAI = Node.Add(new Curling_AI(this));
-        character.parts.SetBrushMaterial(new() { Color = Palette.Team(team) });
         character.SetStyle(team, charaIdx);
         character.SetReflection(charaIdx);
         character.SetBibsStyle(team, playerIdx);
@@ -104,7 +103,6 @@ public sealed class Curling_Player : BehaviourExtension
     public void ChangeSweep()
     {
         Pose(MotionType.Sweep);
-        character.SetBodyOriginAndSweepPos();
         if (actionState == ActionState.HOUSE_SWEEP)
             WaitAfterExec(CHARA_CHANGE_SWEEP_TIME / 2, ShowSweepHints);
         WaitAfterExec(CHARA_CHANGE_SWEEP_TIME, () => isSweepMove = true);

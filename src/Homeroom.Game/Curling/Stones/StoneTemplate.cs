@@ -29,7 +29,7 @@ public static class StoneTemplate
     {
         var body = Body();
         var spinner = new Node("Piece");
-        Node[] places = [Place(-0.8f, 1.15f, 80), Place(0.8f, 1.7f, -80), Place(0.8f, 0.85f, -105)];
+        Node[] places = [Place(-0.9f, 1.05f, 60), Place(0.9f, 1.7f, -60), Place(0.8f, 1.2f, -90)];
         Node[] asides = [Place(-2, 1.5f, 40), Place(2, 2, -40)];
         var stone = new Curling_Stone
         {
