@@ -13,7 +13,7 @@ public static class CurlingTuning
     // The delivery.
     public const float THROW_MOVE_DISTANCE = 9.55f;
     public const float STONE_THROW_MOVE_TIME = 1.4f;
-    public const float STONE_THROW_BASE_POWER = 7;
+    public const float STONE_THROW_BASE_POWER = 6.95f;
     public const float STONE_THROW_DIFF_MAX_POWER = 3.3f;
 
     // The slide. Friction alone must stop a stone, and outweigh its curl, since sweeping removes all drag.

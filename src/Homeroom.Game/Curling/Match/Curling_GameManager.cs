@@ -289,6 +289,7 @@ public sealed class Curling_GameManager : SingletonCustom<Curling_GameManager>
             yield return Wait.Frame;
         if (!isSkip)
             AudioManager.Instance.SePlay(AudioManager.SE_INDEX.CURLING_THROW);
+        SetPredictLineActive(false);
         stone.SetPositionZ(anchors.throwAnchor.Position.Z);
         stone.Throw(curveDir, velDir, impulse);
         yield return Wait.Seconds(ReleaseSettleTime);

@@ -27,9 +27,11 @@ public sealed class Scene_Curling : BehaviourExtension, ILayer
         AudioManager.Instance.SePlay(AudioManager.SE_INDEX.BUTTON_COMMON);
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => this.OpenLayer();
+
+    // Not when enabled: the throw prediction needs the sheet's colliders to be awake.
+    protected override void OnStart()
     {
-        this.OpenLayer();
         Curling_Define.THROW_CNT = GameSaveData.CheckSelectMainGameMode(MainGameMode.MULTI)
             ? GameSaveData.GetGamePoint()
             : GameDataParams.GAME_POINT[0];

@@ -41,7 +41,7 @@ public static class SheetTemplate
         var start = new Node("Line start");
         var stageRoot = new Node("Stage");
         var surface = new MeshRenderer(Surface, new() { Color = Palette.Wood });
-        MeshRenderer[] glows = [.. Glows.Select(glow => new MeshRenderer(glow, Paint) { Color = Palette.Gold })];
+        MeshRenderer[] glows = [.. Glows.Select(glow => new MeshRenderer(glow, Paint))];
         return new Curling_CurlingRinkManager
         {
             lineStartAnchor = start,

@@ -1,0 +1,197 @@
+using Homeroom.Game.Curling;
+using Homeroom.Game.Framework;
+using Homeroom.Game.Save;
+using static Homeroom.Game.Curling.Curling_GameManager;
+
+namespace Homeroom.Game.Tests.Curling;
+
+public sealed class MatchFlowTests
+{
+    [Theory]
+    [InlineData(0, 0, -100, 0)]
+    [InlineData(150, 0, -140, 0)]
+    [InlineData(151, 0, -140, -1)]
+    [InlineData(-151, 60, -120, 1)]
+    [InlineData(0, 150, -20, null)]
+    [InlineData(0, 0, 100, null)]
+    [InlineData(0, 0, 0, null)]
+    public void Only_a_downward_pull_throws_and_its_side_picks_the_opposite_curl(
+        float side,
+        float x,
+        float y,
+        int? curl
+    )
+    {
+        using var match = new TestMatch();
+        match.Await(State.PREP_THROW);
+        var stone = match.Stone;
+        match.Drag(side, new(x, y));
+        match.Release();
+        Assert.Equal(curl is null ? State.PREP_THROW : State.THROW, match.Game.state);
+        if (curl is null)
+            return;
+
+        match.Await(State.SWEEP);
+        var heading = stone.rigid.Velocity.Normalized.X;
+        match.Host.Run(2);
+        Assert.Equal(curl, MathF.Sign(MathF.Round(stone.rigid.Velocity.Normalized.X - heading, 2)));
+    }
+
+    [Fact]
+    public void The_pointer_is_not_read_under_another_layer_and_a_held_pull_is_dropped()
+    {
+        using var match = new TestMatch();
+        var cover = new Cover();
+        match.Await(State.PREP_THROW);
+        match.Drag(0, new(0, -140));
+        cover.OpenLayer();
+        match.Host.Run(0.1f);
+        cover.CloseLayer();
+        match.Release();
+        Assert.Equal(State.PREP_THROW, match.Game.state);
+
+        cover.OpenLayer();
+        match.Drag(0, new(0, -140));
+        match.Release();
+        Assert.Equal(State.PREP_THROW, match.Game.state);
+
+        var stone = match.Throw(0.7f);
+        match.TapAt(34, 0);
+        cover.CloseLayer();
+        World.Spawn(new Button().With(new HitArea(200, 200)).At(Screen.Center.X, Screen.Center.Y));
+        match.TapAt(35, 0);
+        Assert.Equal(CurlingTuning.RIGID_DRAG, stone.rigid.Drag);
+    }
+
+    [Theory]
+    [InlineData(State.PLAY_START, 0)]
+    [InlineData(State.PREP_THROW, 0)]
+    [InlineData(State.THROW, 0)]
+    [InlineData(State.THROW, 0.7f)]
+    [InlineData(State.THROW, 0.76f)]
+    [InlineData(State.THROW, 0.82f)]
+    public void A_skip_releases_the_stone_once_and_gives_time_back(State from, float after)
+    {
+        using var match = CpuTurn();
+        match.Await(from);
+        match.Host.Run(after);
+        var stone = match.Stone;
+        var fastest = 0f;
+
+        match.Game.CpuSkip();
+        Assert.True(match.Game.isSkip);
+        match.Host.RunUntil(() =>
+        {
+            fastest = MathF.Max(fastest, stone.rigid.Velocity.Length());
+            return !match.Game.isSkip;
+        });
+
+        Assert.InRange(fastest, CurlingTuning.ReleaseImpulse(0), CurlingTuning.ReleaseImpulse(1));
+        Assert.Equal((State.HOUSE_SWEEP, 1f), (match.Game.state, Time.Scale));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_skip_ends_even_if_the_stone_never_nears_the_house(bool hitsBoard)
+    {
+        using var match = CpuTurn();
+        match.Game.CpuSkip();
+        match.Await(State.SWEEP);
+        match.Stone.rigid.Velocity = hitsBoard ? Vector3.Right * 5 : Vector3.Zero;
+
+        match.Host.RunUntil(() => !match.Game.isSkip, within: 5);
+        match.Await(State.PLAY_START);
+
+        Assert.Equal((Team.TEAM_A, 1f), (match.Game.turnTeam, Time.Scale));
+    }
+
+    [Theory]
+    [InlineData(MainGameMode.MULTI, 7, 7, 31, 5)]
+    [InlineData(MainGameMode.MULTI, -2, 0, 31, 5)]
+    [InlineData(MainGameMode.MULTI, 36, 0, 31, 5)]
+    [InlineData(MainGameMode.SINGLE, 7, 7, 0, 3)]
+    [InlineData(MainGameMode.SINGLE, 0, 0, 1, 3)]
+    public void The_mode_decides_the_pieces_and_their_number(MainGameMode mode, int chosen, int a, int b, int stones)
+    {
+        using var match = new TestMatch(
+            humans: 1,
+            () =>
+            {
+                GameSaveData.SetGamePoint(5);
+                GameSaveData.SetSelectMainGameMode(mode);
+                GameSaveData.SetSelectRacketNo(chosen, 0, mode == MainGameMode.MULTI ? 0 : GameSaveData.NoPlayer);
+            }
+        );
+
+        Assert.Equal(
+            [.. Enumerable.Repeat(a, stones), .. Enumerable.Repeat(b, stones)],
+            match.Game.arrayTeamInfo.SelectMany(team => team.arrayStone).Select(stone => stone.StoneNo)
+        );
+    }
+
+    [Fact]
+    public void The_teams_take_turns_and_a_hit_after_the_last_throw_is_harmless()
+    {
+        using var match = new TestMatch();
+        var stones = new List<Curling_Stone>();
+        foreach (var power in (float[])[0.8f, 0.72f, 0.64f, 0.56f, 0.48f, 0.4f])
+        {
+            stones.Add(match.Throw(power));
+            match.Await(State.PLAY_END);
+        }
+        match.Host.RunUntil(() => match.Game.isGameEnd);
+        var struckAt = stones[^2].Node.Position;
+        stones[^1].rigid.Velocity = Vector3.Forward * 2;
+        match.Host.Run(1);
+
+        Assert.All(stones.Zip(stones.Skip(1)), pair => Assert.NotEqual(pair.First.team, pair.Second.team));
+        Assert.Null(match.Game.GetThrowStone());
+        Assert.NotEqual(struckAt, stones[^2].Node.Position);
+    }
+
+    [Fact]
+    public void Each_match_starts_from_fresh_groups()
+    {
+        using var match = new TestMatch(humans: 1);
+        Assert.Equal(
+            [
+                [0],
+                [4],
+                [5],
+                [6],
+            ],
+            GameSettingManager.Instance.PlayerGroupList
+        );
+
+        GameSaveData.SetPlayerNum(2);
+        match.Host.GoTo(SceneManager.SceneType.MAIN_GAME);
+
+        Assert.Equal(
+            [
+                [0],
+                [],
+                [4],
+                [5],
+            ],
+            GameSettingManager.Instance.PlayerGroupList
+        );
+        Assert.Equal(Curling_Define.UserType.PLAYER_2, match.Game.arrayTeamInfo[1].Thrower.userType);
+    }
+
+    private static TestMatch CpuTurn()
+    {
+        var match = new TestMatch(humans: 1);
+        if (match.Game.turnTeam == Team.TEAM_A)
+        {
+            match.Throw(0);
+            match.Await(State.PLAY_START);
+        }
+        return match;
+    }
+
+    private sealed class Cover : ILayer
+    {
+        public void LayerEnd(SceneManager.LayerCloseType closeType) => this.CloseLayer();
+    }
+}
