@@ -30,6 +30,7 @@ internal sealed class AdBench : BehaviourExtension, ILayer
             ("pop-up", Ads.ShowPopUpTextAd),
             ("rectangle", () => Ads.ShowNativeAd(AdManager.ResultSlot)),
             ("house", () => ShowHouseAd(caption, icon)),
+            ("slots", FillSlots),
             ("review", ReviewDialog.Show),
             ("quit", () => Ads.ShowAppQuitDialog()),
             ("photo", TakePhoto),
@@ -39,8 +40,8 @@ internal sealed class AdBench : BehaviourExtension, ILayer
             .With(
                 Ui.Backdrop("backdrop_classroom"),
                 Ui.Header("Ads"),
-                caption.At(0, -380).Hidden(),
-                icon.At(0, -300).Hidden(),
+                caption.At(175, -310).Hidden(),
+                icon.At(175, -240).Hidden(),
                 new Node("Samples")
                 {
                     samples.Select(
@@ -77,6 +78,16 @@ internal sealed class AdBench : BehaviourExtension, ILayer
     {
         HouseAdManager.Instance.UpdateRecommendApp(caption, icon);
         HouseAdManager.Instance.ShowRecommendNative(true);
+    }
+
+    /// <summary>A slot takes a house ad only while its panel is already up.</summary>
+    private static void FillSlots()
+    {
+        foreach (var slot in new[] { AdManager.AccessSlot, AdManager.ResultSlot })
+        {
+            Ads.Slots[slot].adObj.Show(true);
+            Ads.ShowNativeAd(slot);
+        }
     }
 
     private static void TakePhoto() =>

@@ -21,7 +21,7 @@ public sealed class NativeAdSlot
     {
         var ad = show ? HouseAdManager.Instance.DrawNativeAd() : null;
         if (ad is not null)
-            adObj.SetHouseAd(IsCompact ? ad with { appName = "", appDesc = $"【{ad.appName}】{ad.appDesc}" } : ad);
+            adObj.SetHouseAd(IsCompact ? ad with { appName = "", appDesc = $"「{ad.appName}」{ad.appDesc}" } : ad);
         adObj.Show(show);
         adObj.SetNativeObjActive(ad is not null);
     }

@@ -18,7 +18,7 @@ public static class ReviewDialog
         CALL_BACK = [OpenStore, null],
         CHAR_SIZE = 28,
         SHOW_BACK_FADE = true,
-        DIALOG_SIZE = new(630, 500),
+        DIALOG_SIZE = new(630, 540),
     };
 
     private static readonly DM.PARAM_LIST English = Japanese with
