@@ -30,7 +30,7 @@ internal static class UiKitSheet
             Ui.RoundButton("icon_gear", color: Palette.Teal).At(-303, -460),
             Ui.Pulsing(Ui.BigButton("スタート", Palette.Orange, icon: "icon_play")).Scaled(0.96f).At(0, -460),
             Ui.RoundButton("icon_gift", color: Palette.Pink).At(303, -460),
-            Ui.PageDots(5).At(0, -556),
+            Ui.PageDots(5).At(0, -545),
         };
     }
 
@@ -61,9 +61,9 @@ internal static class UiKitSheet
             Ui.StickyNote("ストーンを\n集めよう！", 210, 170).At(-240, -330).Turned(4),
             Ui.Card(220, 170).At(-5, -330).With(Ui.Stamp("合格", size: 150), Ui.Highlight(220, 170)),
             Ui.Card(220, 170, Palette.Ice).At(240, -330).With(Ui.BoxStamp("クリア", Palette.BlueInk).Scaled(0.9f)),
-            Ui.Bubble("いっしょに がんばろう！", 400, 90, tailX: -120).At(-145, -500),
-            Ui.Rosette("優勝").At(140, -505),
-            Ui.CloseButton().At(290, -505),
+            Ui.Bubble("いっしょに がんばろう！", 400, 90, tailX: -120).At(-145, -480),
+            Ui.Rosette("優勝").At(140, -485),
+            Ui.CloseButton().At(290, -485),
         };
 
     [Opens("UiKitIcons")]

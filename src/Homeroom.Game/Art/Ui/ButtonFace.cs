@@ -94,8 +94,8 @@ public sealed class ButtonFace : Component, IColored
     {
         FontSize = Math.Clamp(MathF.Round(size.X * 0.125f), 26, 40);
         var captionRoom = FontSize + 26;
-        var side = Math.Min(size.X - 16, size.Y - captionRoom + 4);
-        picture = Ui.Image(name, side).At(0, captionRoom / 2 + 2);
+        var side = Math.Min(size.X - 24, size.Y - captionRoom - 12);
+        picture = Ui.Image(name, side).At(0, captionRoom / 2 - 2);
         this.With(picture, Caption);
         Arrange();
     }

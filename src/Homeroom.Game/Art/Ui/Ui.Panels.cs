@@ -76,7 +76,7 @@ public static partial class Ui
     public static Sprite Dimmer(float alpha = 0.5f, Action? handler = null)
     {
         // Twice the screen, so that it still covers it from a parent that is off centre.
-        var dimmer = Fill(2 * Screen.Width, 2 * Screen.Height, Color.Hex(0x1E140C).WithAlpha(alpha))
+        var dimmer = Fill(2 * Screen.Width, 2 * Screen.Height, Color.Hex(0x1A1636).WithAlpha(alpha))
             .Named("Dimmer")
             .With(new HitArea());
         return handler is null ? dimmer : dimmer.With(new Button { PressedScale = 1 }.OnClick(handler));

@@ -1,0 +1,120 @@
+using Homeroom.Game.Art;
+using Homeroom.Game.Framework;
+using Homeroom.Game.Services;
+using static Homeroom.Game.Framework.SceneManager;
+
+namespace Homeroom.Game.Tests.Services;
+
+public sealed class DialogTests : IDisposable
+{
+    private const float Animation = 0.6f;
+
+    private readonly TestGame game = new(() => Register(SceneType.TITLE, () => new Node()));
+    private string ran = "";
+
+    private static DM Dialog => DM.Instance;
+
+    private static List<ButtonFace> Buttons => Dialog.mDialog.Node.FindAll<ButtonFace>();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0, "", false, false, "", "")]
+    [InlineData(1, "", false, false, "", "0")]
+    [InlineData(2, "", true, false, "", "01")]
+    [InlineData(2, "", false, false, "はい いいえ", "1")]
+    [InlineData(2, "", false, true, "はい いいえ", "0")]
+    [InlineData(3, "A B", false, false, "A B いいえ", "2")]
+    [InlineData(0, "A B", false, false, "A B", "")]
+    public void TheParametersDecideTheButtonsAndWhatTheBackKeyRuns(
+        int callBacks,
+        string texts,
+        bool nonButton,
+        bool reverse,
+        string captions,
+        string expected
+    )
+    {
+        StateBaseClass.SetPauseFlg(StateBaseClass.PAUSE_LEVEL.GAME);
+        Dialog.OpenDialog(
+            Question(callBacks) with
+            {
+                BUTTON_TEXT = texts.Split(' ', StringSplitOptions.RemoveEmptyEntries),
+                NON_BUTTON = nonButton,
+                BACK_KEY_REVERSE = reverse,
+            }
+        );
+        game.Run(Animation);
+        Assert.Equal(captions, string.Join(' ', Buttons.Select(button => button.Text)));
+
+        game.PressBack();
+        Assert.Equal("", ran);
+        game.Run(Animation);
+        Assert.Equal(expected, ran);
+        Assert.Null(SceneManager.Instance.GetNowLayerCloseCallBack());
+    }
+
+    [Fact]
+    public void OnlyTheFirstPressCounts()
+    {
+        Dialog.OpenDialog(Question(2));
+        game.Run(Animation);
+        game.Click(Buttons[0]);
+        game.Click(Buttons[1]);
+        game.Run(Animation);
+        Assert.Equal("0", ran);
+    }
+
+    [Fact]
+    public void AScreenChangeDuringTheShrinkEndsTheDialogThereAndThen()
+    {
+        Dialog.OpenDialog(Question(2));
+        game.Run(Animation);
+        Assert.True(Dialog.ClickButton(0));
+        SceneManager.Instance.LoadScene(SceneType.TITLE);
+        LayerClose newScreen = _ => { };
+        SceneManager.Instance.AddNowLayerCloseCallBack(newScreen);
+
+        game.Run(Animation);
+        Assert.Equal(("", newScreen), (ran, SceneManager.Instance.GetNowLayerCloseCallBack()));
+        Dialog.OpenDialog(Question(1));
+        Assert.True(Dialog.IsOpen());
+    }
+
+    [Fact]
+    public void UnderAnotherLayerItTakesNeitherAPressNorASecondDialog()
+    {
+        Dialog.OpenDialog(Question(2));
+        SceneManager.Instance.AddNowLayerCloseCallBack(_ => { });
+        Dialog.OpenDialog(Question(3));
+        Assert.False(Dialog.ClickButton(0));
+        Assert.Equal(2, Buttons.Count);
+
+        SceneManager.Instance.CloseComplete();
+        game.PressBack();
+        game.Run(Animation);
+        Assert.Equal("1", ran);
+        Assert.Null(SceneManager.Instance.GetNowLayerCloseCallBack());
+    }
+
+    [Fact]
+    public void LaterPositionGroupsOverrideOnlyTheAxesThatTheySet()
+    {
+        Dialog.OpenDialog(
+            new()
+            {
+                POS = new(100, 200, 3),
+                POS_X_L = 7,
+                POS_W = 1,
+            }
+        );
+        Assert.Equal(new(375, -467, 3), Dialog.mDialog.Node.LocalPosition);
+    }
+
+    private DM.PARAM_LIST Question(int callBacks) =>
+        new()
+        {
+            DIALOG_TEXT = "よろしいですか？",
+            CALL_BACK = [.. Enumerable.Range(0, callBacks).Select(no => (Action)(() => ran += no))],
+        };
+}
