@@ -26,9 +26,9 @@ internal static class MainScene
             new SAManager().Node,
             DebugTemplate.Build(),
             RacketListTemplate.Build(),
+            StageListTemplate.Build(),
             new ZevavNetwork { accessDialog = access }.Node,
             new GameSettingManager().Node,
-            new StageListManager().Node,
             // The screens
             new SceneManager { mLoadingManager = fader, Hooks = new ScreenHooks() }.AtDepth(Depth.Screens),
             // Overlays, from far to near

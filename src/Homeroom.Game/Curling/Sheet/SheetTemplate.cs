@@ -22,7 +22,11 @@ public static class SheetTemplate
         RenderQueue = RenderQueues.Decal,
     };
 
-    private static readonly Mesh Surface = Shapes.Floor(Width, Length).At(0, SurfaceHeight, Length / 2).ToMesh();
+    private static readonly Mesh Surface = Shapes
+        .Floor(Width, Length)
+        .MappedFromAbove(Rect.Unit)
+        .At(0, SurfaceHeight, Length / 2)
+        .ToMesh();
     private static readonly Mesh Lines = SheetMarkings.Lines().At(0, PaintHeight, 0).ToMesh();
     private static readonly Mesh House = SheetMarkings.House().At(0, PaintHeight, SheetLayout.FarTee).ToMesh();
     private static readonly Mesh Rulers = SheetMarkings.Rulers().ToMesh();

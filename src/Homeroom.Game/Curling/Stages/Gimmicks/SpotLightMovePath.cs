@@ -1,0 +1,4 @@
+namespace Homeroom.Game.Curling;
+
+/// <summary>The points that one spotlight's circle passes.</summary>
+public sealed record SpotLightMovePath(IReadOnlyList<Node> anchor);
