@@ -54,7 +54,7 @@ public sealed class Body
                 Trunk(
                     cells.Hips,
                     [
-                        new(0, -0.07f),
+                        new(0, -0.1f),
                         new(0.155f, -0.094f),
                         new(0.166f, -0.088f),
                         new(0.122f, -0.012f),

@@ -15,6 +15,9 @@ public static class Brushes
     /// <summary>By team: a plain red brush and a striped blue one.</summary>
     public static IReadOnlyList<Material> Materials { get; } = [.. TeamKit.TeamColors.Select(Paint)];
 
+    /// <summary>The marks of the bristles, along a trail.</summary>
+    public static Texture Streak { get; } = new PaintedTexture(4, 64, canvas => canvas.Figure("M0 8 H4 M0 20 H4 M0 32 H4 M0 44 H4 M0 56 H4", 0xFFFFFF, 6));
+
     /// <summary>A point of the handle, from the head (0) to the far end (1).</summary>
     internal static Vector3 Handle(float along) =>
         Socket + Quaternion.Euler(Slant, 0, 0).Rotate(new(0, 0, -Length * along));

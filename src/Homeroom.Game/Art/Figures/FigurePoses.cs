@@ -14,7 +14,7 @@ public static class FigurePoses
     private static readonly Vector3 SweepSpot = new(0.26f, 0, 0.47f);
 
     /// <summary>Where the middle of the stone lies in <see cref="Throw"/>, in metres from the figure's root.</summary>
-    public static Vector3 StoneInHand { get; } = new(0, 0, 0.58f);
+    public static Vector3 StoneInHand { get; } = new(0, 0, 0.52f);
 
     public static FigurePose AtEase { get; } = new();
 
@@ -39,29 +39,29 @@ public static class FigurePoses
     public static FigurePose Throw { get; } =
         new FigurePose
         {
-            Hip = Grounded(-0.24f, 0.185f, 0.02f, new(50, 0, 0)),
-            Chest = new(Vector3.Zero, new(-14, 0, 0)),
-            Head = AtEase.Head with { Angles = new(340.1761f, 0, 0) },
-            LeftLeg = Grounded(-0.325f, 0.135f, 0.0f, new(-18, -22, 0)),
-            RightLeg = Grounded(-0.185f, 0.115f, -0.075f, new(68, -8, 0)),
+            Hip = Grounded(-0.3f, 0.185f, 0.08f, new(16, 0, 0)),
+            Chest = new(Vector3.Zero, new(22, 0, -4)),
+            Head = AtEase.Head with { Angles = new(-28, 10, 0) },
+            LeftLeg = Grounded(-0.385f, 0.135f, 0.11f, new(-18, -25, 0)),
+            RightLeg = Grounded(-0.245f, 0.105f, -0.01f, new(70, -14, 0)),
         }
-            .Holding(new(-0.6f, 0, 0.46f), new(0, -18, 0))
+            .Holding(new(-0.66f, 0, 0.53f), new(0, -26, 0))
             .Gripping(Left, 0.55f)
-            .Reaching(Right, new(-0.045f, 0.17f, 0.245f));
+            .Reaching(Right, new(-0.035f, 0.2f, 0.25f));
 
     /// <summary>Leaning on the brush with both hands, scrubbing ahead and to the right.</summary>
     public static FigurePose Sweep { get; } =
         new FigurePose
         {
-            Hip = Grounded(0, 0.235f, 0.02f, new(10, 6, 0)),
+            Hip = Grounded(0, 0.235f, 0.02f, new(10, -2, 0)),
             Chest = new(Vector3.Zero, new(SweepLean, 0, 0)),
-            Head = AtEase.Head with { Angles = new(-22, 16, -8) },
+            Head = AtEase.Head with { Angles = new(-30, 40, -20) },
             LeftLeg = Grounded(-0.063f, 0.146f, -0.04f, new(22, -15, 0)),
             RightLeg = Grounded(0.06f, Body.LegLength, 0.05f, new(0, 10, 0)),
         }
             .Holding(SweepSpot, new(0, SweepHeading, 0))
-            .Gripping(Right, 0.54f)
-            .Gripping(Left, 0.78f);
+            .Gripping(Right, 0.64f)
+            .Gripping(Left, 0.8f);
 
     /// <summary>Both arms in the air.</summary>
     public static FigurePose Cheer { get; } =

@@ -89,7 +89,7 @@ public static class Hairdos
             );
 
         static Shape Curl(float longitude, float latitude) =>
-            Plain(Shapes.Sphere(0.074f, 8)).At(Heads.Point(longitude, latitude, 0.93f));
+            Plain(Shapes.Sphere(0.076f, 8)).At(Heads.Point(longitude, latitude, latitude > 60 ? 0.95f : 0.86f));
     }
 
     private static Shape SideParted() =>

@@ -8,6 +8,8 @@ public static class Reflections
     private const int Size = 64;
     private const int Colorless = 0xFFFFFF;
 
+    private static readonly Color Shade = Color.Hex(0x4A2A26);
+
     public static Mesh Mesh { get; } = Shapes.Floor(1.1f, 1.1f).MappedFromAbove(Rect.Unit).ToMesh();
 
     /// <summary>By look number, and last a colourless one for a figure that has none.</summary>
@@ -33,8 +35,8 @@ public static class Reflections
                 [
                     .. new[]
                     {
-                        tint.Darker(0.8f).WithAlpha(0.36f),
-                        tint.Darker(0.4f).WithAlpha(0.16f),
+                        Shade.WithAlpha(0.3f),
+                        Color.Lerp(Shade, tint, 0.3f).WithAlpha(0.14f),
                         tint.WithAlpha(0),
                     }.Select(c => c.ToSkia()),
                 ];

@@ -13,7 +13,7 @@ public static class CharacterTemplate
 
     /// <summary>
     /// A figure with a random look. A thrower's stone belongs at <see cref="FigurePoses.StoneInHand"/>. It needs
-    /// <see cref="Manager"/> on its screen, and a <see cref="GameSettingManager"/> for its bib.
+    /// <see cref="Manager"/> on its screen.
     /// </summary>
     public static Curling_Character Build()
     {
@@ -52,10 +52,11 @@ public static class CharacterTemplate
         {
             Emitting = false,
             LiesFlat = true,
+            Texture = Brushes.Streak,
             Lifetime = 0.6f,
             StartWidth = 0.3f,
             EndWidth = 0.16f,
-            StartColor = Color.White.WithAlpha(0.55f),
+            StartColor = Color.White.WithAlpha(0.7f),
             EndColor = Color.White.WithAlpha(0),
         };
 }
