@@ -26,7 +26,11 @@ public sealed class FigureTests : IDisposable
     {
         character.SetSweepAnimation(Stroke, ActionState.SWEEP_0);
         game.Run(Stroke);
-        Assert.InRange(Vector3.Distance(character.sweepBodyAnchor.LocalPosition, Part(BodyPartsList.BODY).LocalPosition), 0, 0.01f);
+        Assert.InRange(
+            Vector3.Distance(character.sweepBodyAnchor.LocalPosition, Part(BodyPartsList.BODY).LocalPosition),
+            0,
+            0.01f
+        );
 
         character.SetSweepAnimation(Stroke, ActionState.SWEEP_0);
         game.Run(Stroke + 0.05f);
@@ -95,7 +99,10 @@ public sealed class FigureTests : IDisposable
         Assert.Equal(0.4, Share(look => look.face == FaceType.TYPE_A), 0.03);
         Assert.Equal(0.2, Share(look => look.face == FaceType.TYPE_D), 0.03);
         Assert.Equal(1 / 3.0, Share(look => look.shape == CharacterStyle.ShapeType.SLIM), 0.03);
-        Assert.Equal(Hairdos.For(true).Count + Hairdos.For(false).Count, looks.DistinctBy(look => look.Look.Hairdo).Count());
+        Assert.Equal(
+            Hairdos.For(true).Count + Hairdos.For(false).Count,
+            looks.DistinctBy(look => look.Look.Hairdo).Count()
+        );
     }
 
     [Fact]
@@ -114,8 +121,16 @@ public sealed class FigureTests : IDisposable
     {
         foreach (var pose in (FigurePose[])[FigurePoses.Stand, FigurePoses.Throw, FigurePoses.Sweep])
         {
-            Assert.InRange(Vector3.Distance(pose.LeftShoulder.Position, FigurePoses.AtEase.LeftShoulder.Position), 0, 0.06f);
-            Assert.InRange(Vector3.Distance(pose.RightShoulder.Position, FigurePoses.AtEase.RightShoulder.Position), 0, 0.06f);
+            Assert.InRange(
+                Vector3.Distance(pose.LeftShoulder.Position, FigurePoses.AtEase.LeftShoulder.Position),
+                0,
+                0.06f
+            );
+            Assert.InRange(
+                Vector3.Distance(pose.RightShoulder.Position, FigurePoses.AtEase.RightShoulder.Position),
+                0,
+                0.06f
+            );
         }
     }
 
@@ -124,7 +139,9 @@ public sealed class FigureTests : IDisposable
     {
         var triangles = Enumerable
             .Range(0, 24)
-            .Select(number => Figure.Still(FigureLook.Numbered(number), FigurePoses.Sweep, team: 0).FindAll<MeshRenderer>())
+            .Select(number =>
+                Figure.Still(FigureLook.Numbered(number), FigurePoses.Sweep, team: 0).FindAll<MeshRenderer>()
+            )
             .Select(surfaces => surfaces.Sum(surface => surface.Mesh?.Indices.Length / 3));
         Assert.All(triangles, count => Assert.InRange(count ?? 0, 1, 5000));
     }

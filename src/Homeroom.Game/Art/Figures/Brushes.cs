@@ -16,7 +16,8 @@ public static class Brushes
     public static IReadOnlyList<Material> Materials { get; } = [.. TeamKit.TeamColors.Select(Paint)];
 
     /// <summary>The marks of the bristles, along a trail.</summary>
-    public static Texture Streak { get; } = new PaintedTexture(4, 64, canvas => canvas.Figure("M0 8 H4 M0 20 H4 M0 32 H4 M0 44 H4 M0 56 H4", 0xFFFFFF, 6));
+    public static Texture Streak { get; } =
+        new PaintedTexture(4, 64, canvas => canvas.Figure("M0 8 H4 M0 20 H4 M0 32 H4 M0 44 H4 M0 56 H4", 0xFFFFFF, 6));
 
     /// <summary>A point of the handle, from the head (0) to the far end (1).</summary>
     internal static Vector3 Handle(float along) =>
@@ -31,7 +32,7 @@ public static class Brushes
                 .Gradient(0xF2C860, Cream)
                 .On(-0.084f, 0, 0)
                 .Repeated(5, new(0.042f, 0, 0)),
-            Shapes.Cylinder(0.014f, Length, 6).MappedAround(Cells.Handle).Pointing(Handle(1) - Socket).At(Handle(0.5f)),
+            Shapes.Cylinder(0.016f, Length, 6).MappedAround(Cells.Handle).Pointing(Handle(1) - Socket).At(Handle(0.5f)),
             Shapes.Sphere(0.022f, 6).MappedFromAbove(Cells.Paint).At(Handle(1))
         );
 
@@ -60,9 +61,8 @@ public static class Brushes
                 canvas =>
                 {
                     canvas.Fill(color);
-                    canvas.Box(-4, 20, 24, 60, Cream);
                     for (var y = 28; isStriped && y < 80; y += 16)
-                        canvas.Box(-4, y, 24, 8, color);
+                        canvas.Box(-4, y, 24, 6, Cream);
                 }
             )
         );

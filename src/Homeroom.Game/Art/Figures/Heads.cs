@@ -38,7 +38,11 @@ internal static class Heads
         // The columns crowd towards the face, since hair hides the back.
         static float Longitude(float u) => (2 * u - 1) * (120 + 60 * MathF.Pow(2 * u - 1, 2));
         static float Latitude(float v) => 150 * v - 90;
-        static float Cheek(float u, float latitude) => 1 + MathEx.InverseLerp(110, 70, MathF.Abs(Longitude(u))) * CheekFullness * MathF.Exp(-MathF.Pow((latitude - CheekLatitude) / 24, 2));
+        static float Cheek(float u, float latitude) =>
+            1
+            + MathEx.InverseLerp(110, 70, MathF.Abs(Longitude(u)))
+                * CheekFullness
+                * MathF.Exp(-MathF.Pow((latitude - CheekLatitude) / 24, 2));
         return Drapes.Of(
             20,
             11,

@@ -70,9 +70,6 @@ public static class Outfits
         new(White, Orange, Orange, Green) { Print = Stripes(Yellow), HasSkirt = true },
     ];
 
-    public static Outfit GymSuit { get; } =
-        new(White, Navy, Navy, White) { Print = FrontAndBack(c => c.Write("3-1", 0, 60, 36, Navy)) };
-
     public static Outfit Teacher { get; } =
         new(0x6A6F7C, White, 0x4A4E58, Brown)
         {

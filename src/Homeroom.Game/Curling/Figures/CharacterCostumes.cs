@@ -76,8 +76,6 @@ public static class CharacterCostumes
         /// <summary>The tracksuit of side 0 or 1.</summary>
         public void SetIceHockeyColor(int color) => style.Dress(Outfits.Jerseys[color]);
 
-        public void SetGymSuit() => style.Dress(Outfits.GymSuit);
-
         public void SetTeacherStyle() => style.Dress(Outfits.Teacher);
 
         private void Dress(Outfit outfit) =>

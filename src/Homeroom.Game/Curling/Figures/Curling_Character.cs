@@ -75,12 +75,15 @@ public sealed class Curling_Character : BehaviourExtension
     /// <summary>Stands at ease, to watch.</summary>
     public void ResetAnimation(float time) => TweenPose(FigurePoses.AtEase, time);
 
-    /// <summary>Eases the nine parts into any of <see cref="FigurePoses"/>.</summary>
-    public void TweenPose(FigurePose pose, float time)
-    {
-        foreach (var (part, joint) in parts.bodyParts.rendererList.Zip(pose.Joints))
-            Animation(part.Node, joint.Position, joint.Angles, time);
-    }
+    public void SetStandMotion(float time) => TweenPose(FigurePoses.Stand, time);
+
+    public void SetThrowMotion(float time) => TweenPose(FigurePoses.Throw, time);
+
+    public void SetSweepMotion0(float time) => LeanIn(time, ActionState.SWEEP_0);
+
+    public void SetSweepMotion1(float time) => LeanIn(time, ActionState.SWEEP_1);
+
+    public void SetHouseSweepMotion(float time) => LeanIn(time, ActionState.HOUSE_SWEEP);
 
     /// <summary>One stroke of the brush, out and back in this time each, unless one is under way.</summary>
     public void SetSweepAnimation(float time, ActionState state)
@@ -123,6 +126,18 @@ public sealed class Curling_Character : BehaviourExtension
         reflectionMesh.Node.Position = Part(BodyPartsList.HIP).Position with { Y = reflectionMesh.Node.Position.Y };
 
     private Node Part(BodyPartsList part) => parts.bodyParts.RendererParts(part);
+
+    private void TweenPose(FigurePose pose, float time)
+    {
+        foreach (var (part, joint) in parts.bodyParts.rendererList.Zip(pose.Joints))
+            Animation(part.Node, joint.Position, joint.Angles, time);
+    }
+
+    private void LeanIn(float time, ActionState state)
+    {
+        TweenPose(FigurePoses.Sweep, time);
+        SetSweepRunAnimation(time, isOdd: true, state);
+    }
 
     private IEnumerable<Wait> FinishStroke(float time, ActionState state)
     {
