@@ -1,3 +1,4 @@
+using Homeroom.Game.Backend;
 using Homeroom.Game.Save;
 
 namespace Homeroom.Game.Curling;
@@ -14,7 +15,7 @@ internal static class CpuStrengthDraw
     /// <summary>The stored strength or, online, one that suits both players' records.</summary>
     public static CpuStrength ForSelectedMode() =>
         GameSaveData.CheckSelectMainGameMode(MainGameMode.NETWORK)
-            ? Online(new(), new())
+            ? Online(ZevavNetwork.Instance.myData, ZevavNetwork.Instance.rivalData)
             : (CpuStrength)GameSaveData.GetCpuStrength();
 
     public static CpuStrength Online(UserData player, UserData rival)
