@@ -5,32 +5,32 @@ using Microsoft.Extensions.Hosting;
 namespace Homeroom.Server;
 
 /// <summary>The server's command line. Secrets come from the environment, where other users cannot list them.</summary>
-static class Program
+internal static class Program
 {
-    const int Failed = 1;
-    const int BadUsage = 2;
+    private const int Failed = 1;
+    private const int BadUsage = 2;
 
-    static readonly Option<string> Listen = new("--listen")
+    private static readonly Option<string> Listen = new("--listen")
     {
         Description = "The address to serve on.",
         DefaultValueFactory = _ => "http://127.0.0.1:5280",
     };
 
-    static readonly Option<string> Sqlite = new("--sqlite")
+    private static readonly Option<string> Sqlite = new("--sqlite")
     {
         Description = "The SQLite file. To use PostgreSQL instead, put a connection string in HOMEROOM_POSTGRES.",
         Recursive = true,
     };
 
-    static readonly Option<bool> NoRivals = new("--no-rivals")
+    private static readonly Option<bool> NoRivals = new("--no-rivals")
     {
         Description = "Leave the computer-made rivals out of a new database.",
         Recursive = true,
     };
 
-    static readonly Argument<string[]> Assignments = new("KEY=VALUE") { Description = "The values to set." };
+    private static readonly Argument<string[]> Assignments = new("KEY=VALUE") { Description = "The values to set." };
 
-    static async Task<int> Main(string[] args)
+    private static async Task<int> Main(string[] args)
     {
         var serverData = new Command(
             "server-data",
@@ -70,7 +70,7 @@ static class Program
         }
     }
 
-    static async Task ServeAsync(ParseResult command)
+    private static async Task ServeAsync(ParseResult command)
     {
         var keys = AccessKeys.Parse(
             Environment.GetEnvironmentVariable("HOMEROOM_ServerKeys__Application"),
@@ -87,16 +87,16 @@ static class Program
         await server.WaitForShutdownAsync();
     }
 
-    static async Task ShowServerDataAsync(ParseResult command)
+    private static async Task ShowServerDataAsync(ParseResult command)
     {
         using var store = await OpenStoreAsync(command);
         await ServerDataCommand.RunAsync(store, command.GetValue(Assignments) ?? [], Console.Out);
     }
 
-    static Task<SqlRecordStore> OpenStoreAsync(ParseResult command)
+    private static Task<SqlRecordStore> OpenStoreAsync(ParseResult command)
     {
-        string? postgres = Environment.GetEnvironmentVariable("HOMEROOM_POSTGRES");
-        string? file = command.GetValue(Sqlite);
+        var postgres = Environment.GetEnvironmentVariable("HOMEROOM_POSTGRES");
+        var file = command.GetValue(Sqlite);
         var database =
             file is null && !string.IsNullOrEmpty(postgres)
                 ? Database.Postgres(postgres)
@@ -104,7 +104,7 @@ static class Program
         return SqlRecordStore.OpenAsync(database, TimeProvider.System, withRivals: !command.GetValue(NoRivals));
     }
 
-    static string DefaultFile() =>
+    private static string DefaultFile() =>
         Path.Combine(
             Environment.GetFolderPath(
                 Environment.SpecialFolder.LocalApplicationData,
@@ -114,7 +114,7 @@ static class Program
             "records.db"
         );
 
-    static int Report(string problem, int exitCode)
+    private static int Report(string problem, int exitCode)
     {
         Console.Error.WriteLine(problem.Trim());
         return exitCode;

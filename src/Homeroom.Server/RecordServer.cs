@@ -11,7 +11,7 @@ namespace Homeroom.Server;
 /// <summary>A record store behind HTTP. It keeps no records of its own, so any number can share a database.</summary>
 public static class RecordServer
 {
-    const int LargestRequestBytes = 32 << 10;
+    private const int LargestRequestBytes = 32 << 10;
 
     public static WebApplication Build(
         IRecordStore store,
@@ -65,6 +65,10 @@ public static class RecordServer
                 takeOvers.Spend(context.Connection.RemoteIpAddress);
                 return store.TakeOverAsync(takeOver);
             }
+        );
+        server.MapFallback(
+            "{*other}",
+            _ => throw new RecordException(RecordError.Invalid, "There is no such operation.")
         );
         return server;
 

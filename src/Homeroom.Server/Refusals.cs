@@ -4,7 +4,7 @@ using Microsoft.Extensions.Logging;
 namespace Homeroom.Server;
 
 /// <summary>Answers a failed operation with its status and reason.</summary>
-sealed partial class Refusals(RequestDelegate next, ILogger<Refusals> log)
+internal sealed partial class Refusals(RequestDelegate next, ILogger<Refusals> log)
 {
     public async Task InvokeAsync(HttpContext context)
     {

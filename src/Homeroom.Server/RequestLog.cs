@@ -7,7 +7,7 @@ using Microsoft.Extensions.Logging;
 namespace Homeroom.Server;
 
 /// <summary>Logs a line for each request. Nothing that the caller wrote goes into it, so no secret can.</summary>
-sealed partial class RequestLog(RequestDelegate next, ILogger<RequestLog> log)
+internal sealed partial class RequestLog(RequestDelegate next, ILogger<RequestLog> log)
 {
     public static void ToConsole(ILoggingBuilder logging) =>
         logging
@@ -23,8 +23,8 @@ sealed partial class RequestLog(RequestDelegate next, ILogger<RequestLog> log)
 
     public async Task InvokeAsync(HttpContext context)
     {
-        long start = Stopwatch.GetTimestamp();
-        int status = StatusCodes.Status500InternalServerError;
+        var start = Stopwatch.GetTimestamp();
+        var status = StatusCodes.Status500InternalServerError;
         try
         {
             await next(context);
@@ -32,7 +32,7 @@ sealed partial class RequestLog(RequestDelegate next, ILogger<RequestLog> log)
         }
         finally
         {
-            string route = (context.GetEndpoint() as RouteEndpoint)?.RoutePattern.RawText ?? "(no route)";
+            var route = (context.GetEndpoint() as RouteEndpoint)?.RoutePattern.RawText ?? "(no route)";
             LogRequest(
                 context.Connection.RemoteIpAddress,
                 route,

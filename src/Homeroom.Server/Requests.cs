@@ -6,7 +6,7 @@ using Microsoft.AspNetCore.Http;
 namespace Homeroom.Server;
 
 /// <summary>Reads what a request says, and refuses one that says it wrongly.</summary>
-static class Requests
+internal static class Requests
 {
     public static void CheckKeys(HttpContext context, AccessKeys? keys)
     {

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Homeroom.Server;
 
 /// <summary>The operator's view of the settings that every game reads when it connects.</summary>
-static class ServerDataCommand
+internal static class ServerDataCommand
 {
     /// <summary>Makes all of the assignments or none, then lists the settings.</summary>
     public static async Task RunAsync(SqlRecordStore store, string[] assignments, TextWriter output)
@@ -12,7 +12,7 @@ static class ServerDataCommand
         if (assignments.Length > 0)
         {
             Fields changes = [];
-            foreach (string assignment in assignments)
+            foreach (var assignment in assignments)
             {
                 if (
                     assignment.Split('=', 2) is not [var key, var text]
@@ -34,8 +34,8 @@ static class ServerDataCommand
             );
     }
 
-    static int ParseInteger(string key, string text) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out int number)
+    private static int ParseInteger(string key, string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var number)
             ? number
             : throw new FormatException($"\"{key}\" takes a whole number.");
 }

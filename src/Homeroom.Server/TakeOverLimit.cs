@@ -4,13 +4,13 @@ using System.Threading.RateLimiting;
 namespace Homeroom.Server;
 
 /// <summary>Keeps a caller from guessing take-over ids.</summary>
-sealed class TakeOverLimit : IDisposable
+internal sealed class TakeOverLimit : IDisposable
 {
-    const int Attempts = 10;
-    const int IPv6NetworkBytes = 8;
-    static readonly TimeSpan Window = TimeSpan.FromMinutes(15);
+    private const int Attempts = 10;
+    private const int IPv6NetworkBytes = 8;
+    private static readonly TimeSpan Window = TimeSpan.FromMinutes(15);
 
-    readonly PartitionedRateLimiter<string> limiter = PartitionedRateLimiter.Create<string, string>(network =>
+    private readonly PartitionedRateLimiter<string> limiter = PartitionedRateLimiter.Create<string, string>(network =>
         RateLimitPartition.GetFixedWindowLimiter(network, _ => new() { PermitLimit = Attempts, Window = Window })
     );
 
@@ -24,7 +24,7 @@ sealed class TakeOverLimit : IDisposable
     public void Dispose() => limiter.Dispose();
 
     /// <summary>One IPv6 subscriber has a whole network of addresses to call from.</summary>
-    static string NetworkOf(IPAddress caller)
+    private static string NetworkOf(IPAddress caller)
     {
         var address = caller.IsIPv4MappedToIPv6 ? caller.MapToIPv4() : caller;
         return Convert.ToHexString([.. address.GetAddressBytes().Take(IPv6NetworkBytes)]);

@@ -202,13 +202,13 @@ public sealed class ContractTests
         await using var rig = await Rig.StartAsync(home, withRivals: true);
         var store = rig.Store;
         var (me, victim) = (await store.JoinAsync(), await store.JoinAsync());
-        string settings = Assert.Single(await store.AllAsync(RecordClass.ServerData)).Id;
-        string ranking = (await store.CreateAsync(Sample.DailyWin(me.PlayerId), me)).Id;
+        var settings = Assert.Single(await store.AllAsync(RecordClass.ServerData)).Id;
+        var ranking = (await store.CreateAsync(Sample.DailyWin(me.PlayerId), me)).Id;
         var rename = Sample.Edit(victim.PlayerId, UserKeys.UserName, "まけいぬ");
         var win = Sample.Count(me.PlayerId, UserKeys.BattleWin);
         Creation Daily(string key, Value value) =>
             new(RecordClass.DailyRanking, new(Sample.DailyWin(me.PlayerId).Values) { [key] = value });
-        string before = await rig.Scratch.DumpAsync();
+        var before = await rig.Scratch.DumpAsync();
         rig.Clock.Now += TimeSpan.FromHours(1);
 
         await AllFail(
@@ -284,7 +284,7 @@ public sealed class ContractTests
         var third = await store.TakeOverAsync(new(ids[1], ids[2], now.AddYears(50)));
         Assert.Equal(now.AddHours(9), third.Player.Date(UserKeys.LoginTime));
 
-        string stored = await rig.Scratch.DumpAsync();
+        var stored = await rig.Scratch.DumpAsync();
         Assert.All([.. ids, third.Secret], secret => Assert.DoesNotContain(secret, stored));
         Assert.DoesNotContain(third.Player.Values.Keys, key => key.Contains("Hash") || key.Contains("takeover"));
     }

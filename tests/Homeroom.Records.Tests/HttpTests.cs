@@ -33,7 +33,7 @@ public sealed class HttpTests
         Task<RecordError?> Claim(string id) =>
             Sample.ErrorOf(rig.Store.TakeOverAsync(new(id, TakeOverIds.Generate(), rig.Clock.Now)));
 
-        for (int guess = 0; guess < 10; guess++)
+        for (var guess = 0; guess < 10; guess++)
             Assert.Equal(RecordError.NotFound, await Claim(TakeOverIds.Generate()));
         Assert.Equal(RecordError.TooManyAttempts, await Claim(signUp.TakeOverId));
     }

@@ -8,11 +8,11 @@ namespace Homeroom.Records.Tests;
 /// <summary>Spoils sound requests at random, each in a way that no rule allows.</summary>
 public sealed class MalformedRequestTests
 {
-    const int Requests = 10_000;
-    const string Hole = "<hole>";
+    private const int Requests = 10_000;
+    private const string Hole = "<hole>";
 
     /// <summary>JSON that is wrong in every place that a test puts it.</summary>
-    static readonly string[] Poisons =
+    private static readonly string[] Poisons =
     [
         "null",
         "1e999",
@@ -35,7 +35,7 @@ public sealed class MalformedRequestTests
         new string('[', 200) + new string(']', 200),
     ];
 
-    static readonly string[] BadKeys =
+    private static readonly string[] BadKeys =
     [
         "secretHash",
         "takeoverHash",
@@ -67,7 +67,7 @@ public sealed class MalformedRequestTests
         ];
         using var http = new HttpClient { BaseAddress = rig.Address.Root };
         http.DefaultRequestHeaders.Add("Authorization", Protocol.ToAuthorization(me));
-        string before = await rig.Scratch.DumpAsync();
+        var before = await rig.Scratch.DumpAsync();
         rig.Clock.Now += TimeSpan.FromHours(1);
 
         await Parallel.ForAsync(
@@ -77,7 +77,7 @@ public sealed class MalformedRequestTests
             {
                 var random = new Random(seed);
                 var (path, argument) = sound[random.Next(sound.Length)];
-                byte[] body = Spoil(argument, random);
+                var body = Spoil(argument, random);
                 using var response = await Post(path, body, caller: seed);
 
                 Assert.True(
@@ -107,9 +107,9 @@ public sealed class MalformedRequestTests
             );
     }
 
-    static byte[] Spoil(object argument, Random random)
+    private static byte[] Spoil(object argument, Random random)
     {
-        byte[] whole = JsonSerializer.SerializeToUtf8Bytes(argument, Protocol.Json);
+        var whole = JsonSerializer.SerializeToUtf8Bytes(argument, Protocol.Json);
         var nodes = Descend(JsonNode.Parse(whole)).ToList();
         switch (random.Next(8))
         {
@@ -123,8 +123,8 @@ public sealed class MalformedRequestTests
                 return Encoding.UTF8.GetBytes(nodes[0].ToJsonString());
             default:
                 var victim = Pick([.. nodes.Skip(1)]);
-                string poison = Pick(Poisons);
-                bool optional = victim.GetPath() == "$.order" && poison == "null";
+                var poison = Pick(Poisons);
+                var optional = victim.GetPath() == "$.order" && poison == "null";
                 victim.ReplaceWith(Hole);
                 return Encoding.UTF8.GetBytes(
                     nodes[0].ToJsonString().Replace(JsonSerializer.Serialize(Hole), optional ? "true" : poison)
@@ -134,7 +134,7 @@ public sealed class MalformedRequestTests
         T Pick<T>(T[] choices) => choices[random.Next(choices.Length)];
     }
 
-    static IEnumerable<JsonNode> Descend(JsonNode? node) =>
+    private static IEnumerable<JsonNode> Descend(JsonNode? node) =>
         node switch
         {
             null => [],

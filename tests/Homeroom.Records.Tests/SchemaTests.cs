@@ -8,7 +8,7 @@ public sealed class SchemaTests
         using var scratch = new Scratch();
         using (var store = await scratch.OpenAsync(withRivals: true))
             await store.JoinAsync();
-        string before = await scratch.DumpAsync();
+        var before = await scratch.DumpAsync();
 
         (await scratch.OpenAsync(withRivals: true)).Dispose();
         await scratch.RunAsync(new("""UPDATE "Store" SET "version" = 99"""));

@@ -16,7 +16,7 @@ public sealed class ServerProcessTests
         using HttpRecordStore viaEast = await east.ConnectAsync(),
             viaWest = await west.ConnectAsync();
         Assert.Equal(188, (await viaEast.AllAsync(RecordClass.UserData)).Count);
-        string rival = (await viaEast.JoinAsync()).PlayerId;
+        var rival = (await viaEast.JoinAsync()).PlayerId;
 
         await Task.WhenAll(Enumerable.Range(0, Players).Select(player => Play(player % 2 == 0 ? viaEast : viaWest)));
 
@@ -30,7 +30,7 @@ public sealed class ServerProcessTests
         async Task Play(IRecordStore store)
         {
             var me = await store.JoinAsync();
-            for (int battle = 0; battle < Battles; battle++)
+            for (var battle = 0; battle < Battles; battle++)
             {
                 await store.UpdateAsync(Sample.Count(me.PlayerId, UserKeys.BattleLose), me);
                 await store.UpdateAsync(Sample.Count(rival, UserKeys.BattleWin), me);
@@ -53,9 +53,9 @@ public sealed class ServerProcessTests
         using var doomed = ServerProcess.Serve(scratch, "--no-rivals");
         using var store = await doomed.ConnectAsync();
         var players = await Task.WhenAll(Enumerable.Range(0, Players).Select(_ => store.JoinAsync()));
-        int total = 0;
+        var total = 0;
 
-        int[] acknowledged = await Task.WhenAll(players.Select(UploadUntilItFails));
+        var acknowledged = await Task.WhenAll(players.Select(UploadUntilItFails));
 
         using var restarted = ServerProcess.Serve(scratch);
         using var afterwards = await restarted.ConnectAsync();
@@ -66,7 +66,7 @@ public sealed class ServerProcessTests
 
         async Task<int> UploadUntilItFails(Credential me)
         {
-            int wins = 0;
+            var wins = 0;
             while (
                 await Record.ExceptionAsync(() => store.UpdateAsync(Sample.Count(me.PlayerId, UserKeys.BattleWin), me))
                     is null
@@ -105,7 +105,8 @@ public sealed class ServerProcessTests
         var signUp = Sample.SignUp();
         var me = (await store.SignUpAsync(signUp)).ToCredential();
         await store.UpdateAsync(Sample.Count(me.PlayerId, UserKeys.BattleWin), me);
-        await http.GetAsync(signUp.TakeOverId);
+        using var astray = await http.GetAsync(signUp.TakeOverId);
+        Assert.Contains("no such operation", await astray.Content.ReadAsStringAsync());
         if (OperatingSystem.IsWindows())
             return;
 

@@ -18,8 +18,8 @@ public sealed record StoredObject(string Id, DateTime UpdateDate, Fields Values)
     public GeoPoint Point(string key, GeoPoint? fallBack = null) =>
         Read<Value.Point>(key)?.Place ?? fallBack ?? throw Missing(key);
 
-    T? Read<T>(string key)
+    private T? Read<T>(string key)
         where T : Value => Values.GetValueOrDefault(key) as T;
 
-    static RecordException Missing(string key) => new(RecordError.Unavailable, $"The answer lacks \"{key}\".");
+    private static RecordException Missing(string key) => new(RecordError.Unavailable, $"The answer lacks \"{key}\".");
 }

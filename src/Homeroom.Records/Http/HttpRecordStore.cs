@@ -7,11 +7,11 @@ namespace Homeroom.Records;
 /// <summary>The store on a server. Nothing is retried, and an answer is checked before anyone sees it.</summary>
 public sealed class HttpRecordStore : IRecordStore
 {
-    const int LargestAnswerBytes = 2 << 20;
-    const int LongestToken = 128;
-    static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(10);
+    private const int LargestAnswerBytes = 2 << 20;
+    private const int LongestToken = 128;
+    private static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(10);
 
-    readonly HttpClient http;
+    private readonly HttpClient http;
 
     public HttpRecordStore(ServerAddress server, AccessKeys? keys = null, TimeSpan? timeout = null)
     {
@@ -55,9 +55,10 @@ public sealed class HttpRecordStore : IRecordStore
 
     public void Dispose() => http.Dispose();
 
-    static bool IsWhole(Account account) => IsWhole(account.Player, RecordClass.UserData) && IsToken(account.Secret);
+    private static bool IsWhole(Account account) =>
+        IsWhole(account.Player, RecordClass.UserData) && IsToken(account.Secret);
 
-    static bool IsWhole(StoredObject? stored, RecordClass recordClass) =>
+    private static bool IsWhole(StoredObject? stored, RecordClass recordClass) =>
         stored is not null
         && IsToken(stored.Id)
         && Field.IsSound(stored.UpdateDate)
@@ -65,13 +66,14 @@ public sealed class HttpRecordStore : IRecordStore
             .Of(recordClass)
             .Fields.All(field => stored.Values.TryGetValue(field.Key, out var value) && field.Fits(value));
 
-    static bool IsToken(string text) => text.Length is > 0 and <= LongestToken && text.All(char.IsAsciiLetterOrDigit);
+    private static bool IsToken(string text) =>
+        text.Length is > 0 and <= LongestToken && text.All(char.IsAsciiLetterOrDigit);
 
-    static RecordException Garbled(Exception? cause = null) =>
+    private static RecordException Garbled(Exception? cause = null) =>
         new(RecordError.Unavailable, "The server's answer makes no sense.", cause);
 
     // Even the first steps of a request, such as finding the proxy, can take longer than a frame.
-    Task<T> Post<T>(string path, object argument, Credential? player, Func<T, bool> isSound) =>
+    private Task<T> Post<T>(string path, object argument, Credential? player, Func<T, bool> isSound) =>
         Task.Run(async () =>
         {
             try
@@ -90,7 +92,7 @@ public sealed class HttpRecordStore : IRecordStore
             }
         });
 
-    async Task<T?> ExchangeAsync<T>(string path, object argument, Credential? player)
+    private async Task<T?> ExchangeAsync<T>(string path, object argument, Credential? player)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, path);
         request.Content = new ByteArrayContent(JsonSerializer.SerializeToUtf8Bytes(argument, Protocol.Json));
@@ -103,7 +105,7 @@ public sealed class HttpRecordStore : IRecordStore
         }
 
         using var response = await http.SendAsync(request);
-        byte[] body = await response.Content.ReadAsByteArrayAsync();
+        var body = await response.Content.ReadAsByteArrayAsync();
         if (response.IsSuccessStatusCode)
             return JsonSerializer.Deserialize<T>(body, Protocol.Json);
 

@@ -18,7 +18,7 @@ public static class Protocol
     public const string ClientKeyHeader = "X-Client-Key";
 
     /// <summary>The scheme of the Authorization header, whose token is the player's id, a dot and the secret.</summary>
-    const string Bearer = "Bearer ";
+    private const string Bearer = "Bearer ";
 
     public static JsonSerializerOptions Json { get; } =
         new(JsonSerializerOptions.Strict)

@@ -4,9 +4,9 @@ using System.Text.Json.Serialization;
 namespace Homeroom.Records;
 
 /// <summary>A value as JSON: <c>7</c>, <c>"text"</c>, <c>{"date":"2027-01-04T10:00:00"}</c> or <c>[35.7, 139.7]</c>.</summary>
-sealed class ValueJsonConverter : JsonConverter<Value>
+internal sealed class ValueJsonConverter : JsonConverter<Value>
 {
-    const string DateKey = "date";
+    private const string DateKey = "date";
 
     public override bool HandleNull => true;
 
@@ -44,7 +44,7 @@ sealed class ValueJsonConverter : JsonConverter<Value>
         }
     }
 
-    static DateTime ReadDate(ref Utf8JsonReader reader)
+    private static DateTime ReadDate(ref Utf8JsonReader reader)
     {
         Expect(ref reader, JsonTokenType.PropertyName);
         if (!reader.ValueTextEquals(DateKey))
@@ -55,17 +55,17 @@ sealed class ValueJsonConverter : JsonConverter<Value>
         return date;
     }
 
-    static GeoPoint ReadPoint(ref Utf8JsonReader reader)
+    private static GeoPoint ReadPoint(ref Utf8JsonReader reader)
     {
         Expect(ref reader, JsonTokenType.Number);
-        double latitude = reader.GetDouble();
+        var latitude = reader.GetDouble();
         Expect(ref reader, JsonTokenType.Number);
-        double longitude = reader.GetDouble();
+        var longitude = reader.GetDouble();
         Expect(ref reader, JsonTokenType.EndArray);
         return new(latitude, longitude);
     }
 
-    static void Expect(ref Utf8JsonReader reader, JsonTokenType token)
+    private static void Expect(ref Utf8JsonReader reader, JsonTokenType token)
     {
         if (!reader.Read() || reader.TokenType != token)
             throw new JsonException();

@@ -3,14 +3,14 @@ using System.Collections.Frozen;
 namespace Homeroom.Records;
 
 /// <summary>The keys of one class. Only names found here ever reach a statement's text.</summary>
-sealed class ClassSchema(RecordClass recordClass, Field[] fields)
+internal sealed class ClassSchema(RecordClass recordClass, Field[] fields)
 {
-    static readonly Field Id = new(ObjectKeys.ObjectId, FieldType.Id)
+    private static readonly Field Id = new(ObjectKeys.ObjectId, FieldType.Id)
     {
         Operators = [Operator.Equal, Operator.NotEqual, Operator.NotIn],
     };
 
-    readonly FrozenDictionary<string, Field> byKey = fields.Append(Id).ToFrozenDictionary(field => field.Key);
+    private readonly FrozenDictionary<string, Field> byKey = fields.Append(Id).ToFrozenDictionary(field => field.Key);
 
     public RecordClass Class => recordClass;
 

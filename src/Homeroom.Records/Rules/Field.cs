@@ -4,11 +4,11 @@ using System.Text;
 namespace Homeroom.Records;
 
 /// <summary>One key of a class: what it may hold, and how a query may use it.</summary>
-sealed record Field(string Key, FieldType Type)
+internal sealed record Field(string Key, FieldType Type)
 {
-    const int EarliestYear = 1970;
-    const int LatestYear = 9000;
-    const int LongestText = 500;
+    private const int EarliestYear = 1970;
+    private const int LatestYear = 9000;
+    private const int LongestText = 500;
 
     public Operator[] Operators { get; init; } = [];
 
@@ -48,13 +48,13 @@ sealed record Field(string Key, FieldType Type)
             throw RecordException.Invalid($"\"{Key}\" has the wrong length or form.");
     }
 
-    static bool IsSound(ReadOnlySpan<char> text)
+    private static bool IsSound(ReadOnlySpan<char> text)
     {
         if (text.Length > LongestText)
             return false;
         while (!text.IsEmpty)
         {
-            if (Rune.DecodeFromUtf16(text, out var rune, out int length) != OperationStatus.Done || rune.Value == 0)
+            if (Rune.DecodeFromUtf16(text, out var rune, out var length) != OperationStatus.Done || rune.Value == 0)
                 return false;
             text = text[length..];
         }

@@ -1,7 +1,7 @@
 namespace Homeroom.Records;
 
 /// <summary>The type of a key's values.</summary>
-enum FieldType
+internal enum FieldType
 {
     Integer,
     Text,

@@ -1,11 +1,11 @@
 namespace Homeroom.Records;
 
 /// <summary>What anyone may ask of the store.</summary>
-static class QueryRules
+internal static class QueryRules
 {
-    const int MostResults = 300;
-    const int MostConditions = 8;
-    const int LongestList = 500;
+    private const int MostResults = 300;
+    private const int MostConditions = 8;
+    private const int LongestList = 500;
 
     public static void Check(Query query)
     {
@@ -20,13 +20,13 @@ static class QueryRules
             Check(order, schema[order.Key]);
     }
 
-    static void Check(Condition condition, ClassSchema schema)
+    private static void Check(Condition condition, ClassSchema schema)
     {
         var field = schema[condition.Key];
         if (!field.Operators.Contains(condition.Operator))
             throw RecordException.Invalid($"\"{field.Key}\" cannot be tested with {condition.Operator}.");
 
-        bool rightCount = condition.Operator switch
+        var rightCount = condition.Operator switch
         {
             Operator.In or Operator.NotIn => condition.Values.Count is > 0 and <= LongestList,
             Operator.WithinBox => condition.Values.Count == 2,
@@ -38,9 +38,9 @@ static class QueryRules
             throw RecordException.Invalid($"\"{field.Key}\" is compared with valid values of type {field.Type}.");
     }
 
-    static void Check(Order order, Field field)
+    private static void Check(Order order, Field field)
     {
-        bool rightKind =
+        var rightKind =
             field.Type == FieldType.Point
                 ? order is { NearestTo.IsOnGlobe: true, Descending: false }
                 : order.NearestTo is null;

@@ -3,10 +3,10 @@ using System.Globalization;
 namespace Homeroom.Records;
 
 /// <summary>The allow-list: every class, key, range, operator and order that the store knows.</summary>
-static class Schema
+internal static class Schema
 {
-    const int LongestName = 7;
-    const int LastStatus = 3;
+    private const int LongestName = 7;
+    private const int LastStatus = 3;
 
     /// <summary>What a player shows of themselves, on their record and in the daily ranking.</summary>
     public static readonly Field[] Profile =
@@ -133,7 +133,7 @@ static class Schema
             _ => throw RecordException.Invalid("There is no such class."),
         };
 
-    static Field DateText(string key, string format) =>
+    private static Field DateText(string key, string format) =>
         Field.Text(key) with
         {
             Operators = [Operator.Equal],
@@ -141,9 +141,9 @@ static class Schema
                 DateOnly.TryParseExact(text, format, CultureInfo.InvariantCulture, DateTimeStyles.None, out _),
         };
 
-    static bool IsName(string name) =>
+    private static bool IsName(string name) =>
         name.Length <= LongestName && !string.IsNullOrWhiteSpace(name) && !name.Any(char.IsControl);
 
-    static bool IsIntegerList(string list) =>
+    private static bool IsIntegerList(string list) =>
         list.Length == 0 || list.Split(',').All(item => int.TryParse(item, CultureInfo.InvariantCulture, out _));
 }

@@ -4,11 +4,11 @@ using System.Text;
 namespace Homeroom.Records;
 
 /// <summary>Makes and hashes what proves ownership of a record. The store keeps only the hashes.</summary>
-static class Secrets
+internal static class Secrets
 {
-    const int HexDigits = 64;
-    const int HashBytes = 32;
-    const int TakeOverRounds = 20_000;
+    private const int HexDigits = 64;
+    private const int HashBytes = 32;
+    private const int TakeOverRounds = 20_000;
 
     public static string Generate() => RandomNumberGenerator.GetHexString(HexDigits, lowercase: true);
 

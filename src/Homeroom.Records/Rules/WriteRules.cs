@@ -1,15 +1,15 @@
 namespace Homeroom.Records;
 
 /// <summary>Who may write what: just the writes that the game itself makes.</summary>
-static class WriteRules
+internal static class WriteRules
 {
-    static readonly string[] ProfileKeys = [.. Schema.Profile.Select(field => field.Key), UserKeys.NoBattle];
-    static readonly string[] TimeKeys = [UserKeys.EditableTime, UserKeys.LoginTime];
-    static readonly string[] OwnerKeys = [.. ProfileKeys, .. TimeKeys, UserKeys.BattleChallenged];
-    static readonly string[] SignUpKeys = [.. ProfileKeys, .. TimeKeys, UserKeys.Platform, UserKeys.GeoPoint];
+    private static readonly string[] ProfileKeys = [.. Schema.Profile.Select(field => field.Key), UserKeys.NoBattle];
+    private static readonly string[] TimeKeys = [UserKeys.EditableTime, UserKeys.LoginTime];
+    private static readonly string[] OwnerKeys = [.. ProfileKeys, .. TimeKeys, UserKeys.BattleChallenged];
+    private static readonly string[] SignUpKeys = [.. ProfileKeys, .. TimeKeys, UserKeys.Platform, UserKeys.GeoPoint];
 
     /// <summary>A class's counters in groups. One write raises at most one counter of each group.</summary>
-    static readonly Dictionary<RecordClass, IReadOnlyList<string>[]> Counters = new()
+    private static readonly Dictionary<RecordClass, IReadOnlyList<string>[]> Counters = new()
     {
         [RecordClass.ServerData] = [],
         [RecordClass.UserData] =
@@ -47,7 +47,7 @@ static class WriteRules
     public static void Check(Creation creation, string? player)
     {
         CheckValues(Schema.Of(creation.Class), creation.Values);
-        string[] identity = IdentityOf(creation.Class);
+        var identity = IdentityOf(creation.Class);
         RequireSignIn(player);
         RequireAll(identity, creation.Values);
 
@@ -76,7 +76,7 @@ static class WriteRules
 
         RequireSignIn(player);
         AllowOnly(update.Class == RecordClass.UserData ? OwnerKeys : [], update.Set.Keys);
-        bool onlyCounts = update.Set.Count == 0 && update.Increment.Count > 0;
+        var onlyCounts = update.Set.Count == 0 && update.Increment.Count > 0;
         if (update.Class == RecordClass.UserData && !onlyCounts && update.Id != player)
             throw RecordException.Forbidden("Only its owner may change a player's record.");
     }
@@ -87,7 +87,7 @@ static class WriteRules
             schema[key].Check(value);
     }
 
-    static void CheckRaised(RecordClass recordClass, string[] keys)
+    private static void CheckRaised(RecordClass recordClass, string[] keys)
     {
         var groups = Counters[recordClass];
         AllowOnly(groups.SelectMany(group => group), keys);
@@ -95,25 +95,25 @@ static class WriteRules
             throw RecordException.Forbidden("One battle counts once.");
     }
 
-    static void CheckTakeOverId(string id)
+    private static void CheckTakeOverId(string id)
     {
         if (!TakeOverIds.IsWellFormed(id))
             throw RecordException.Invalid("The take-over id has the wrong length or form.");
     }
 
-    static void RequireSignIn(string? player)
+    private static void RequireSignIn(string? player)
     {
         if (player is null)
             throw new RecordException(RecordError.Unauthenticated, "Only a signed-in player may write this.");
     }
 
-    static void RequireAll(string[] required, Fields values)
+    private static void RequireAll(string[] required, Fields values)
     {
         if (required.Except(values.Keys).FirstOrDefault() is { } missing)
             throw RecordException.Invalid($"\"{missing}\" is missing.");
     }
 
-    static void AllowOnly(IEnumerable<string> allowed, IEnumerable<string> keys)
+    private static void AllowOnly(IEnumerable<string> allowed, IEnumerable<string> keys)
     {
         if (keys.Except(allowed).FirstOrDefault() is { } key)
             throw RecordException.Forbidden($"\"{key}\" cannot be written that way.");

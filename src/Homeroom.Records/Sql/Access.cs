@@ -1,7 +1,7 @@
 namespace Homeroom.Records;
 
 /// <summary>What a connection is wanted for.</summary>
-enum Access
+internal enum Access
 {
     Read,
     Write,

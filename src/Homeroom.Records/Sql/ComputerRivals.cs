@@ -4,47 +4,53 @@ namespace Homeroom.Records;
 /// The made-up players of a new database. Without them a lone player would find no rival, and no national tournament could
 /// be drawn.
 /// </summary>
-static class ComputerRivals
+internal static class ComputerRivals
 {
-    const int Prefectures = 47;
-    const int RateSteps = 20;
-    const int Seed = 188;
+    private const int Prefectures = 47;
+    private const int RateSteps = 20;
+    private const int Seed = 188;
 
     /// <summary>So long ago that every person who has ever logged in comes first in a rival search.</summary>
-    static readonly DateTime LongAgo = new(2001, 1, 1);
+    private static readonly DateTime LongAgo = new(2001, 1, 1);
 
-    static readonly int[] GameCounts = [40, 100];
+    private static readonly int[] GameCounts = [40, 100];
 
-    static readonly string[] NameStems = (
+    private static readonly string[] NameStems = (
         "もち きなこ あずき こむぎ みかん ゆず かりん すもも くるみ どんぐり わさび こんぶ おかか のり ごま だんご "
         + "ラムネ ココア プリン ソーダ メロン ポテト クレヨン チョーク ノート えのぐ ふで しおり こだま つらら "
         + "あられ ふぶき こはる ひなた そよ いぶき ほたる すずめ つばめ こぐま たぬき らっこ めだか ペンタ コロ まめ すばる"
     ).Split(' ');
 
     /// <summary>Every prefecture gets one rival with each ending.</summary>
-    static readonly (string Ending, int Gender)[] NameEndings = [("すけ", 0), ("りん", 1), ("まる", 0), ("ちゃん", 1)];
+    private static readonly (string Ending, int Gender)[] NameEndings =
+    [
+        ("すけ", 0),
+        ("りん", 1),
+        ("まる", 0),
+        ("ちゃん", 1),
+    ];
 
     /// <summary>Rows of the title table that are open from the start and read well after a prefecture and "の".</summary>
-    static readonly int[] TitleNouns = [23, 25, 27, 28, 47, 163, 191, 193, 200, 202, 204, 205, 206, 208, 209];
+    private static readonly int[] TitleNouns = [23, 25, 27, 28, 47, 163, 191, 193, 200, 202, 204, 205, 206, 208, 209];
 
-    const int FirstPrefectureWord = 97;
-    const int PossessiveParticle = 7;
+    private const int FirstPrefectureWord = 97;
+    private const int PossessiveParticle = 7;
 
     public static IEnumerable<Fields> All()
     {
         var random = new Random(Seed);
-        int count = Prefectures * NameEndings.Length;
+        var count = Prefectures * NameEndings.Length;
         int[] stems = [.. Enumerable.Range(0, Prefectures)];
         int[] rates = [.. Enumerable.Range(0, count).Select(rival => rival % (RateSteps + 1))];
         random.Shuffle(rates);
 
-        for (int rival = 0; rival < count; rival++)
+        for (var rival = 0; rival < count; rival++)
         {
             var (round, address) = Math.DivRem(rival, Prefectures);
             if (address == 0)
                 random.Shuffle(stems);
-            int games = GameCounts[random.Next(GameCounts.Length)];
-            int wins = games * rates[rival] / RateSteps;
+            var games = GameCounts[random.Next(GameCounts.Length)];
+            var wins = games * rates[rival] / RateSteps;
 
             yield return new Fields
             {

@@ -9,9 +9,9 @@ public sealed class EmbeddedRecordStore(string path, TimeProvider clock, bool wi
     /// <summary>The path of a store that has no file, and ends when it is disposed.</summary>
     public const string InMemory = ":memory:";
 
-    readonly SemaphoreSlim turn = new(1);
-    SqlRecordStore? store;
-    bool disposed;
+    private readonly SemaphoreSlim turn = new(1);
+    private SqlRecordStore? store;
+    private bool disposed;
 
     public Task<IReadOnlyList<StoredObject>> FindAsync(Query query) => Run(open => open.FindAsync(query));
 
@@ -34,7 +34,7 @@ public sealed class EmbeddedRecordStore(string path, TimeProvider clock, bool wi
         turn.Release();
     }
 
-    Task<T> Run<T>(Func<SqlRecordStore, Task<T>> operation) =>
+    private Task<T> Run<T>(Func<SqlRecordStore, Task<T>> operation) =>
         Task.Run(async () =>
         {
             await turn.WaitAsync();

@@ -3,9 +3,9 @@ using System.Data.Common;
 namespace Homeroom.Records;
 
 /// <summary>The history of the tables. A released migration is never edited: a change is a new entry.</summary>
-static class Migrations
+internal static class Migrations
 {
-    static readonly Func<Database, string>[] History = [FirstTables];
+    private static readonly Func<Database, string>[] History = [FirstTables];
 
     /// <summary>
     /// Brings a database up to date, and fills a new one, in a single transaction: servers that start together take
@@ -46,9 +46,9 @@ static class Migrations
             }
         );
 
-    static Task Run(DbConnection connection, string sql) => new Statement(sql).ExecuteAsync(connection);
+    private static Task Run(DbConnection connection, string sql) => new Statement(sql).ExecuteAsync(connection);
 
-    static Statement Stamp(string salt)
+    private static Statement Stamp(string salt)
     {
         var sql = new Statement();
         sql.Text =
@@ -56,11 +56,11 @@ static class Migrations
         return sql;
     }
 
-    static string FirstTables(Database database)
+    private static string FirstTables(Database database)
     {
-        string common =
+        var common =
             $""" "objectId" {database.IdColumnType}, "createDate" BIGINT NOT NULL, "updateDate" BIGINT NOT NULL""";
-        string player = $"""
+        var player = $"""
             "userName" TEXT NOT NULL,
             {Integers("kindPen", "penColor", "gender", "age", "subject", "club", "address", "tactics")},
             {Integers("achieve1", "achieve2", "achieveLink", "battleWin", "battleLose", "battleDraw")}
@@ -114,11 +114,12 @@ static class Migrations
             """;
     }
 
-    static string Integers(params string[] names) => Columns(names, "INTEGER NOT NULL DEFAULT 0");
+    private static string Integers(params string[] names) => Columns(names, "INTEGER NOT NULL DEFAULT 0");
 
-    static string Reals(params string[] names) => Columns(names, "DOUBLE PRECISION NOT NULL DEFAULT 0");
+    private static string Reals(params string[] names) => Columns(names, "DOUBLE PRECISION NOT NULL DEFAULT 0");
 
-    static string Texts(params string[] names) => Columns(names, "TEXT NOT NULL DEFAULT ''");
+    private static string Texts(params string[] names) => Columns(names, "TEXT NOT NULL DEFAULT ''");
 
-    static string Columns(string[] names, string type) => string.Join(", ", names.Select(name => $"\"{name}\" {type}"));
+    private static string Columns(string[] names, string type) =>
+        string.Join(", ", names.Select(name => $"\"{name}\" {type}"));
 }

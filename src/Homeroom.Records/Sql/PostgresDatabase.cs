@@ -4,17 +4,17 @@ using Npgsql;
 namespace Homeroom.Records;
 
 /// <summary>A PostgreSQL database, which any number of servers may share.</summary>
-sealed class PostgresDatabase : Database
+internal sealed class PostgresDatabase : Database
 {
     // The driver's default of 100 would let one server take every connection of a stock PostgreSQL.
-    const int DefaultPoolSize = 16;
+    private const int DefaultPoolSize = 16;
 
     // Any number serves, as long as every server asks for the same one.
-    const int MigrationLock = 5280;
+    private const int MigrationLock = 5280;
 
-    const string Advice = "A connection string reads Host=...;Database=...;Username=...;Password=...";
+    private const string Advice = "A connection string reads Host=...;Database=...;Username=...;Password=...";
 
-    readonly NpgsqlDataSource source;
+    private readonly NpgsqlDataSource source;
 
     public PostgresDatabase(string connectionString)
     {
@@ -38,7 +38,7 @@ sealed class PostgresDatabase : Database
         return await work(connection);
     }
 
-    static NpgsqlConnectionStringBuilder Parse(string connectionString)
+    private static NpgsqlConnectionStringBuilder Parse(string connectionString)
     {
         try
         {

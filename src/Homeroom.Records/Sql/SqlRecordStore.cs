@@ -3,18 +3,18 @@ namespace Homeroom.Records;
 /// <summary>The record store itself: the access rules in front of an SQL database.</summary>
 public sealed class SqlRecordStore : IRecordStore
 {
-    const int FirstNetworkVersion = 2;
-    const int AnyHouseAd = -1;
+    private const int FirstNetworkVersion = 2;
+    private const int AnyHouseAd = -1;
 
     /// <summary>Games stamp a login with their own clock, which runs this far ahead of universal time.</summary>
-    static readonly TimeSpan GameClockOffset = TimeSpan.FromHours(9);
+    private static readonly TimeSpan GameClockOffset = TimeSpan.FromHours(9);
 
-    readonly Database database;
-    readonly TimeProvider clock;
-    readonly WriteStatements writes;
-    readonly string salt;
+    private readonly Database database;
+    private readonly TimeProvider clock;
+    private readonly WriteStatements writes;
+    private readonly string salt;
 
-    SqlRecordStore(Database database, TimeProvider clock, WriteStatements writes, string salt) =>
+    private SqlRecordStore(Database database, TimeProvider clock, WriteStatements writes, string salt) =>
         (this.database, this.clock, this.writes, this.salt) = (database, clock, writes, salt);
 
     /// <summary>Opens the store, setting the database up if it is new. The store owns the database from here on.</summary>
@@ -77,7 +77,7 @@ public sealed class SqlRecordStore : IRecordStore
     public async Task<Account> SignUpAsync(SignUp signUp)
     {
         WriteRules.Check(signUp);
-        string secret = Secrets.Generate();
+        var secret = Secrets.Generate();
         var insert = writes.SignUp(
             WithHonestLogin(signUp.Values),
             Secrets.Hash(secret),
@@ -92,7 +92,7 @@ public sealed class SqlRecordStore : IRecordStore
         if (!TakeOverIds.IsWellFormed(takeOver.TakeOverId))
             throw NotFound();
 
-        string secret = Secrets.Generate();
+        var secret = Secrets.Generate();
         var claim = writes.TakeOver(
             Secrets.HashTakeOverId(takeOver.TakeOverId, salt),
             WithHonestLogin(new() { [UserKeys.BattleChallenged] = 0, [UserKeys.LoginTime] = takeOver.LoginTime }),
@@ -118,10 +118,10 @@ public sealed class SqlRecordStore : IRecordStore
 
     public void Dispose() => database.Dispose();
 
-    static RecordException NotFound() => new(RecordError.NotFound, "There is no such object.");
+    private static RecordException NotFound() => new(RecordError.NotFound, "There is no such object.");
 
     /// <summary>A login dated in the future would head every rival search until that day.</summary>
-    Fields WithHonestLogin(Fields values)
+    private Fields WithHonestLogin(Fields values)
     {
         var latest = clock.GetUtcNow().UtcDateTime + GameClockOffset;
         return values.GetValueOrDefault(UserKeys.LoginTime) is Value.Date(var login) && login > latest
@@ -130,7 +130,7 @@ public sealed class SqlRecordStore : IRecordStore
     }
 
     /// <returns>The player's id, or null for a caller who claims to be nobody.</returns>
-    async Task<string?> AuthenticateAsync(Credential? player)
+    private async Task<string?> AuthenticateAsync(Credential? player)
     {
         if (player is null)
             return null;
@@ -147,9 +147,9 @@ public sealed class SqlRecordStore : IRecordStore
             : throw new RecordException(RecordError.Unauthenticated, "The player's id and secret do not match.");
     }
 
-    async Task<StoredObject> WriteAsync(RecordClass recordClass, Statement statement) =>
+    private async Task<StoredObject> WriteAsync(RecordClass recordClass, Statement statement) =>
         await RunAsync(Access.Write, recordClass, statement) is [var written] ? written : throw NotFound();
 
-    Task<List<StoredObject>> RunAsync(Access access, RecordClass recordClass, Statement statement) =>
+    private Task<List<StoredObject>> RunAsync(Access access, RecordClass recordClass, Statement statement) =>
         database.UseAsync(access, connection => statement.ReadAsync(connection, Table.Of(recordClass).Read));
 }

@@ -5,13 +5,13 @@ using Microsoft.Data.Sqlite;
 namespace Homeroom.Records;
 
 /// <summary>An SQLite file, with a write-ahead log that reaches the disk before a write is acknowledged.</summary>
-sealed class SqliteDatabase(string path) : Database
+internal sealed class SqliteDatabase(string path) : Database
 {
-    readonly ConcurrentStack<SqliteConnection> idle = [];
+    private readonly ConcurrentStack<SqliteConnection> idle = [];
 
     // SQLite has one writer at a time. Queueing here is far quicker than its own sleeping and retrying.
-    readonly SemaphoreSlim writer = new(1);
-    volatile bool disposed;
+    private readonly SemaphoreSlim writer = new(1);
+    private volatile bool disposed;
 
     internal override string IdColumnType => "INTEGER PRIMARY KEY AUTOINCREMENT";
 
@@ -50,7 +50,7 @@ sealed class SqliteDatabase(string path) : Database
         }
     }
 
-    SqliteConnection Open()
+    private SqliteConnection Open()
     {
         if (Path.GetDirectoryName(Path.GetFullPath(path)) is { } folder)
             Directory.CreateDirectory(folder);

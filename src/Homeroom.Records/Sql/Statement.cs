@@ -3,9 +3,9 @@ using System.Data.Common;
 namespace Homeroom.Records;
 
 /// <summary>SQL text and the values bound to it.</summary>
-sealed class Statement(string text = "")
+internal sealed class Statement(string text = "")
 {
-    readonly List<object> values = [];
+    private readonly List<object> values = [];
 
     public string Text { get; set; } = text;
 
@@ -35,9 +35,9 @@ sealed class Statement(string text = "")
         return rows;
     }
 
-    static string Placeholder(int index) => $"@p{index}";
+    private static string Placeholder(int index) => $"@p{index}";
 
-    DbCommand ToCommand(DbConnection connection)
+    private DbCommand ToCommand(DbConnection connection)
     {
         var command = connection.CreateCommand();
         command.CommandText = Text;

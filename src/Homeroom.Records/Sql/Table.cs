@@ -8,16 +8,16 @@ namespace Homeroom.Records;
 /// How a class lies in its table: a column for each key, two for a point, ids as row numbers and dates as milliseconds
 /// since 1970.
 /// </summary>
-sealed class Table
+internal sealed class Table
 {
     public const string Id = "\"objectId\"";
     public const string Created = "\"createDate\"";
     public const string Updated = "\"updateDate\"";
 
-    static readonly FrozenDictionary<RecordClass, Table> Tables = Enum.GetValues<RecordClass>()
+    private static readonly FrozenDictionary<RecordClass, Table> Tables = Enum.GetValues<RecordClass>()
         .ToFrozenDictionary(recordClass => recordClass, recordClass => new Table(Schema.Of(recordClass)));
 
-    Table(ClassSchema schema)
+    private Table(ClassSchema schema)
     {
         Keys = schema;
         Name = Quote(schema.Class.ToString());
@@ -37,7 +37,7 @@ sealed class Table
 
     /// <summary>The row that an id names. Text that is no id gives 0, which no row has.</summary>
     public static long RowNumber(string id) =>
-        long.TryParse(id, NumberStyles.None, CultureInfo.InvariantCulture, out long row) && id[0] != '0' ? row : 0;
+        long.TryParse(id, NumberStyles.None, CultureInfo.InvariantCulture, out var row) && id[0] != '0' ? row : 0;
 
     public static long Milliseconds(DateTime date) => (date - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMillisecond;
 
@@ -64,7 +64,7 @@ sealed class Table
         foreach (var (key, value) in values)
         {
             var field = Keys[key];
-            string[] columns = ColumnsOf(field);
+            var columns = ColumnsOf(field);
             if (value is not Value.Point(var point))
             {
                 yield return (columns[0], Scalar(field, value));
@@ -85,7 +85,7 @@ sealed class Table
 
     public StoredObject Read(DbDataReader row)
     {
-        int column = 0;
+        var column = 0;
         var stored = new StoredObject(NextId(), NextDate(), []);
         stored.Values.EnsureCapacity(Keys.Fields.Count);
         foreach (var field in Keys.Fields)

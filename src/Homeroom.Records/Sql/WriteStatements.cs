@@ -1,17 +1,17 @@
 namespace Homeroom.Records;
 
 /// <summary>Turns checked writes into SQL. Each is one statement, hence atomic, and returns the object it wrote.</summary>
-sealed class WriteStatements(Database database, TimeProvider clock)
+internal sealed class WriteStatements(Database database, TimeProvider clock)
 {
     public const string SecretHash = "\"secretHash\"";
-    const string TakeOverHash = "\"takeoverHash\"";
+    private const string TakeOverHash = "\"takeoverHash\"";
 
-    static readonly Table Players = Table.Of(RecordClass.UserData);
+    private static readonly Table Players = Table.Of(RecordClass.UserData);
 
     /// <summary>What a daily ranking object copies from its player's record whenever it is written.</summary>
-    static readonly string[] Copied = [.. Schema.Profile.Concat(Schema.Totals).SelectMany(Table.ColumnsOf)];
+    private static readonly string[] Copied = [.. Schema.Profile.Concat(Schema.Totals).SelectMany(Table.ColumnsOf)];
 
-    long Now => Table.Milliseconds(clock.GetUtcNow().UtcDateTime);
+    private long Now => Table.Milliseconds(clock.GetUtcNow().UtcDateTime);
 
     public Statement Insert(RecordClass recordClass, Fields values, params (string Column, object Value)[] hidden)
     {
@@ -35,11 +35,11 @@ sealed class WriteStatements(Database database, TimeProvider clock)
         var (columns, placeholders) = BindNewRow(sql, cells);
 
         string[] copied = [];
-        string source = $"VALUES ({List(placeholders)})";
+        var source = $"VALUES ({List(placeholders)})";
         if (creation.Class == RecordClass.DailyRanking)
         {
             copied = Copied;
-            object player = Table.Scalar(table.Keys[RankingKeys.UserId], creation.Values[RankingKeys.UserId]);
+            var player = Table.Scalar(table.Keys[RankingKeys.UserId], creation.Values[RankingKeys.UserId]);
             source =
                 $"SELECT {List([.. placeholders, .. copied])} FROM {Players.Name} WHERE {Table.Id} = {sql.Bind(player)}";
         }
@@ -96,7 +96,7 @@ sealed class WriteStatements(Database database, TimeProvider clock)
         );
 
         // Tested twice, so that of two simultaneous claims the one that had to wait finds the id spent.
-        string holdsId = $"{TakeOverHash} = {sql.Bind(takeOverHash)}";
+        var holdsId = $"{TakeOverHash} = {sql.Bind(takeOverHash)}";
         sql.Text = $"""
             UPDATE {Players.Name} SET {List(changes)}
             WHERE {holdsId} AND {Table.Id} = (SELECT MAX({Table.Id}) FROM {Players.Name} WHERE {holdsId})
@@ -105,28 +105,28 @@ sealed class WriteStatements(Database database, TimeProvider clock)
         return sql;
     }
 
-    static string List(IEnumerable<string> items) => string.Join(", ", items);
+    private static string List(IEnumerable<string> items) => string.Join(", ", items);
 
-    (string[] Columns, string[] Placeholders) BindNewRow(
+    private (string[] Columns, string[] Placeholders) BindNewRow(
         Statement sql,
         IEnumerable<(string Column, object Value)> cells
     )
     {
-        long now = Now;
+        var now = Now;
         (string Column, object Value)[] row = [.. cells, (Table.Created, now), (Table.Updated, now)];
         return ([.. row.Select(cell => cell.Column)], [.. row.Select(cell => sql.Bind(cell.Value))]);
     }
 
-    List<string> Assignments(Statement sql, IEnumerable<(string Column, object Value)> cells) =>
+    private List<string> Assignments(Statement sql, IEnumerable<(string Column, object Value)> cells) =>
         [.. cells.Select(cell => $"{cell.Column} = {sql.Bind(cell.Value)}"), $"{Table.Updated} = {sql.Bind(Now)}"];
 
-    string WinRateAfter(IReadOnlyList<string> raised)
+    private string WinRateAfter(IReadOnlyList<string> raised)
     {
         // The right side of an assignment sees the counters as they were before this statement.
         string After(string key) => raised.Contains(key) ? $"{Table.Quote(key)} + 1" : Table.Quote(key);
 
         var (wins, losses) = (After(UserKeys.BattleWin), After(UserKeys.BattleLose));
-        string rate = $"COALESCE(CAST({wins} AS DOUBLE PRECISION) / NULLIF({wins} + {losses}, 0), 0)";
+        var rate = $"COALESCE(CAST({wins} AS DOUBLE PRECISION) / NULLIF({wins} + {losses}, 0), 0)";
         return $"{Table.ColumnsOf(Players.Keys[UserKeys.BattleWinPercentage])[0]} = {database.AsSingle(rate)}";
     }
 }

@@ -2,6 +2,8 @@ using System.Net;
 using System.Net.Sockets;
 using Homeroom.Game.Backend;
 using Homeroom.Records;
+using Homeroom.Server;
+using Microsoft.Extensions.Hosting;
 
 namespace Homeroom.Game.Tests.Backend;
 
@@ -109,6 +111,28 @@ public sealed class RequestTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_of_the_ten_requests_succeeds_on_the_embedded_store_and_through_a_server(bool shared)
+    {
+        using var embedded = new EmbeddedRecordStore(EmbeddedRecordStore.InMemory, new Backstage());
+        using var server = RecordServer.Build(embedded, "http://127.0.0.1:0");
+        server.Start();
+        var address = ServerAddress.Parse(server.Urls.Single());
+        using var device = new Device(
+            shared ? new HttpRecordStore(address, timeout: TimeSpan.FromMinutes(1)) : embedded
+        );
+
+        var last = TheTenRequests(device.Network).Select(device.Succeed).ToList()[^1];
+
+        Assert.Equal(
+            ("じろう", 1),
+            (Assert.Single(last.dailyRanking.rankArray).userName, last.profileRanking.clubRankAll)
+        );
+        Assert.All(device.Network.rivalDataList, opponent => Assert.NotEmpty(opponent.userName));
+    }
+
+    [Theory]
     [InlineData("down")]
     [InlineData("silent")]
     [InlineData("garbage")]
@@ -129,21 +153,7 @@ public sealed class RequestTests
         if (fault == "garbage")
             _ = Task.Run(() => BabbleAsync(server));
 
-        Action<CallBackData>[] requests =
-        [
-            network.CallTime,
-            done => network.CallSignUp("じろう", 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, done),
-            network.CallLogin,
-            done => network.CallTakeOver(DeviceAccount.takeoverId, done),
-            done => network.CallUpdateUserData(true, done),
-            network.CallFindRival,
-            done => network.CallFindRivalCompetition(COMPETITION.PREFECTURAL, done),
-            done => network.CallBattleResult(BATTLE_RESULT.WIN, done),
-            network.CallGetProfileRanking,
-            done => network.CallGetDailyRanking(true, done),
-        ];
-
-        Assert.All(requests, request => Assert.Equal(RESULT.FALSE, device.Call(request).result));
+        Assert.All(TheTenRequests(network), request => Assert.Equal(RESULT.FALSE, device.Call(request).result));
         Assert.Equal(("たろう", 0), (network.myData.userName, network.myData.battleWin));
     }
 
@@ -166,6 +176,20 @@ public sealed class RequestTests
 
         Assert.True(network.accessFlg && network.accessDialog.IsShow());
     }
+
+    private static Action<CallBackData>[] TheTenRequests(ZevavNetwork network) =>
+        [
+            network.CallTime,
+            done => network.CallSignUp("じろう", 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, done),
+            network.CallLogin,
+            done => network.CallTakeOver(DeviceAccount.takeoverId, done),
+            done => network.CallUpdateUserData(true, done),
+            network.CallFindRival,
+            done => network.CallFindRivalCompetition(COMPETITION.PREFECTURAL, done),
+            done => network.CallBattleResult(BATTLE_RESULT.WIN, done),
+            network.CallGetProfileRanking,
+            done => network.CallGetDailyRanking(true, done),
+        ];
 
     private static async Task BabbleAsync(TcpListener server)
     {

@@ -6,10 +6,10 @@ namespace Homeroom.Records.Tests;
 /// <summary>A new store, reached the way a test asks for.</summary>
 public sealed class Rig : IAsyncDisposable
 {
-    readonly IRecordStore kept;
-    readonly WebApplication? server;
+    private readonly IRecordStore kept;
+    private readonly WebApplication? server;
 
-    Rig(Scratch scratch, ManualClock clock, IRecordStore kept, WebApplication? server, AccessKeys? keys)
+    private Rig(Scratch scratch, ManualClock clock, IRecordStore kept, WebApplication? server, AccessKeys? keys)
     {
         (Scratch, Clock, this.kept, this.server) = (scratch, clock, kept, server);
         Store = server is null ? kept : new HttpRecordStore(Address, keys);

@@ -7,8 +7,8 @@ public sealed class Scratch : IDisposable
 {
     public const string PostgresVariable = "HOMEROOM_TEST_POSTGRES";
 
-    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("homeroom-records");
-    readonly string schema = $"test_{Guid.NewGuid():N}";
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("homeroom-records");
+    private readonly string schema = $"test_{Guid.NewGuid():N}";
 
     /// <param name="postgres">Whether to make a schema in PostgreSQL rather than an SQLite file.</param>
     public Scratch(bool postgres = false)
@@ -62,7 +62,7 @@ public sealed class Scratch : IDisposable
         );
     }
 
-    static void Administer(string sql)
+    private static void Administer(string sql)
     {
         using var source = NpgsqlDataSource.Create(Environment.GetEnvironmentVariable(PostgresVariable) ?? "");
         using var command = source.CreateCommand(sql);

@@ -6,17 +6,17 @@ namespace Homeroom.Records.Tests;
 /// <summary>The real server program, in a process of its own.</summary>
 public sealed class ServerProcess : IDisposable
 {
-    const string Announcement = "Now listening on: ";
-    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    private const string Announcement = "Now listening on: ";
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
-    readonly Process process;
-    readonly ConcurrentQueue<string> output = [];
-    readonly TaskCompletionSource<string> url = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly Process process;
+    private readonly ConcurrentQueue<string> output = [];
+    private readonly TaskCompletionSource<string> url = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     public ServerProcess(Scratch scratch, params string[] arguments)
     {
         string[] database = scratch.ConnectionString is null ? ["--sqlite", scratch.File] : [];
-        string program = Path.Combine(AppContext.BaseDirectory, "Homeroom.Server.dll");
+        var program = Path.Combine(AppContext.BaseDirectory, "Homeroom.Server.dll");
         process = new Process
         {
             StartInfo = new("dotnet", [program, .. arguments, .. database])
@@ -63,7 +63,7 @@ public sealed class ServerProcess : IDisposable
         process.Dispose();
     }
 
-    void Hear(string? line)
+    private void Hear(string? line)
     {
         if (line is null)
             return;
