@@ -32,10 +32,13 @@ internal static class MainScene
             // The screens
             new SceneManager { mLoadingManager = fader, Hooks = new ScreenHooks() }.AtDepth(Depth.Screens),
             // Overlays, from far to near
+            PointsTemplate.Dialog(),
             NavigatorTemplate.Build(),
+            HelpTemplate.Build(),
             access.AtDepth(Depth.Access),
             AdsTemplate.Build(),
             DialogTemplate.Build(),
+            PointsTemplate.Production(),
             fader,
             ToastTemplate.Build(),
         }.At(Screen.Center.X, Screen.Center.Y);

@@ -1,5 +1,6 @@
 using Homeroom.Game.Ads;
 using Homeroom.Game.Framework;
+using Homeroom.Game.Frontend;
 using Homeroom.Game.Save;
 using Homeroom.Game.Services;
 
@@ -11,7 +12,9 @@ internal sealed class ScreenHooks : IScreenHooks
     /// <summary>Closes the help, then any dialog, then the points production.</summary>
     public void ClosePanels()
     {
+        Scene_Help.Instance.CloseHelp(SceneManager.LayerCloseType.CHANGE_SCENE);
         DM.Instance.DialogClose(SceneManager.LayerCloseType.CHANGE_SCENE);
+        PointGetProduction.Instance.ResetProduction();
     }
 
     /// <summary>Hides the share dialog and the native ads, then the navigator and her bubble, then the pause menu.</summary>

@@ -1,3 +1,4 @@
+using Homeroom.Game.Frontend;
 using Homeroom.Game.Save;
 
 namespace Homeroom.Game.Ads;
@@ -76,7 +77,7 @@ public sealed class OfferWall(IOfferWall provider) : Component, IOfferWallListen
         if (Preferences.Current.GetBool(PREF_OFFERWALL_POINT_IGNORE))
         {
             receive(amount);
-            PointsShow.Play(amount);
+            PointGetProduction.Instance.Play(amount);
             return;
         }
         Preferences.Current.SetBool(PREF_OFFERWALL_POINT_IGNORE, true);

@@ -1,3 +1,4 @@
+using Homeroom.Game.Frontend;
 using Homeroom.Game.Save;
 
 namespace Homeroom.Game.Ads;
@@ -72,6 +73,6 @@ public sealed partial class HouseAdManager
     {
         var height = IsShowNative() ? RewardHeightAfterPanel : 0;
         yield return Wait.Until(() => !IsShowNative());
-        PointsShow.Play(FriendReward, height);
+        PointGetProduction.Instance.Play(FriendReward, posY: height);
     }
 }

@@ -1,0 +1,25 @@
+using Homeroom.Game.Art;
+
+namespace Homeroom.Game.Frontend;
+
+/// <summary>A notebook page that shows one <see cref="HelpPage"/> at a time.</summary>
+public sealed class HelpPageView : Component
+{
+    public const float Width = 680;
+    public const float Height = 880;
+
+    private const float TurnTime = 0.25f;
+
+    private readonly Plate heading = Ui.Ribbon("", Palette.Green, 520);
+    private readonly Sprite picture = Ui.Image("help_aim");
+    private readonly Label text = Ui.Strong("", 32).Within(Width - 64);
+
+    public HelpPageView() =>
+        this.With(Ui.Paper(Width, Height), picture.At(0, 96), text.At(0, -272), heading.At(0, Height / 2 - 8));
+
+    public void Show(HelpPage page)
+    {
+        (heading.Text, picture.PictureName, text.Text) = (page.Heading, page.Picture, page.Text);
+        picture.Scaled(0.9f, 0.9f).TweenScale(1, TurnTime).Ease(Ease.OutBack).RealTime().Exclusive();
+    }
+}
