@@ -3,7 +3,10 @@ using Homeroom.Game.Framework;
 
 namespace Homeroom.Game.Tests;
 
-/// <summary>The whole game without a window, booted to its title: <c>using var game = new TestGame();</c></summary>
+/// <summary>
+/// The whole game without a window: <c>using var game = new TestGame();</c>. Unless a test registers the real one, the
+/// title is blank, so that no gift is paid and no request is under way.
+/// </summary>
 public sealed class TestGame : IDisposable
 {
     private readonly DirectoryInfo dataDir = Directory.CreateTempSubdirectory("homeroom-test-");
@@ -13,6 +16,7 @@ public sealed class TestGame : IDisposable
     {
         World = new((options ?? new()) with { WaitsForBackgroundWork = true });
         GameRoot.Start(new() { DataDir = dataDir.FullName });
+        SceneManager.Register(SceneManager.SceneType.TITLE, () => new BlankTitle().Node);
         arrange?.Invoke();
         RunUntil(() => GameRoot.IsScreenReady);
     }
@@ -54,5 +58,12 @@ public sealed class TestGame : IDisposable
     {
         World.Dispose();
         dataDir.Delete(recursive: true);
+    }
+
+    private sealed class BlankTitle : Component, ILayer
+    {
+        public void LayerEnd(SceneManager.LayerCloseType closeType) => Application.Quit();
+
+        protected override void OnEnable() => this.OpenLayer();
     }
 }

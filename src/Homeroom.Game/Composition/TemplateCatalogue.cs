@@ -1,5 +1,6 @@
 using Homeroom.Game.Curling;
 using Homeroom.Game.Framework;
+using Homeroom.Game.Frontend;
 using static Homeroom.Game.Framework.SceneManager.SceneType;
 
 namespace Homeroom.Game.Composition;
@@ -9,7 +10,7 @@ internal static class TemplateCatalogue
 {
     public static void Register()
     {
-        SceneManager.Register(TITLE, LogoScreen.Build);
+        SceneManager.Register(TITLE, TitleTemplate.Build);
         SceneManager.Register(MAIN_GAME, MatchTemplate.Build);
     }
 }

@@ -65,6 +65,16 @@ public static class SheetTemplate
         ]);
     }
 
+    /// <summary>The sheet as scenery, on which nothing can be played.</summary>
+    public static Node Still(Material court) =>
+        new("Sheet")
+        {
+            new MeshRenderer(Surface, court).Node,
+            new MeshRenderer(Lines, Paint).Node,
+            new MeshRenderer(House, Paint).Node,
+            new MeshRenderer(Rulers).Node,
+        };
+
     private static Node Colliders() =>
         new("Colliders")
         {

@@ -25,6 +25,15 @@ public static partial class GameSaveData
 
     public static void SetSelectMainGameMode(MainGameMode mode, bool save = true) => Write(ModeKey, (int)mode, save);
 
+    /// <summary>Selects a mode, and stores its two sides as one player against the CPU.</summary>
+    public static void SelectModeAgainstCpu(MainGameMode mode)
+    {
+        SetSelectMainGameMode(mode, save: false);
+        SetMemberNum(2, save: false);
+        SetPlayerNum(1, save: false);
+        SetCpuNum(1);
+    }
+
     public static bool CheckSelectMainGameMode(MainGameMode mode) => GetSelectMainGameMode() == mode;
 
     public static bool CheckSelectGameMode(MainGameMode mode) => CheckSelectMainGameMode(mode);

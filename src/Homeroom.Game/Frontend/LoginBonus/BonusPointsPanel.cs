@@ -1,0 +1,27 @@
+using Homeroom.Game.Art;
+
+namespace Homeroom.Game.Frontend;
+
+/// <summary>Shows the day's bonus with the offer to double it, and then the doubled sum.</summary>
+public sealed class BonusPointsPanel : Component
+{
+    private static readonly Color Doubled = Color.Hex(0xFF5050);
+
+    public required Label getPointText { get; init; }
+
+    /// <summary>The paper's own hit area; without it a click falls through to the background, which closes.</summary>
+    public required HitArea frame { get; init; }
+
+    /// <summary>The video button, its texts and the close button.</summary>
+    public required Node offer { get; init; }
+
+    /// <summary>Takes the offer's place once it has paid.</summary>
+    public required Node thanks { get; init; }
+
+    public void ShowDoubled(int points)
+    {
+        (getPointText.Text, getPointText.Color) = ($"{points}P", Doubled);
+        (offer.Active, thanks.Active, frame.Enabled) = (false, true, false);
+        Node.Add(Ui.StarBurst(320).At(getPointText.Node.LocalPosition));
+    }
+}

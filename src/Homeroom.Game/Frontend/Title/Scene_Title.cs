@@ -1,0 +1,221 @@
+using Homeroom.Game.Ads;
+using Homeroom.Game.Backend;
+using Homeroom.Game.Framework;
+using Homeroom.Game.Save;
+using Homeroom.Game.Services;
+using static Homeroom.Game.Framework.SceneManager.SceneType;
+
+namespace Homeroom.Game.Frontend;
+
+/// <summary>The title, from which every mode starts. It is built once, and sleeps while another screen shows.</summary>
+public sealed class Scene_Title : Component, ILayer
+{
+    public const string PREF_YOYAKU_POINT_PRESENT = "PREF_YOYAKU_POINT_PRESENT";
+
+    private const string DEFINE_BATTLE = "DEFINE_BATTLE";
+    private const string DEFINE_OPEN_RANKING = "DEFINE_OPEN_RANKING";
+    private const string PREF_MINIGAME_SAVE_TIME = "PREF_MINIGAME_SAVE_TIME";
+    private const string ALREADY_PLAYED_TUTORIAL = "ALREADY_PLAYED_TUTORIAL";
+    private const string PLAYING_TUTORIAL = "PLAYING_TUTORIAL";
+    private const int FirstStartGift = 2000;
+    private const float LoginBonusDepth = -300;
+    private const float AnnouncementDelay = 0.4f;
+
+    private bool isImmediatelyStartup = true;
+    private int shownPoints = -1;
+
+    public required TitlePresentation presentation { get; init; }
+
+    public required TitlePromotions promotions { get; init; }
+
+    public required Announcements announcements { get; init; }
+
+    public required TournamentPlate tournamentPlate { get; init; }
+
+    public required OptionButton option { get; init; }
+
+    /// <summary>The parent of the title's modal panels, in front of the navigator.</summary>
+    public required Node panels { get; init; }
+
+    public required Label textHighestArea { get; init; }
+
+    public required Label textHavePoint { get; init; }
+
+    /// <summary>Marks the mini game as ready to be played.</summary>
+    public required Node miniGameIcon { get; init; }
+
+    private static Preferences Store => Preferences.Current;
+
+    /// <summary>Whether the buttons may act: the title is the top layer, and no house ad lies over it.</summary>
+    public bool IsActive() => Layers.IsActive(this) && !HouseAdManager.Instance.IsShowNative();
+
+    public void LayerEnd(SceneManager.LayerCloseType closeType) =>
+        DM.Instance.OpenDialog(new() { DIALOG_TEXT = "アプリを終了しますか？", CALL_BACK = [Application.Quit, null] });
+
+    public void ClickSingleButton() => PressAfterHelp(ClickSingle);
+
+    public void ClickMultiButton() => PressAfterHelp(ClickMulti);
+
+    public void ClickChallengeButton() => PressAfterHelp(ClickChallenge);
+
+    public void ClickEventButton() => PressAfterHelp(ClickEvent);
+
+    public void ClickGachaButton() => PressAfterHelp(ClickGacha);
+
+    public void ClickPleasureBtn() => PressAfterHelp(ClickPleasure);
+
+    public void ClickWorldBattle() =>
+        Press(() =>
+        {
+            Store.SetBool(DEFINE_OPEN_RANKING, false);
+            GameSaveData.SelectModeAgainstCpu(MainGameMode.NETWORK);
+            Go(ONLINE_BATTLE);
+        });
+
+    public void ClickRankingBtn() =>
+        Press(() =>
+        {
+            Store.SetBool(DEFINE_OPEN_RANKING, true);
+            Go(ONLINE_BATTLE);
+        });
+
+    public void ClickTournament() => Press(EnterTournament);
+
+    public void ClickHelpButton() => Press(() => Scene_Help.Instance.ShowHelp());
+
+    /// <summary>Runs a button's action, with the click's sound, if the title takes input.</summary>
+    internal void Press(Action action)
+    {
+        if (!IsActive())
+            return;
+        action();
+        AudioManager.Instance.SePlay(AudioManager.SE_INDEX.BUTTON_COMMON);
+    }
+
+    protected override void OnEnable()
+    {
+        this.OpenLayer();
+        AudioManager.Instance.ChangeBgm(AudioManager.BGM_INDEX.MENU);
+        if (!isImmediatelyStartup)
+            AdManager.Instance.ShowInterstitial();
+        isImmediatelyStartup = false;
+        AdManager.Instance.ShowBanner(AdManager.BANNER_POS.BOTTOM, true);
+
+        miniGameIcon.Active = MiniGameCheckTime();
+        Store.SetBool(DEFINE_BATTLE, false);
+        Store.SetBool(DEFINE_OPEN_RANKING, false);
+        textHighestArea.Text = $"{GameSaveData.GetHighestReachingArea()}";
+        ShowWallet();
+        tournamentPlate.ShowTournamentData(init: false);
+    }
+
+    protected override void OnStart()
+    {
+        Store.SetBool(ALREADY_PLAYED_TUTORIAL, true);
+        Store.SetBool(PLAYING_TUTORIAL, false);
+        Store.Flush();
+        if (Store.GetInt(PREF_YOYAKU_POINT_PRESENT) == 0)
+        {
+            Store.SetBool(PREF_YOYAKU_POINT_PRESENT, true);
+            GameSaveData.AddHavePoint(FirstStartGift);
+        }
+
+        var bonus = panels.Add(RoginBonusTemplate.Build().AtDepth(LoginBonusDepth));
+        bonus.callBackOpenDialog = CallBackRoginBonusOpen;
+        bonus.callBackEndProcess = CallBackRoginBonusClose;
+        option.placementScene = LayerEnd;
+    }
+
+    protected override void Update() => ShowWallet();
+
+    protected override void OnDisable() => CancelInvoke();
+
+    private static bool MiniGameCheckTime() =>
+        Store.GetDate(PREF_MINIGAME_SAVE_TIME) is not { } played || Application.Now - played >= TimeSpan.FromHours(5);
+
+    private static void Go(SceneManager.SceneType scene) => SceneManager.Instance.NextScene(scene);
+
+    private static void ClickSingle()
+    {
+        GameSaveData.SelectModeAgainstCpu(MainGameMode.SINGLE);
+        if (GameSaveData.GetSuspendData().Length == 0)
+            Go(RACKET_SELECT);
+        else
+            Ask("中断データがあります\n再開しますか？", 380, () => Go(MAIN_GAME), AskToDiscard);
+    }
+
+    private static void AskToDiscard() =>
+        Ask(
+            "中断データを削除して\nゲームを開始しますか？\n\n※前回のプレイ状況は\n保存されません",
+            530,
+            () =>
+            {
+                GameSaveData.SetSuspendData("");
+                Go(RACKET_SELECT);
+            }
+        );
+
+    private static void Ask(string question, float height, Action yes, Action? no = null) =>
+        DM.Instance.OpenDialog(
+            new()
+            {
+                DIALOG_TEXT = question,
+                SHOW_BACK_FADE = true,
+                DIALOG_SIZE = new(600, height),
+                CALL_BACK = [yes, no],
+            }
+        );
+
+    private static void ClickMulti()
+    {
+        GameSaveData.SelectModeAgainstCpu(MainGameMode.MULTI);
+        Go(MULTI_MENU);
+    }
+
+    private static void ClickChallenge()
+    {
+        GameSaveData.SetSelectMainGameMode(MainGameMode.CHALLENGE);
+        Go(CHALLENGE_SELECT);
+    }
+
+    private static void ClickEvent() => Go(EVENT_SELECT);
+
+    private static void ClickGacha() => Go(GACHA);
+
+    private static void ClickPleasure()
+    {
+        GameSaveData.SetSelectMainGameMode(MainGameMode.MINI_GAME);
+        Go(MINI_GAME);
+    }
+
+    private static void EnterTournament()
+    {
+        if (!DeviceAccount.IsSignedUp)
+        {
+            DM.Instance.OpenDialog(new() { DIALOG_TEXT = "全国遠征でプロフィールを\n設定してください" });
+            return;
+        }
+        GameSaveData.SelectModeAgainstCpu(MainGameMode.TOURNAMENT);
+        Go(TOURNAMENT);
+    }
+
+    private void PressAfterHelp(Action start) => Press(() => Scene_Help.Instance.ShowHelp(start, firstPlay: true));
+
+    private void CallBackRoginBonusOpen() => presentation.isopenLoginBonusDialog = true;
+
+    private void CallBackRoginBonusClose()
+    {
+        promotions.UpdateRecommendApp();
+        Invoke(announcements.ShowPlumhavenReleaseDialog, AnnouncementDelay);
+        TitlePromotions.ShowStartAd();
+        tournamentPlate.ShowTournamentData(init: true);
+        presentation.isfinishLoginBonusDialog = true;
+    }
+
+    private void ShowWallet()
+    {
+        var points = GameSaveData.GetHavePoint();
+        if (points != shownPoints)
+            (shownPoints, textHavePoint.Text) = (points, $"{points}P");
+    }
+}

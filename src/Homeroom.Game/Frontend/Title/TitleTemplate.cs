@@ -1,0 +1,123 @@
+using Homeroom.Game.Art;
+using Homeroom.Game.Framework;
+
+namespace Homeroom.Game.Frontend;
+
+/// <summary>The title: a game in progress on the desk, the logo above it and the modes below.</summary>
+public static class TitleTemplate
+{
+    private const float Column = 238;
+    private const float TileWidth = 226;
+    private const float TileHeight = 188;
+
+    /// <summary>The navigator is drawn over every screen, and the title's panels must cover her.</summary>
+    private const float PanelsDepth = Depth.Navigator - 150;
+
+    /// <summary>What a tall screen has beyond the usual height.</summary>
+    private static float Spare => Screen.Height - Screen.DesignHeight;
+
+    private static float SmallRowY => UiLayout.Bottom + 44 + Spare * 0.1f;
+
+    private static float TileRowY => SmallRowY + 156;
+
+    private static float MainRowY => TileRowY + 186;
+
+    public static Node Build()
+    {
+        var panels = new Announcements().Named("Panels").AtDepth(PanelsDepth);
+        var wallet = Ui.PointsPill("", 270);
+        var promotions = TitlePromotionsTemplate.Build();
+        var presentation = new TitlePresentation
+        {
+            logoObj = new Node("Logo") { Ui.Bobbing(Ui.Image("title_logo", 580), 4), Ui.Sparkles(540, 220, 3) },
+            logoMovePos = new(0, Screen.Height / 2 - 262 - Spare * 0.2f, -5),
+            charaAnchor = new Node("Navigator's place").At(252, MainRowY + 124).Scaled(0.64f),
+            promotions = promotions,
+        };
+        var title = new Scene_Title
+        {
+            presentation = presentation,
+            promotions = promotions,
+            announcements = panels,
+            panels = panels.Node,
+            tournamentPlate = new TournamentPlate(),
+            option = OptionTemplate.Button(panels.Node, OptionHint()),
+            textHighestArea = Ui.Strong("", 26, Palette.RedInk).Within(46),
+            textHavePoint = wallet.Label,
+            miniGameIcon = Ui.Pulsing(Ui.Badge("OK!"), 0.08f),
+        };
+
+        presentation.animButton.AddRange([
+            .. Modes(title),
+            Corner(1, Ui.RoundButton("icon_help", title.ClickHelpButton, Palette.Green)),
+            Corner(0, title.option),
+            Corner(2, Ui.RoundButton("icon_share", promotions.ClickTwitter)),
+            promotions.recommendApp,
+            .. TitlePromotionsTemplate.LinkButtons(promotions),
+        ]);
+        return title
+            .With([
+                promotions,
+                presentation,
+                TitleDioramaTemplate.Build(focusY: MainRowY + 190 + Spare * 0.15f),
+                presentation.charaAnchor,
+                presentation.logoObj,
+                wallet.At(Anchor.TopLeft, UiLayout.Margin + 145, -UiLayout.CornerInset),
+                .. presentation.animButton,
+                panels,
+            ])
+            .Node;
+    }
+
+    private static Node[] Modes(Scene_Title title) =>
+        [
+            MainButton(title).At(-Column / 2, MainRowY),
+            Tile("ひとりで", "mode_single", Palette.Green, title.ClickSingleButton)
+                .With(BestArea(title.textHighestArea).At(0, TileHeight / 2 + 2))
+                .At(-Column, TileRowY),
+            Tile("全国遠征", "mode_online", Palette.Blue, title.ClickWorldBattle).At(0, TileRowY),
+            Tile("トーナメント", "mode_tournament", Palette.Purple, title.ClickTournament)
+                .With(title.tournamentPlate.At(0, TileHeight / 2 + 2))
+                .At(Column, TileRowY),
+            Small("イベント", "mode_event", title.ClickEventButton).At(-Column, SmallRowY),
+            Small("ランキング", "mode_ranking", title.ClickRankingBtn).At(0, SmallRowY),
+            Small("ミニゲーム", "mode_minigame", title.ClickPleasureBtn)
+                .With(title.miniGameIcon.At(76, 40))
+                .At(Column, SmallRowY),
+        ];
+
+    private static Node MainButton(Scene_Title title)
+    {
+        var button = Ui.TextButton("たいせん", Palette.Orange, Column + TileWidth, 132, title.ClickMultiButton);
+        button.Face.FontSize = 60;
+        button.Face.Caption.At(78, 4);
+        return Ui.Pulsing(button.With(Ui.Image("mode_versus", 170).At(-136, 14)), 0.015f);
+    }
+
+    private static Node Tile(string text, string picture, Color color, Action handler) =>
+        Ui.TileButton(text, picture, color, TileWidth, TileHeight, handler).Node;
+
+    private static Node Small(string text, string picture, Action handler)
+    {
+        var button = Ui.TextButton(text, Palette.Paper, TileWidth, 92, handler);
+        button.Face.FontSize = 26;
+        button.Face.Caption.At(34, 4);
+        return button.With(Ui.Image(picture, 76).At(-70, 4)).Node;
+    }
+
+    private static Node BestArea(Label area) =>
+        new("Best area")
+        {
+            Ui.Badge("", Palette.Paper, 196),
+            Ui.Strong("最高エリア", 24).At(-26, 1),
+            area.At(62, 1),
+        };
+
+    private static Node Corner(int fromRight, ISceneObject button) =>
+        button.Node.At(Anchor.TopRight, -UiLayout.CornerInset - fromRight * 106, -UiLayout.CornerInset);
+
+    private static Node OptionHint() =>
+        new Node("Hint")
+            .With(Ui.Badge("音の設定", Palette.Lemon).At(-8, 0))
+            .At(0, -66, -10);
+}

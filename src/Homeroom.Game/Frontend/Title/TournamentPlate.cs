@@ -1,0 +1,34 @@
+using Homeroom.Game.Art;
+using Homeroom.Game.Backend;
+using Homeroom.Game.Save;
+
+namespace Homeroom.Game.Frontend;
+
+/// <summary>Says on the tournament button whether one is being held, or how long it is until the next.</summary>
+public sealed class TournamentPlate : Component
+{
+    private readonly Plate running = Ui.Badge("", Palette.Red, 120).Hidden();
+    private readonly Plate countdown = Ui.Badge("", Palette.Paper, 204).Hidden();
+
+    public TournamentPlate() => this.With(running, countdown);
+
+    /// <param name="init">True once the server has been asked for the time; until then the plate stays hidden.</param>
+    public void ShowTournamentData(bool init)
+    {
+        if (!init && !running.Node.Active && !countdown.Node.Active)
+            return;
+        var now = ZevavNetwork.Instance.GetClock();
+        if (GameSaveData.IsTournamentPt())
+            Show(running, "参加中");
+        else if (GameSaveData.CheckNeedTournamentOpponent(now) == TournamentType.MAX)
+            Show(countdown, $"開催まであと {GameSaveData.CheckNextTournamentOpenDays(now)} 日");
+        else
+            Show(running, "開催中");
+    }
+
+    private void Show(Plate plate, string text)
+    {
+        plate.Text = text;
+        (running.Node.Active, countdown.Node.Active) = (plate == running, plate == countdown);
+    }
+}
