@@ -17,7 +17,11 @@ internal static class TitleSteps
     {
         if (World.Find<RoginBonus>() is not { HasEnded: false })
             return false;
-        player.TryClick(Sight.ButtonFor("RoginBonus.CloseListDialog") ?? Sight.ButtonSaying("うけとる") ?? Sight.ButtonFor("RoginBonus.ClickCloseGetPointDialog"));
+        player.TryClick(
+            Sight.ButtonFor("RoginBonus.CloseListDialog")
+                ?? Sight.ButtonSaying("うけとる")
+                ?? Sight.ButtonFor("RoginBonus.ClickCloseGetPointDialog")
+        );
         return true;
     }
 

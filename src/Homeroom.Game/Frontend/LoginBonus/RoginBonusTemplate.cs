@@ -59,7 +59,8 @@ public static class RoginBonusTemplate
             panel.getPointText.At(0, 56),
             Ui.Strong("ゲットしたよ！").At(0, -24),
             panel.offer.With(
-                Ui.TextButton("動画を見て2倍！", Palette.Green, 460, 100, bonus.ClickVideoAdButton, "icon_video").At(0, -128),
+                Ui.TextButton("動画を見て2倍！", Palette.Green, 460, 100, bonus.ClickVideoAdButton, "icon_video")
+                    .At(0, -128),
                 Ui.Caption("最後まで見ると、もう1回もらえるよ").At(0, -204),
                 Ui.TextButton("うけとる", Palette.Orange, 460, 108, bonus.ClickCloseGetPointDialog).At(0, -292)
             ),

@@ -20,7 +20,9 @@ public static class AnnouncementTemplate
                 Ui.Sparkles(460, 300).At(0, 60),
                 Ui.Heading($"{points}P", 92, Palette.Gold).At(0, -92),
                 Ui.Strong("プレゼント！").At(0, -174),
-                Ui.TextButton("うけとる", Palette.Orange, 420, 108, notice.ClickReturnButton).OnClick(PlayClick).At(0, -296)
+                Ui.TextButton("うけとる", Palette.Orange, 420, 108, notice.ClickReturnButton)
+                    .OnClick(PlayClick)
+                    .At(0, -296)
             )
             .At(0, 30)
             .Hidden();

@@ -19,7 +19,8 @@ public sealed class Announcements : Component
 
     public void ShowPlumhavenReleaseDialog() => IfSwitchedOn(9, new("PREF_PLUMHAVEN", Release, ReleaseGift));
 
-    public void ShowVantrelReleaseDialog() => Until(new(2019, 5, 27), new("PREF_VANTREL_RELEASE", Release, ReleaseGift));
+    public void ShowVantrelReleaseDialog() =>
+        Until(new(2019, 5, 27), new("PREF_VANTREL_RELEASE", Release, ReleaseGift));
 
     public void ShowOrbiskReleaseDialog_And_2020NewYearDialog() =>
         Until(new(2020, 1, 14), new("PREF_ORBISK_RELEASE", ReleaseAndNewYear, ReleaseGift + NewYearGift));
@@ -32,7 +33,8 @@ public sealed class Announcements : Component
 
     public void ShowWelvaneReleaseDialog() => IfSwitchedOn(0, new("PREF_WELVANE", Release, ReleaseGift));
 
-    public void ShowCorvaltReleaseDialog() => IfSwitchedOn(1, new("PREF_CORVALT_RACE_RELEASE", Release, ReleaseGift, 120));
+    public void ShowCorvaltReleaseDialog() =>
+        IfSwitchedOn(1, new("PREF_CORVALT_RACE_RELEASE", Release, ReleaseGift, 120));
 
     public void Show2021NewYear() => IfSwitchedOn(2, new("PREF_2021_NEW_YEAR", NewYear, NewYearGift, 140));
 

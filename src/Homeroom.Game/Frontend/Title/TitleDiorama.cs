@@ -11,7 +11,7 @@ public sealed class TitleDiorama : Component
     private const float GlideTime = 2.8f;
     private const float KnockTime = 1.3f;
     private const float CheerTime = 1.6f;
-    private const float GlideLength = 6;
+    private const float GlideLength = 4;
     private const float CurlWidth = 0.9f;
     private const float HopHeight = 0.22f;
     private const float HopsPerSecond = 2.5f;
@@ -19,7 +19,7 @@ public sealed class TitleDiorama : Component
     /// <summary>The share of its glide after which a piece touches the one on the button.</summary>
     private const float Contact = 0.62f;
 
-    private static readonly Vector3 KnockedTo = new(0.9f, 0, 1.7f);
+    private static readonly Vector3 KnockedTo = new(-0.2f, 0, 1.2f);
 
     private float time = GlideTime + CheerTime;
 

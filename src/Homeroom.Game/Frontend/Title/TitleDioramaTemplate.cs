@@ -6,17 +6,17 @@ namespace Homeroom.Game.Frontend;
 /// <summary>The classroom's desk behind the title, seen from just short of the rings.</summary>
 internal static class TitleDioramaTemplate
 {
-    private const float PieceScale = 1.7f;
-    private const float CameraPitch = 19;
-    private const float CameraDistance = 9;
+    private const float PieceScale = 1.8f;
+    private const float CameraPitch = 26;
+    private const float CameraDistance = 10;
 
     /// <summary>Design units that a metre measures at the centre of the rings, whatever the screen's shape.</summary>
-    private const float UnitsPerMetre = 172;
+    private const float UnitsPerMetre = 142;
 
     /// <summary>The rings lie left of the middle, which leaves the right to the navigator.</summary>
-    private const float CameraShift = 0.5f;
+    private const float CameraShift = 0.6f;
 
-    private static readonly int[] ThrownPieces = [0, 5, 9, 1, 13, 17];
+    private static readonly int[] ThrownPieces = [1, 25, 18, 27, 0, 23];
 
     /// <param name="focusY">The height on the screen at which the centre of the rings is to appear.</param>
     public static Node Build(float focusY)
@@ -26,20 +26,32 @@ internal static class TitleDioramaTemplate
             Pieces = [.. ThrownPieces.Select(no => Piece(no).Hidden())],
             PieceScale = PieceScale,
             Sweeper = Child(2, FigurePoses.Sweep, team: 0),
-            Fans = [Child(5, FigurePoses.Cheer, team: 0), Child(0, FigurePoses.Wave, team: 1), Child(3, FigurePoses.Cheer, team: 1)],
+            Fans =
+            [
+                Child(5, FigurePoses.Cheer, team: 0),
+                Child(0, FigurePoses.Wave, team: 1),
+                Child(3, FigurePoses.Cheer, team: 1),
+            ],
         };
         var house = new Node("House")
         {
             diorama.Pieces,
-            Piece(2).At(1.05f, 0, -0.5f).Turned(0, 20, 0),
-            Piece(3).At(-0.75f, 0, 0.95f).Turned(0, -25, 0),
-            Standing(diorama.Sweeper, -1.15f, -0.45f, 125),
-            Standing(diorama.Fans[0], -1.35f, 2.1f, 165),
-            Standing(diorama.Fans[1], -0.2f, 2.5f, 178),
-            Standing(diorama.Fans[2], 0.95f, 2.3f, 190),
+            Piece(7).At(0.95f, 0, -0.55f).Turned(0, 20, 0),
+            Standing(diorama.Sweeper, -1.1f, -0.5f, 115),
+            Standing(diorama.Fans[0], -0.75f, 1.45f, 165),
+            Standing(diorama.Fans[1], 0.4f, 1.75f, 178),
+            Standing(diorama.Fans[2], 1.5f, 1.45f, 190),
             Lens(focusY),
         };
-        return diorama.With(Classroom.Model.Build(), Classroom.Light.Build(), SheetTemplate.Still(Classroom.Model.Court), house.At(0, 0, SheetLayout.FarTee)).InWorldSpace().Node;
+        return diorama
+            .With(
+                Classroom.Model.Build(),
+                Classroom.Light.Build(),
+                SheetTemplate.Still(Classroom.Model.Court),
+                house.At(0, 0, SheetLayout.FarTee)
+            )
+            .InWorldSpace()
+            .Node;
     }
 
     private static Node Lens(float focusY)
@@ -66,5 +78,7 @@ internal static class TitleDioramaTemplate
         new Figure(FigureLook.Numbered(look, Mood.Happy), pose, team, look % TeamKit.Numbers).Root;
 
     private static Node Standing(Node child, float x, float z, float yaw) =>
-        new Node("Place") { child }.At(x, 0, z).Turned(0, yaw, 0);
+        new Node("Place") { child }
+            .At(x, 0, z)
+            .Turned(0, yaw, 0);
 }

@@ -42,7 +42,10 @@ internal static class TitlePromotionsTemplate
         (string Link, Node Button)[] buttons =
         [
             (Links.Settings.Series, promotions.duskmereButton),
-            (Links.Settings.OtherGame, Ui.RoundButton("icon_star", promotions.ClickGlimmerfrostBtn, Palette.Purple, Size).Node),
+            (
+                Links.Settings.OtherGame,
+                Ui.RoundButton("icon_star", promotions.ClickGlimmerfrostBtn, Palette.Purple, Size).Node
+            ),
             (Links.Settings.Share, Ui.RoundButton("icon_people", promotions.ClickLINE, Palette.Green, Size).Node),
         ];
         return buttons

@@ -20,7 +20,7 @@ public static class TitleTemplate
 
     private static float TileRowY => SmallRowY + 156;
 
-    private static float MainRowY => TileRowY + 186;
+    private static float MainRowY => TileRowY + 196;
 
     public static Node Build()
     {
@@ -29,7 +29,12 @@ public static class TitleTemplate
         var promotions = TitlePromotionsTemplate.Build();
         var presentation = new TitlePresentation
         {
-            logoObj = new Node("Logo") { Ui.Bobbing(Ui.Image("title_logo", 580), 4), Ui.Sparkles(540, 220, 3) },
+            logoObj = new Node("Logo")
+            {
+                Ui.Glow(520, Color.White).Scaled(1.7f, 1),
+                Ui.Bobbing(Ui.Image("title_logo", 580), 4),
+                Ui.Sparkles(540, 220, 3),
+            },
             logoMovePos = new(0, Screen.Height / 2 - 262 - Spare * 0.2f, -5),
             charaAnchor = new Node("Navigator's place").At(252, MainRowY + 124).Scaled(0.64f),
             promotions = promotions,
@@ -59,7 +64,8 @@ public static class TitleTemplate
             .With([
                 promotions,
                 presentation,
-                TitleDioramaTemplate.Build(focusY: MainRowY + 190 + Spare * 0.15f),
+                TitleDioramaTemplate.Build(focusY: MainRowY + 176 + Spare * 0.12f),
+                Tray(),
                 presentation.charaAnchor,
                 presentation.logoObj,
                 wallet.At(Anchor.TopLeft, UiLayout.Margin + 145, -UiLayout.CornerInset),
@@ -82,9 +88,17 @@ public static class TitleTemplate
             Small("イベント", "mode_event", title.ClickEventButton).At(-Column, SmallRowY),
             Small("ランキング", "mode_ranking", title.ClickRankingBtn).At(0, SmallRowY),
             Small("ミニゲーム", "mode_minigame", title.ClickPleasureBtn)
-                .With(title.miniGameIcon.At(76, 40))
+                .With(title.miniGameIcon.At(72, 44))
                 .At(Column, SmallRowY),
         ];
+
+    /// <summary>A page under the buttons, which runs off the bottom of the screen.</summary>
+    private static Node Tray()
+    {
+        var top = MainRowY - 24;
+        var height = top + Screen.Height / 2 + 60;
+        return Ui.RuledPaper(Screen.DesignWidth + 60, height).At(0, top - height / 2);
+    }
 
     private static Node MainButton(Scene_Title title)
     {
@@ -100,24 +114,17 @@ public static class TitleTemplate
     private static Node Small(string text, string picture, Action handler)
     {
         var button = Ui.TextButton(text, Palette.Paper, TileWidth, 92, handler);
-        button.Face.FontSize = 26;
-        button.Face.Caption.At(34, 4);
-        return button.With(Ui.Image(picture, 76).At(-70, 4)).Node;
+        button.Face.FontSize = 25;
+        button.Face.Caption.At(30, 4);
+        return button.With(Ui.Image(picture, 68).At(-72, 4)).Node;
     }
 
     private static Node BestArea(Label area) =>
-        new("Best area")
-        {
-            Ui.Badge("", Palette.Paper, 196),
-            Ui.Strong("最高エリア", 24).At(-26, 1),
-            area.At(62, 1),
-        };
+        new("Best area") { Ui.Badge("", Palette.Paper, 196), Ui.Strong("最高エリア", 24).At(-26, 1), area.At(62, 1) };
 
     private static Node Corner(int fromRight, ISceneObject button) =>
         button.Node.At(Anchor.TopRight, -UiLayout.CornerInset - fromRight * 106, -UiLayout.CornerInset);
 
     private static Node OptionHint() =>
-        new Node("Hint")
-            .With(Ui.Badge("音の設定", Palette.Lemon).At(-8, 0))
-            .At(0, -66, -10);
+        new Node("Hint").With(Ui.Badge("音の設定", Palette.Lemon).At(-8, 0)).At(0, -66, -10);
 }
