@@ -32,6 +32,7 @@ internal static class MainScene
             // The screens
             new SceneManager { mLoadingManager = fader, Hooks = new ScreenHooks() }.AtDepth(Depth.Screens),
             // Overlays, from far to near
+            PauseTemplate.Build(),
             PointsTemplate.Dialog(),
             NavigatorTemplate.Build(),
             HelpTemplate.Build(),

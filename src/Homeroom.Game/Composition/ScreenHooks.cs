@@ -1,4 +1,5 @@
 using Homeroom.Game.Ads;
+using Homeroom.Game.Curling;
 using Homeroom.Game.Framework;
 using Homeroom.Game.Frontend;
 using Homeroom.Game.Save;
@@ -24,6 +25,7 @@ internal sealed class ScreenHooks : IScreenHooks
         AdManager.Instance.HideNativeAds();
         CharacterManager.Instance.Hide();
         CharacterManager.Instance.HideWord();
+        PauseManager.Instance.SceneReset();
     }
 
     public void PrepareScreen()

@@ -12,5 +12,6 @@ internal static class TemplateCatalogue
     {
         SceneManager.Register(TITLE, TitleTemplate.Build);
         SceneManager.Register(MAIN_GAME, MatchTemplate.Build);
+        ResultTemplate.Register();
     }
 }

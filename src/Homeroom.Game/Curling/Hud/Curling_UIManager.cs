@@ -1,12 +1,16 @@
-using Homeroom.Game.Art;
 using Homeroom.Game.Framework;
+using Homeroom.Game.Save;
+using Homeroom.Game.Services;
+using static Homeroom.Game.Curling.Curling_Define;
+using static Homeroom.Game.Curling.Curling_GameManager;
 
 namespace Homeroom.Game.Curling;
 
-/// <summary>The match's HUD; for now it only keeps time and shows nothing.</summary>
+/// <summary>The match's HUD: the one place through which the match reaches its frames, hints, cover and result.</summary>
 public sealed class Curling_UIManager : SingletonCustom<Curling_UIManager>
 {
-    private const float SCREEN_FADE_TIME = 0.4f;
+    private readonly List<Curling_TeamFrame> arrayTeamFrame = [];
+    private Result? result;
 
     public enum ArrowDir
     {
@@ -21,6 +25,8 @@ public sealed class Curling_UIManager : SingletonCustom<Curling_UIManager>
         THROW,
         SWEEP,
         SKIP,
+
+        /// <summary>No balloon.</summary>
         MAX,
     }
 
@@ -37,99 +43,138 @@ public sealed class Curling_UIManager : SingletonCustom<Curling_UIManager>
     }
 
     /// <summary>Shows the house from above while the thrower aims: from 40 m away the rings are only a sliver.</summary>
-    public Camera RendererTextureCamera { get; } = new();
+    public required Camera RendererTextureCamera { get; init; }
 
-    public void Init() { }
+    public required Curling_TurnCutIn turnCutIn { get; init; }
 
-    public void InitPlay() { }
+    /// <summary>Where the frames stand: that of the team that throws first, then the other's.</summary>
+    public required IReadOnlyList<Node> arrayTeamFrameAnchor { get; init; }
 
-    public void LateUpdateMethod() { }
+    public required TurnCover screenFade { get; init; }
+    public required ThrowControls controls { get; init; }
+    public required TurnGuides guides { get; init; }
+    public required Label gameCnt { get; init; }
+    public required Label totalGameCnt { get; init; }
+    public required Node getPointRoot { get; init; }
+    public required Node pauseBtn { get; init; }
 
-    public void TeamFrameInit(
-        int teamNo,
-        Curling_Define.UserType first,
-        Curling_Define.UserType second,
-        int seleStone
-    ) { }
+    /// <summary>All that the result takes the place of.</summary>
+    public required Node playRoot { get; init; }
 
-    public void TeamFrameInitPlay(int teamNo) { }
+    /// <summary>The parent of the result and its effects.</summary>
+    public required Node OtherUIRott { get; init; }
 
-    public void SetTrunFrame(int teamNo) { }
+    private static Curling_GameManager Game => Curling_GameManager.Instance;
 
-    public void SetThrowStoneIcon(int teamNo, int throwCnt) { }
+    private IMatchStanding Standing => field ??= new CurlingStanding(OtherUIRott);
 
-    public void SetPoint(int teamNo, int point) { }
+    public void Init()
+    {
+        foreach (var (teamNo, anchor) in arrayTeamFrameAnchor.Index())
+            arrayTeamFrame.Add(anchor.Add(TeamFrameTemplate.Build(teamNo, THROW_CNT)));
+        SetGameCnt();
+        totalGameCnt.Text = MatchWords.EndCount(GAME_CNT);
+        pauseBtn.Active = !GameSaveData.CheckSelectMainGameMode(MainGameMode.NETWORK);
+    }
 
-    public void SetGameCnt() { }
+    /// <summary>Clears away the last turn.</summary>
+    public void InitPlay()
+    {
+        controls.InitPlay();
+        guides.InitPlay();
+        ClearGetPointList();
+    }
+
+    public void LateUpdateMethod() => guides.Follow(Game, controls);
+
+    public void TeamFrameInit(int teamNo, UserType firstThrowUserType, UserType secondThrowUserType, int seleStone) =>
+        arrayTeamFrame[teamNo].Init(teamNo, firstThrowUserType, secondThrowUserType, seleStone);
+
+    /// <summary>Refills a team's frame for an end, and puts it in the first place if that team begins.</summary>
+    public void TeamFrameInitPlay(int teamNo)
+    {
+        arrayTeamFrame[teamNo].InitPlay();
+        arrayTeamFrame[teamNo].Node.Position = arrayTeamFrameAnchor[(Team)teamNo == Game.turnTeam ? 0 : 1].Position;
+    }
+
+    public void SetTrunFrame(int teamNo)
+    {
+        foreach (var (no, frame) in arrayTeamFrame.Index())
+            frame.ShowSeleFrame(no == teamNo);
+    }
+
+    public void SetThrowStoneIcon(int teamNo, int throwCnt) => arrayTeamFrame[teamNo].SetThrowStoneIcon(throwCnt);
+
+    public void SetPoint(int teamNo, int point) => arrayTeamFrame[teamNo].SetPoint(point);
+
+    public void SetGameCnt() => gameCnt.Text = MatchWords.End(Game.gameCnt + 1);
 
     public void StartScreenFade(Action fadeInCallBack, Action fadeOutCallBack) =>
-        StartRoutine(ScreenFade(fadeInCallBack, fadeOutCallBack));
+        screenFade.StartScreenFade(fadeInCallBack, fadeOutCallBack);
 
-    public void ShowTurnCutIn(Action callBack) => this.TweenValue(0, 1, 1, _ => { }).OnComplete(callBack);
+    public void ShowTurnCutIn(Action callBack) => turnCutIn.ShowTurnCutIn(callBack);
 
-    public void SkipTurnCutIn() => this.CancelTweens();
+    public void SkipTurnCutIn() => turnCutIn.SkipTurnCutIn();
 
-    public void MoveUIOutside() { }
+    public void MoveUIOutside() => controls.MoveUIOutside();
 
-    public void ShowGetPoint(int teamNo, Vector3 pos, int pointIdx, int pointCnt) { }
-
-    public void ClearGetPointList() { }
-
-    public void ShowResult() => SceneManager.Instance.NextScene(SceneManager.SceneType.TITLE);
-
-    public void SetThrowArrowActive(bool isActive) { }
-
-    public void SetThrowArrowRot(ArrowDir arrowDir) { }
-
-    public void SetThrowArrowAngle(float angle) { }
-
-    public void SetThrowArrowPower(float power) { }
-
-    public void SetPredictArrowActive(bool isActive) { }
-
-    public void SetPredictArrow(Vector3 originPos, Vector3 maxPos) { }
-
-    public void SetControlInfoBalloonActive(ContorollerUIType controllerType) { }
-
-    public void SetOperationUI(OperationUIType operationUIType) { }
-
-    public void SetPlayerIcon(Curling_Define.UserType throwUserType, Curling_Define.UserType houseSweepUserType) { }
-
-    public void SetPlayerIconActive(PlayerIconUIType idx, bool isActive) { }
-
-    public void SetBallThrowUIActive(bool isActive) { }
-
-    private static IEnumerable<Wait> ScreenFade(Action covered, Action clear)
+    public void ShowGetPoint(int teamNo, Vector3 pos, int pointIdx, int pointCnt)
     {
-        yield return Wait.Seconds(SCREEN_FADE_TIME);
-        covered();
-        var game = Curling_GameManager.Instance;
-        if (game.isSkip)
-        {
-            Time.Scale = 3;
-            yield return Wait.Until(() => game.IsSkipOver && Time.Scale > 0);
-            Time.Scale = 1;
-        }
-        yield return Wait.Seconds(SCREEN_FADE_TIME);
-        clear();
+        var number = getPointRoot.Add(GetPointTemplate.Build(teamNo, pointIdx));
+        number.SetPoint(pos, pointIdx, pointCnt);
+        number.Show();
     }
-}
 
-/// <summary>The start banner.</summary>
-public sealed class CommonStartSimple : SingletonCustom<CommonStartSimple>
-{
-    public void Show(Action callBack) => WaitAfterExec(2.5f, callBack);
-}
+    public void ClearGetPointList() => getPointRoot.DestroyChildren();
 
-/// <summary>The finish banner.</summary>
-public sealed class CommonEndSimple : SingletonCustom<CommonEndSimple>
-{
-    public void Show(Action callBack) => WaitAfterExec(2.5f, callBack);
-}
+    public void ShowResult()
+    {
+        playRoot.Active = false;
+        if (result is null)
+        {
+            result = OtherUIRott.Add(Templates.Build(ResourceName.MAIN_RESULT)).Get<Result>();
+            result.Init(Standing);
+        }
+        result.Show();
+    }
 
-/// <summary>The HUD, around the screen's centre.</summary>
-public static class MatchHudTemplate
-{
-    public static Node Build() =>
-        new Curling_UIManager().With(new CommonStartSimple().Node, new CommonEndSimple().Node).Node;
+    public void ClickSkipBtn()
+    {
+        if (!Game.TakesInput)
+            return;
+        Game.CpuSkip();
+        AudioManager.Instance.SePlay(AudioManager.SE_INDEX.BUTTON_COMMON);
+    }
+
+    public void ClickPause()
+    {
+        if (!Game.TakesInput)
+            return;
+        AudioManager.Instance.SePlay(AudioManager.SE_INDEX.BUTTON_COMMON);
+        PauseManager.Instance.OpenPause(Standing);
+    }
+
+    public void SetThrowArrowActive(bool isActive) => controls.SetThrowArrowActive(isActive);
+
+    public void SetThrowArrowRot(ArrowDir arrowDir) => controls.SetThrowArrowRot(arrowDir);
+
+    public void SetThrowArrowAngle(float angle) => controls.SetThrowArrowAngle(angle);
+
+    public void SetThrowArrowPower(float power) => controls.SetThrowArrowPower(power);
+
+    public void SetPredictArrowActive(bool isActive) => controls.SetPredictArrowActive(isActive);
+
+    public void SetPredictArrow(Vector3 originPos, Vector3 maxPos) => controls.SetPredictArrow(originPos, maxPos);
+
+    public void SetControlInfoBalloonActive(ContorollerUIType controllerType) =>
+        controls.SetControlInfoBalloonActive(controllerType);
+
+    public void SetBallThrowUIActive(bool isActive) => controls.SetBallThrowUIActive(isActive);
+
+    public void SetOperationUI(OperationUIType operationUIType) => guides.SetOperationUI(operationUIType);
+
+    public void SetPlayerIcon(UserType throwUserType, UserType houseSweepUserType) =>
+        guides.SetPlayerIcon(throwUserType, houseSweepUserType);
+
+    public void SetPlayerIconActive(PlayerIconUIType idx, bool isActive) => guides.SetPlayerIconActive(idx, isActive);
 }

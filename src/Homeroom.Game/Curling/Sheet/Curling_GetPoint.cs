@@ -11,7 +11,7 @@ public sealed class Curling_GetPoint : Component
 
     /// <param name="pos">The stone's place on the sheet.</param>
     /// <param name="pointCnt">How many numbers came before; later ones lie on top.</param>
-    public void SetPoint(int teamNo, Vector3 pos, int pointIdx, int pointCnt)
+    public void SetPoint(Vector3 pos, int pointIdx, int pointCnt)
     {
         Node.Active = false;
         var onScreen = Curling_GameManager.Instance.GetCamera().WorldToScreen(pos);

@@ -12,7 +12,6 @@ public static class ResourceName
     public const string DESK_SUBSET_CRAFT = "DeskSubset/Desk_2_subset_";
     public const string STAGE_SELECT_BTN = "StageSelectButton";
     public const string MAIN_RESULT = "UI/ResultManager";
-    public const string PAUSE_SCORE = "UI/PauseScoreData";
     public const string EFFECT_CHARGE = "Effect/ChargeEffect";
     public const string EFFECT_GAUGE_MAX = "Effect/GaugeMaxEffect";
     public const string EFFECT_CRASH_WAVE = "Effect/CrashWaveEffect";

@@ -1,0 +1,35 @@
+using Homeroom.Game.Art;
+
+namespace Homeroom.Game.Curling;
+
+/// <summary>A hint balloon, which says what to do next.</summary>
+public sealed class Curling_ControllerUI : Component
+{
+    private const float FadeTime = 0.5f;
+
+    /// <summary>A part that is there only while the balloon is faded in; most balloons have none.</summary>
+    public Node? balloonRoot { get; init; }
+
+    /// <summary>From the figure that it follows to the balloon's centre.</summary>
+    public Vector2 Offset { get; init; }
+
+    /// <summary>What must stay on the screen.</summary>
+    public Vector2 Size { get; init; }
+
+    public void Init() => balloonRoot?.Active = false;
+
+    /// <summary>Stands by a place on the screen, as far as the margins and the banner allow.</summary>
+    public void Follow(Vector2 figure)
+    {
+        var inset = Size / 2 + new Vector2(UiLayout.Margin);
+        var lowest = inset + new Vector2(0, UiLayout.BannerHeight);
+        Node.Position = new(Vector2.Clamp(figure + Offset, lowest, Screen.Size - inset), Node.Position.Z);
+    }
+
+    public void FadeProcess_ControlInfomationUI(bool fadeIn)
+    {
+        if (fadeIn)
+            balloonRoot?.Active = true;
+        this.TweenOpacity(fadeIn ? 1 : 0, FadeTime).Exclusive().OnComplete(() => balloonRoot?.Active = fadeIn);
+    }
+}

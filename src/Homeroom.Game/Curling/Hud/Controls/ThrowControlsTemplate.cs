@@ -1,0 +1,76 @@
+using Homeroom.Game.Art;
+using static Homeroom.Game.Curling.MatchWords;
+
+namespace Homeroom.Game.Curling;
+
+/// <summary>The arrows and hints of a throw, for a parent at the screen's centre.</summary>
+public static class ThrowControlsTemplate
+{
+    /// <summary>Metres on the sheet for a unit of a picture.</summary>
+    private const float SheetScale = 0.007f;
+
+    private static readonly Vector2 BalloonSize = new(284, 132);
+
+    /// <param name="panels">What slides away at the throw.</param>
+    /// <param name="skip">The button for the CPU's turns, if there are any.</param>
+    public static ThrowControls Build(IReadOnlyList<Node> panels, Button? skip = null)
+    {
+        var arrow = Ui.Image("hud_arrow_straight");
+        var path = Ui.Sliced("hud_path_straight", 160, 320);
+        (arrow.Pivot, path.Pivot) = (new(0.5f, -0.12f), Anchor.Bottom);
+        var controls = new ThrowControls
+        {
+            throwArrow = arrow.At(0, -380).Hidden(),
+            predictArrow = path.Scaled(SheetScale).Hidden(),
+            stopMark = Ui.Image("hud_stop", 96).Scaled(SheetScale).Turned(90, 0, 0).Hidden().Node,
+            controllerUI = [PullHint(), ReleaseHint(), SweepHint(), Corner(skip)],
+            ballThrowUI = Sling().Hidden(),
+            arrayMoveOutsideObject = panels,
+        };
+        return controls.With([
+            new Node("OnTheSheet") { controls.predictArrow, controls.stopMark }.InWorldSpace(),
+            .. panels,
+            controls.throwArrow,
+            .. controls.controllerUI,
+            controls.ballThrowUI,
+        ]);
+    }
+
+    private static Curling_ControllerUI PullHint() =>
+        Balloon(Pick("押したまま\n下へ引こう", "Hold and\npull down"), new MouseDemo(1.4f, 0.8f, travel: 30), new(0, 420))
+            .With(Ui.Image("ui_bubble_tail").At(0, -BalloonSize.Y / 2 - 14));
+
+    private static Curling_ControllerUI ReleaseHint() =>
+        Balloon(Pick("ねらって\nはなそう！", "Aim and\nlet go!"), new MouseDemo(1, 0.5f), new(230, 130))
+            .With(Ui.Image("ui_bubble_tail").Turned(-90).At(-BalloonSize.X / 2 - 14, 0));
+
+    private static Curling_ControllerUI SweepHint() =>
+        Balloon(Pick("クリックで\nスイープ！", "Click to\nsweep!"), new MouseDemo(0.4f, 0.5f), new(0, -290))
+            .With(Ui.Image("ui_bubble_tail").Turned(180).At(0, BalloonSize.Y / 2 + 14));
+
+    private static Curling_ControllerUI Balloon(string text, MouseDemo mouse, Vector2 offset) =>
+        new Curling_ControllerUI { Offset = offset, Size = BalloonSize }
+            .With(
+                Ui.Shadow(BalloonSize.X, BalloonSize.Y),
+                Ui.Sliced("ui_bubble", BalloonSize.X, BalloonSize.Y),
+                mouse.At(-90, 2),
+                Ui.Strong(text, 32).Within(170).At(40, 0)
+            )
+            .At(offset.X, offset.Y - 420)
+            .Hidden();
+
+    private static Curling_ControllerUI Corner(Button? button)
+    {
+        var corner = new Curling_ControllerUI().At(Anchor.BottomRight, -154, UiLayout.BannerHeight + 72).Hidden();
+        return button is null ? corner : corner.With(button);
+    }
+
+    private static BallThrowUI Sling()
+    {
+        var band = Ui.Box(16, 16, Color.White.WithAlpha(0.8f), 8);
+        band.Pivot = Anchor.Top;
+        var grip = new Node("Grip") { Ui.Disc(44, Color.White), Ui.Disc(34, Palette.Orange) };
+        var sling = new Node("Sling") { band, Ui.Disc(28, Color.White), grip }.Hidden();
+        return new BallThrowUI { sling = sling, band = band, grip = grip }.With(sling);
+    }
+}

@@ -1,0 +1,108 @@
+using Homeroom.Game.Ads;
+using Homeroom.Game.Framework;
+using Homeroom.Game.Frontend;
+using Homeroom.Game.Save;
+using Homeroom.Game.Services;
+using static Homeroom.Game.Framework.SceneManager;
+
+namespace Homeroom.Game.Curling;
+
+/// <summary>The end of every match: shows the panel of the selected mode, and answers the buttons of both.</summary>
+public sealed class Result : Component, ILayer
+{
+    private readonly SingleResultPanel singlePanel;
+    private readonly MatchResultPanel matchPanel;
+    private IMatchStanding? standing;
+
+    /// <summary>Each panel is built for this result, whose handlers its buttons call.</summary>
+    public Result(Func<Result, SingleResultPanel> single, Func<Result, MatchResultPanel> match)
+    {
+        (singlePanel, matchPanel) = (single(this), match(this));
+        this.With(singlePanel, matchPanel);
+    }
+
+    private static AudioManager Audio => AudioManager.Instance;
+
+    /// <summary>Hides both panels, and takes the match that is to be reported.</summary>
+    public void Init(IMatchStanding match)
+    {
+        standing = match;
+        singlePanel.Node.Active = matchPanel.Node.Active = false;
+    }
+
+    public bool IsShow() => singlePanel.Node.Active || matchPanel.Node.Active;
+
+    public void Show()
+    {
+        var match = standing ?? throw new InvalidOperationException("The result has not been given its match.");
+        if (PauseManager.Instance.IsShow())
+            PauseManager.Instance.ClosePause();
+        this.OpenLayer();
+        Audio.SeStop(AudioManager.SE_INDEX.MAX_GAUGE);
+        Audio.BgmStop();
+        if (GameSaveData.CheckSelectMainGameMode(MainGameMode.SINGLE))
+            singlePanel.Show(match);
+        else
+            matchPanel.Show(match);
+    }
+
+    /// <summary>Only a button leads away from the result.</summary>
+    public void LayerEnd(LayerCloseType closeType) { }
+
+    public void ClickRetryBtn() => NextScene(SceneType.MAIN_GAME);
+
+    public void ClickGameSeleBtn() => NextScene(SceneType.MULTI_MENU);
+
+    public void ClickAreaSeleBtn() => NextScene(SceneType.AREA_SELECT);
+
+    public void ClickRacketSeleBtn() => NextScene(SceneType.RACKET_SELECT);
+
+    public void ClickTitleBtn() => NextScene(SceneType.TITLE);
+
+    /// <summary>Back to the tournament or the lobby that started the match.</summary>
+    public void ClickReturnBtn() => NextScene(SceneManager.Instance.GetPrevScene());
+
+    public void ClickTwitter() => Press(() => PostShare.ToTwitter());
+
+    public void ClickLINE() => Press(() => PostShare.ToLINE());
+
+    public void ClickPoingGet()
+    {
+        if (SceneManager.Instance.GetFadeFlg())
+            return;
+        PointGetManager.Instance.OpenDialog();
+        Audio.SePlay(AudioManager.SE_INDEX.BUTTON_COMMON);
+    }
+
+    public void PlayVideoAd()
+    {
+        Audio.BgmStop();
+        AdManager.Instance.PlayVideoAds(CompleteVideoAd);
+    }
+
+    private static void CompleteVideoAd(bool success)
+    {
+        if (success)
+        {
+            GameSaveData.AddHavePoint(AdManager.POINT_VIDEO_AD);
+            PointGetProduction.Instance.Play(AdManager.POINT_VIDEO_AD);
+        }
+        if (Audio.IsSound())
+            Audio.BgmPlay(AudioManager.BGM_INDEX.MAIN_GAME, loop: true, volume: GameDataParams.BGM_VOLUME);
+    }
+
+    private void NextScene(SceneType type) =>
+        Press(() =>
+        {
+            SceneManager.Instance.NextScene(type);
+            AdManager.Instance.ShowNativeAd(AdManager.ResultSlot, show: false);
+        });
+
+    private void Press(Action action)
+    {
+        if (!this.IsActive())
+            return;
+        action();
+        Audio.SePlay(AudioManager.SE_INDEX.BUTTON_COMMON);
+    }
+}
