@@ -77,11 +77,12 @@ public sealed class PauseManager : SingletonCustom<PauseManager>, ILayer
 
     public void ClickCloseButton() => Press(ClosePause);
 
-    public void ClickHelpButton() => Press(() =>
-    {
-        AdManager.Instance.ShowRectangle(false, AdManager.BANNER_POS.BOTTOM);
-        Scene_Help.Instance.ShowHelp();
-    });
+    public void ClickHelpButton() =>
+        Press(() =>
+        {
+            AdManager.Instance.ShowRectangle(false, AdManager.BANNER_POS.BOTTOM);
+            Scene_Help.Instance.ShowHelp();
+        });
 
     /// <summary>Only sounds: the speaker itself folds out its switches.</summary>
     public void ClickSoundButton() => Press();

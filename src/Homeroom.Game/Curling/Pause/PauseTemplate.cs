@@ -35,7 +35,17 @@ public static class PauseTemplate
             areaNumText = Ui.Heading("", 76, Palette.YellowChalk).Within(340),
             multiAnchor = new("Versus"),
             scoreDataAnchor = [new("RowA"), new("RowB")],
-            tournamentBtns = [resume.Node, title.Node, retry.Node, rules.Node, pieces.Node, help.Node, options.Node, speaker],
+            tournamentBtns =
+            [
+                resume.Node,
+                title.Node,
+                retry.Node,
+                rules.Node,
+                pieces.Node,
+                help.Node,
+                options.Node,
+                speaker,
+            ],
             tournamentBtnAnchors = [resume.Node.LocalPosition, new(0, UpperRow, 0)],
             sheets = (Pad(556), Pad(330)),
             optionButton = options,
@@ -77,5 +87,6 @@ public static class PauseTemplate
 
     private static Node Pad(float height) => Ui.Spiral(PadWidth, height).At(0, PadTop - height / 2);
 
-    private static Button Choice(string text, Color color, string icon) => Ui.TextButton(text, color, 292, 100, icon: icon);
+    private static Button Choice(string text, Color color, string icon) =>
+        Ui.TextButton(text, color, 292, 100, icon: icon);
 }

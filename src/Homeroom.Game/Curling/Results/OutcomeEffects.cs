@@ -14,7 +14,14 @@ internal static class OutcomeEffects
         var confetti = Ui.Confetti().At(0, Screen.Height / 2 - 450, InFront);
         confetti.Area *= 1.3f;
         confetti.Lifetime = 6;
-        return new("Win") { Ui.Burst(900), Ui.Glow(560), Ui.StarBurst(420).AtDepth(InFront), Ui.Sparkles(520, 220), confetti };
+        return new("Win")
+        {
+            Ui.Burst(900),
+            Ui.Glow(560),
+            Ui.StarBurst(420).AtDepth(InFront),
+            Ui.Sparkles(520, 220),
+            confetti,
+        };
     }
 
     public static Node Lose() =>

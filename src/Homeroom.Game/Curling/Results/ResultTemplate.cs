@@ -89,8 +89,12 @@ public static class ResultTemplate
             arrayAnimButton =
             [
                 Main("エリアをえらぶ", result.ClickAreaSeleBtn, "icon_flag").At(0, MainRow + drop).Node,
-                Ui.MediumButton("もういちど", Palette.Green, result.ClickRetryBtn, "icon_retry").At(-170, SecondRow + drop).Node,
-                Ui.MediumButton("タイトルへ", Palette.Blue, result.ClickTitleBtn, "icon_home").At(170, SecondRow + drop).Node,
+                Ui.MediumButton("もういちど", Palette.Green, result.ClickRetryBtn, "icon_retry")
+                    .At(-170, SecondRow + drop)
+                    .Node,
+                Ui.MediumButton("タイトルへ", Palette.Blue, result.ClickTitleBtn, "icon_home")
+                    .At(170, SecondRow + drop)
+                    .Node,
                 Extras(result, pulse.Node).At(0, ExtrasRow + drop),
             ],
             pointGetButtonExpand = pulse,

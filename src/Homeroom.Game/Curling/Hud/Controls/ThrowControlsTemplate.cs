@@ -37,7 +37,11 @@ public static class ThrowControlsTemplate
     }
 
     private static Curling_ControllerUI PullHint() =>
-        Balloon(Pick("押したまま\n下へ引こう", "Hold and\npull down"), new MouseDemo(1.4f, 0.8f, travel: 30), new(0, 420))
+        Balloon(
+                Pick("押したまま\n下へ引こう", "Hold and\npull down"),
+                new MouseDemo(1.4f, 0.8f, travel: 30),
+                new(0, 420)
+            )
             .With(Ui.Image("ui_bubble_tail").At(0, -BalloonSize.Y / 2 - 14));
 
     private static Curling_ControllerUI ReleaseHint() =>
@@ -71,6 +75,11 @@ public static class ThrowControlsTemplate
         band.Pivot = Anchor.Top;
         var grip = new Node("Grip") { Ui.Disc(44, Color.White), Ui.Disc(34, Palette.Orange) };
         var sling = new Node("Sling") { band, Ui.Disc(28, Color.White), grip }.Hidden();
-        return new BallThrowUI { sling = sling, band = band, grip = grip }.With(sling);
+        return new BallThrowUI
+        {
+            sling = sling,
+            band = band,
+            grip = grip,
+        }.With(sling);
     }
 }

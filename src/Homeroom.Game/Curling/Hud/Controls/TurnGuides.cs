@@ -37,7 +37,8 @@ public sealed class TurnGuides : Component
         arrayPlayerIcon[(int)PlayerIconUIType.SWEEP].ShowPlayer(houseSweepUserType);
     }
 
-    public void SetPlayerIconActive(PlayerIconUIType idx, bool isActive) => arrayPlayerIcon[(int)idx].SetActive(isActive);
+    public void SetPlayerIconActive(PlayerIconUIType idx, bool isActive) =>
+        arrayPlayerIcon[(int)idx].SetActive(isActive);
 
     /// <summary>Keeps the guides in step with the turn, and the hints with the figures, once the camera has moved.</summary>
     public void Follow(Curling_GameManager game, ThrowControls controls)

@@ -52,7 +52,10 @@ internal static class TeamFrameTemplate
         var picture = team == 0 ? "access_stone_red" : "access_stone_blue";
         var step = Math.Min(size + 2, (width - size) / Math.Max(1, count - 1));
         var fitted = Math.Min(size, step * 1.2f);
-        return [.. Enumerable.Range(0, count).Select(i => Ui.Image(picture, fitted).At((i - (count - 1) / 2f) * step, 0))];
+        return
+        [
+            .. Enumerable.Range(0, count).Select(i => Ui.Image(picture, fitted).At((i - (count - 1) / 2f) * step, 0)),
+        ];
     }
 
     private static Plate Tag(float x) => PlayerTag.Build().Scaled(0.8f, 0.8f).At(x, -62);
