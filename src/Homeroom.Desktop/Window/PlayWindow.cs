@@ -9,9 +9,13 @@ internal sealed class PlayWindow(WindowSize? size) : SurfaceWindow(size, vsync: 
     private const double RefreshTolerance = 0.0005;
     private const int MinimizedSleep = 100;
 
+    private readonly InputMethod inputMethod = new();
     private (World World, WindowEvents Events)? playing;
     private double owed;
     private bool wasMinimized;
+
+    private Xna.Rectangle SurfaceInWindow =>
+        new WindowSize(Window.ClientBounds.Width, Window.ClientBounds.Height).Letterbox(LaunchSurface);
 
     /// <summary>Runs until the window is closed or the game quits.</summary>
     public void Play(World world)
@@ -37,6 +41,7 @@ internal sealed class PlayWindow(WindowSize? size) : SurfaceWindow(size, vsync: 
         var idle = owed < FrameLength;
         for (; owed >= FrameLength && !world.QuitRequested; owed -= FrameLength)
             world.Step();
+        inputMethod.Follow(world.Input.TextArea is { } area ? ToPixels(area) : null);
 
         if (world.QuitRequested)
             Exit();
@@ -52,9 +57,21 @@ internal sealed class PlayWindow(WindowSize? size) : SurfaceWindow(size, vsync: 
             DrawWorld();
     }
 
+    private Xna.Rectangle ToPixels(Rect area)
+    {
+        var surface = SurfaceInWindow;
+        var zoom = surface.Width / Screen.Fit(LaunchSurface.Width, LaunchSurface.Height).X;
+        return new(
+            surface.Left + (int)(area.X * zoom),
+            surface.Bottom - (int)(area.Max.Y * zoom),
+            (int)(area.Width * zoom),
+            (int)(area.Height * zoom)
+        );
+    }
+
     private Vector2 ToDesignUnits(int x, int y)
     {
-        var area = new WindowSize(Window.ClientBounds.Width, Window.ClientBounds.Height).Letterbox(LaunchSurface);
+        var area = SurfaceInWindow;
         var fraction = new Vector2((x + 0.5f - area.Left) / area.Width, (area.Bottom - y - 0.5f) / area.Height);
         return fraction * Screen.Fit(LaunchSurface.Width, LaunchSurface.Height);
     }

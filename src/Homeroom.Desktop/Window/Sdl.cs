@@ -39,6 +39,16 @@ internal static partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetClipboardText", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetClipboardText(string text);
 
+    [LibraryImport(Library, EntryPoint = "SDL_StartTextInput")]
+    public static partial void StartTextInput();
+
+    [LibraryImport(Library, EntryPoint = "SDL_StopTextInput")]
+    public static partial void StopTextInput();
+
+    /// <param name="rectangle">Left, top, width and height, in the window's pixels.</param>
+    [LibraryImport(Library, EntryPoint = "SDL_SetTextInputRect")]
+    public static partial void SetTextInputRect(ReadOnlySpan<int> rectangle);
+
     [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
     public static partial nint CreateSurface(
         nint pixels,

@@ -8,12 +8,23 @@ internal sealed class WindowEvents : IDisposable
     private const int LeftButton = 1;
     private const int ControlOrCommand = 0x0CC0;
     private const int F11 = 0x40000044;
+    private const int Home = 0x4000004A;
+    private const int End = 0x4000004D;
+    private const int RightArrow = 0x4000004F;
+    private const int LeftArrow = 0x40000050;
+    private const int KeypadEnter = 0x40000058;
 
     private static readonly Dictionary<int, Key> Keys = new()
     {
         ['\e'] = Key.Escape,
         ['\r'] = Key.Enter,
+        [KeypadEnter] = Key.Enter,
         ['\b'] = Key.Backspace,
+        ['\x7F'] = Key.Delete,
+        [LeftArrow] = Key.Left,
+        [RightArrow] = Key.Right,
+        [Home] = Key.Home,
+        [End] = Key.End,
         ['k'] = Key.K,
         ['s'] = Key.S,
     };
@@ -40,7 +51,9 @@ internal sealed class WindowEvents : IDisposable
     {
         Window = 0x200,
         KeyDown = 0x300,
+        Composition = 0x302,
         Text = 0x303,
+        LongComposition = 0x305,
         MouseMotion = 0x400,
         MouseDown = 0x401,
         MouseUp = 0x402,
@@ -86,6 +99,13 @@ internal sealed class WindowEvents : IDisposable
             case EventType.Text:
                 input.Type(Marshal.PtrToStringUTF8(address + Event.TextOffset) ?? "");
                 break;
+            case EventType.Composition:
+                input.Compose(Marshal.PtrToStringUTF8(address + Event.TextOffset) ?? "");
+                break;
+            case EventType.LongComposition:
+                input.Compose(Marshal.PtrToStringUTF8(e.LongText) ?? "");
+                Sdl.Free(e.LongText);
+                break;
             case EventType.Window when e.Change == WindowChange.FocusLost:
                 Release();
                 break;
@@ -102,9 +122,11 @@ internal sealed class WindowEvents : IDisposable
             WantsFullScreen ^= e.Repeat == 0;
         else if (e.Symbol == 'v' && (e.Modifiers & ControlOrCommand) != 0)
             input.PressKey(Key.Paste);
-        else if (Keys.TryGetValue(e.Symbol, out var key) && (e.Repeat == 0 || key == Key.Backspace))
+        else if (Keys.TryGetValue(e.Symbol, out var key) && (e.Repeat == 0 || Repeats(key)))
             input.PressKey(key);
     }
+
+    private static bool Repeats(Key key) => key is Key.Backspace or Key.Delete or Key.Left or Key.Right;
 
     private void Release()
     {
@@ -130,6 +152,9 @@ internal sealed class WindowEvents : IDisposable
 
         [FieldOffset(16)]
         public byte Button;
+
+        [FieldOffset(16)]
+        public nint LongText;
 
         [FieldOffset(20)]
         public int X;

@@ -21,6 +21,16 @@ public static class Input
 
     public static string TypedText => Queue.TypedText;
 
+    /// <summary>What an input method is still converting. Once it is confirmed, it arrives as <see cref="TypedText"/>.</summary>
+    public static string Composition => Queue.Composition;
+
+    /// <summary>Where on the screen text is being entered, if anywhere. An input method shows its candidates beside it.</summary>
+    public static Rect? TextArea
+    {
+        get => Queue.TextArea;
+        set => Queue.TextArea = value;
+    }
+
     private static InputQueue Queue => World.Current.Input;
 
     private static TouchPhase? PointerPhase

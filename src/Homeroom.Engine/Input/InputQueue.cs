@@ -7,14 +7,18 @@ namespace Homeroom.Engine;
 public sealed class InputQueue
 {
     private readonly Queue<Touch> pointerEvents = new();
-    private readonly Queue<(Key? Key, string Text)> keyEvents = new();
+    private readonly Queue<(Key? Key, string Text, string? Composition)> keyEvents = new();
     private float pendingWheel;
     private (int Frame, int Finger) lastMove;
+
+    /// <summary>Where the game is taking text. The host switches its input method on only while there is such a place.</summary>
+    public Rect? TextArea { get; internal set; }
 
     internal List<Touch> Touches { get; } = [];
     internal Vector2 Pointer { get; private set; }
     internal Key? PressedKey { get; set; }
     internal string TypedText { get; private set; } = "";
+    internal string Composition { get; private set; } = "";
     internal float Wheel { get; private set; }
 
     public void Press(Vector2 position, int finger = 0) =>
@@ -25,9 +29,12 @@ public sealed class InputQueue
     public void Release(Vector2 position, int finger = 0) =>
         pointerEvents.Enqueue(new(finger, TouchPhase.Ended, position));
 
-    public void PressKey(Key key) => keyEvents.Enqueue((key, ""));
+    public void PressKey(Key key) => keyEvents.Enqueue((key, "", null));
 
-    public void Type(string text) => keyEvents.Enqueue((null, text));
+    public void Type(string text) => keyEvents.Enqueue((null, text, ""));
+
+    /// <summary>Replaces the text that an input method is converting; an empty one ends the conversion.</summary>
+    public void Compose(string text) => keyEvents.Enqueue((null, "", text));
 
     public void Scroll(float notches) => pendingWheel += notches;
 
@@ -39,7 +46,8 @@ public sealed class InputQueue
         while (pointerEvents.TryPeek(out var next) && TryApply(next))
             pointerEvents.Dequeue();
 
-        (PressedKey, TypedText) = keyEvents.TryDequeue(out var typed) ? typed : (null, "");
+        (PressedKey, TypedText, var composed) = keyEvents.TryDequeue(out var typed) ? typed : (null, "", null);
+        Composition = TextArea is null ? "" : composed ?? Composition;
         (Wheel, pendingWheel) = (pendingWheel, 0);
     }
 

@@ -6,6 +6,11 @@ public enum Key
     Escape,
     Enter,
     Backspace,
+    Delete,
+    Left,
+    Right,
+    Home,
+    End,
 
     /// <summary>The system's shortcut for pasting.</summary>
     Paste,
