@@ -11,7 +11,14 @@ internal static class TemplateCatalogue
     public static void Register()
     {
         SceneManager.Register(TITLE, TitleTemplate.Build);
+        SceneManager.Register(MULTI_MENU, VersusTemplate.Build);
+        SceneManager.Register(RACKET_SELECT, CollectionTemplate.Build);
+        SceneManager.Register(AREA_SELECT, AreaTemplate.Build);
+        SceneManager.Register(EVENT_SELECT, EventTemplate.Build);
+        SceneManager.Register(DESK_SELECT, ShellTemplate.DeskSelect);
+        SceneManager.Register(DOUBLES_TYPE_SELECT, ShellTemplate.DoublesTypeSelect);
         SceneManager.Register(MAIN_GAME, MatchTemplate.Build);
         ResultTemplate.Register();
+        Templates.Register(ResourceName.STAGE_SELECT_BTN, VersusTemplate.DeskTile);
     }
 }

@@ -11,9 +11,9 @@ namespace Homeroom.Game.Frontend;
 public sealed class Scene_Title : Component, ILayer
 {
     public const string PREF_YOYAKU_POINT_PRESENT = "PREF_YOYAKU_POINT_PRESENT";
+    public const string DEFINE_OPEN_RANKING = "DEFINE_OPEN_RANKING";
 
     private const string DEFINE_BATTLE = "DEFINE_BATTLE";
-    private const string DEFINE_OPEN_RANKING = "DEFINE_OPEN_RANKING";
     private const string PREF_MINIGAME_SAVE_TIME = "PREF_MINIGAME_SAVE_TIME";
     private const string ALREADY_PLAYED_TUTORIAL = "ALREADY_PLAYED_TUTORIAL";
     private const string PLAYING_TUTORIAL = "PLAYING_TUTORIAL";

@@ -29,9 +29,15 @@ public static partial class GameSaveData
     public static void SelectModeAgainstCpu(MainGameMode mode)
     {
         SetSelectMainGameMode(mode, save: false);
-        SetMemberNum(2, save: false);
-        SetPlayerNum(1, save: false);
-        SetCpuNum(1);
+        SetSides(humans: 1);
+    }
+
+    /// <summary>Gives the selected mode two sides, and the CPU whichever no human takes.</summary>
+    public static void SetSides(int humans)
+    {
+        SetMemberNum(GameDataParams.MAX_PLAYER_NUM, save: false);
+        SetPlayerNum(humans, save: false);
+        SetCpuNum(GameDataParams.MAX_PLAYER_NUM - humans);
     }
 
     public static bool CheckSelectMainGameMode(MainGameMode mode) => GetSelectMainGameMode() == mode;

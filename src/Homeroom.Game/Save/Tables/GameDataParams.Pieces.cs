@@ -90,6 +90,10 @@ public static partial class GameDataParams
     /// <summary>The number itself if it is a piece's, else that of the first piece.</summary>
     public static int ValidRacketNo(int no) => IsRacketNo(no) ? no : 0;
 
+    /// <summary>Whether a piece is won online or in the tournament, and so cannot be bought.</summary>
+    public static bool IsRewardRacket(int no) =>
+        RACKET_UNLOCK_NEED_NUM.ContainsKey(no) || RACKET_TOURNAMENT_UNLOCK_NEED_NUM.ContainsKey(no);
+
     /// <summary>A piece's row, or <see cref="RacketData.Empty"/>; go through <see cref="ValidRacketNo"/> to index its lists.</summary>
     public static RacketData GetRacketData(int no) => IsRacketNo(no) ? racketData[no] : RacketData.Empty;
 

@@ -1,0 +1,61 @@
+using Homeroom.Game.Art;
+using static Homeroom.Game.Frontend.MenuParts;
+
+namespace Homeroom.Game.Frontend;
+
+/// <summary>The event screen: a poster for each event.</summary>
+public static class EventTemplate
+{
+    private const float PosterWidth = 680;
+    private const float PosterHeight = 450;
+
+    public static Node Build()
+    {
+        var screen = new Scene_EventSelect
+        {
+            Status = Ui.BoxStamp("", width: 220),
+            Countdown = Ui.Tape("", Palette.Lemon, 320).Turned(3),
+        };
+        var online = Poster(
+                "全国遠征",
+                "mode_online",
+                Palette.Blue,
+                "全国のライバルと\n対戦しよう！\n勝ち数に応じて\n限定ストーンも！"
+            )
+            .OnClick(screen.ClickEventBtn, Scene_EventSelect.OnlineEvent);
+        var tournament = Poster(
+                "トーナメント",
+                "mode_tournament",
+                Palette.Purple,
+                "県大会、地方大会、\nそして全国大会へ！\n3回勝てば優勝！"
+            )
+            .OnClick(screen.ClickEventBtn, Scene_EventSelect.TournamentEvent)
+            .With(screen.Status.Scaled(0.8f, 0.8f).At(-170, -158), screen.Countdown.At(-165, -160));
+        return screen
+            .With(
+                Ui.Backdrop("backdrop_gym"),
+                Ui.Header("イベント", screen.ClickReturnBtn),
+                online.At(0, Spread(245)),
+                tournament.At(0, Spread(-290))
+            )
+            .Node;
+    }
+
+    private static Button Poster(string title, string picture, Color color, string pitch)
+    {
+        var poster = Ui.Pressable(PosterWidth, PosterHeight);
+        poster.PressedScale = 0.97f;
+        var invitation = Ui.TextButton("あそぶ", color, 280, 96, icon: "icon_play");
+
+        // The whole poster is the button; this one only shows that it is.
+        invitation.Node.Get<HitArea>().Enabled = false;
+        return poster.With(
+            Ui.Paper(PosterWidth, PosterHeight),
+            Ui.Burst(350, color.Lighter(0.45f)).At(-165, 10),
+            Ui.Bobbing(Ui.Image(picture, 280), 5).At(-165, 15),
+            Ui.Strong(pitch, 31).Within(300).At(160, 45),
+            invitation.At(160, -140),
+            Ui.Ribbon(title, color, 480).At(0, PosterHeight / 2 - 8)
+        );
+    }
+}
