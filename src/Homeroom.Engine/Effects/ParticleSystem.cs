@@ -94,6 +94,13 @@ public sealed class ParticleSystem(Texture? texture = null) : Renderer
         Pause();
     }
 
+    /// <summary>Brings every particle so many seconds nearer its end, without moving it.</summary>
+    public void Age(float seconds)
+    {
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+            particle.Age = Math.Min(particle.Age + seconds, particle.Lifetime);
+    }
+
     public void Emit(int count)
     {
         for (; count > 0; count--)

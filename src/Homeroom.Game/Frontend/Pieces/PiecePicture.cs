@@ -28,6 +28,9 @@ public sealed class PiecePicture(int no, float size = PiecePicture.ButtonSize, b
         }
     } = no;
 
+    /// <summary>Turns the piece about its own upright axis, as on a turntable.</summary>
+    public void Turn(float degrees) => model.Node.Rotate(new(0, degrees, 0));
+
     protected override void OnCreate()
     {
         Node.SortsAsOne = true;

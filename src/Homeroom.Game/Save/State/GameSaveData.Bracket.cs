@@ -30,9 +30,9 @@ public static partial class GameSaveData
     public static void AddTournamentBattleNum(TournamentType type = MAX, int addBattleNum = 1, bool save = true) =>
         SetTournamentBattleNum(GetTournamentBattleNum(type) + addBattleNum, type, save);
 
-    /// <summary>The player's slot.</summary>
+    /// <summary>The player's slot; one past the last for a player who was out before the draw.</summary>
     public static int GetTournamentPtNo(TournamentType type = MAX) =>
-        Store.GetIndex(SlotKey(type), GameDataParams.TOURNAMENT_PT_USERS_NUM);
+        Store.GetIndex(SlotKey(type), GameDataParams.TOURNAMENT_PT_USERS_NUM + 1);
 
     public static void SetTournamentPtNo(int no, TournamentType type = MAX, bool save = true) =>
         Write(SlotKey(type), no, save);

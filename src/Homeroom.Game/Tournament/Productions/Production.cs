@@ -1,0 +1,109 @@
+using Homeroom.Game.Framework;
+using Homeroom.Game.Services;
+
+namespace Homeroom.Game.Tournament;
+
+/// <summary>A timed cut-in over the dimmed board. It stops when the screen is left, and is hidden on coming back.</summary>
+public abstract class Production : Component
+{
+    protected const float FadeTime = 0.5f;
+    protected const float HalfDark = 0.5f;
+    protected const float Dark = 0.8f;
+
+    /// <summary>How long after the navigator her bubble comes.</summary>
+    protected const float WordDelay = 0.75f;
+
+    /// <summary>The least time that the navigator stays before a tap sends her away.</summary>
+    protected const float SpeechTime = 1.5f;
+
+    /// <summary>Where the navigator stands, from the screen's bottom centre.</summary>
+    private static readonly Vector3 navigatorAnchor = new(180, 350, 0);
+
+    /// <summary>Dims the board and takes the taps.</summary>
+    public required Sprite back { get; init; }
+
+    /// <summary>Shown while the production waits for a tap.</summary>
+    public required Node tapPrompt { get; init; }
+
+    public bool IsPlay { get; private set; }
+
+    protected virtual bool IsTapped => TouchManager.Instance.CheckHitObject(back);
+
+    protected static bool IsSpaceTyped => Input.TypedText.Contains(' ');
+
+    /// <summary>Shows something if it is hidden, fades it, and gives the wait until that is done.</summary>
+    protected static Wait Fade(ISceneObject part, float alpha, float seconds = FadeTime)
+    {
+        part.SetActive(true);
+        part.TweenOpacity(alpha, seconds).Exclusive();
+        return Wait.Seconds(seconds);
+    }
+
+    /// <summary>Hides things, ready to be faded in.</summary>
+    protected static void Conceal(params ReadOnlySpan<ISceneObject> parts)
+    {
+        foreach (var part in parts)
+            part.Hidden().Node.Opacity = 0;
+    }
+
+    protected static void Speak(
+        TournamentWordList.WordData line,
+        CharacterManager.FaceType face = CharacterManager.FaceType.SP_1,
+        float delay = WordDelay,
+        bool isFade = true
+    )
+    {
+        var place = navigatorAnchor + Screen.Center.X * Vector3.Right;
+        CharacterManager.Instance.Show(CharacterManager.CharaType.GIRL, place, face, isFade: isFade);
+        CharacterManager.Instance.ShowWord(line.word, delay);
+        AudioManager.Instance.VoicePlay(line.voice, delay: delay);
+    }
+
+    protected static Wait HideNavigator()
+    {
+        CharacterManager.Instance.Hide(isFade: true);
+        CharacterManager.Instance.HideWord();
+        return Wait.Seconds(FadeTime);
+    }
+
+    protected static void PlaySe(AudioManager.SE_INDEX sound) => AudioManager.Instance.SePlay(sound);
+
+    /// <summary>Runs the steps from a clean start, and then calls <paramref name="OnFinishProduction"/>.</summary>
+    protected void Run(IEnumerable<Wait> steps, Action? OnFinishProduction = null)
+    {
+        IEnumerable<Wait> Whole()
+        {
+            foreach (var wait in steps)
+                yield return wait;
+            back.SetActive(false);
+            IsPlay = false;
+            OnFinishProduction?.Invoke();
+        }
+
+        StopRoutines();
+        Reset();
+        IsPlay = true;
+        StartRoutine(Whole());
+    }
+
+    protected Wait Tap()
+    {
+        tapPrompt.Active = true;
+        return Wait.Until(() =>
+        {
+            tapPrompt.Active = !IsTapped || SceneManager.Instance.GetFadeFlg();
+            return !tapPrompt.Active;
+        });
+    }
+
+    /// <summary>Puts every part back, hidden, to where the production finds it.</summary>
+    protected virtual void Reset()
+    {
+        foreach (var part in Node.Subtree(includeInactive: true))
+            part.CancelTweens();
+        Conceal(back);
+        tapPrompt.Active = IsPlay = false;
+    }
+
+    protected override void OnEnable() => Reset();
+}
