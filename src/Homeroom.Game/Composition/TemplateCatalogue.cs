@@ -1,6 +1,7 @@
 using Homeroom.Game.Curling;
 using Homeroom.Game.Framework;
 using Homeroom.Game.Frontend;
+using Homeroom.Game.Tournament;
 using static Homeroom.Game.Framework.SceneManager.SceneType;
 
 namespace Homeroom.Game.Composition;
@@ -18,6 +19,7 @@ internal static class TemplateCatalogue
         SceneManager.Register(DESK_SELECT, ShellTemplate.DeskSelect);
         SceneManager.Register(DOUBLES_TYPE_SELECT, ShellTemplate.DoublesTypeSelect);
         SceneManager.Register(MAIN_GAME, MatchTemplate.Build);
+        SceneManager.Register(TOURNAMENT, TournamentTemplate.Build);
         ResultTemplate.Register();
         Templates.Register(ResourceName.STAGE_SELECT_BTN, VersusTemplate.DeskTile);
     }

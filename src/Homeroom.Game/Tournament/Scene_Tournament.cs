@@ -47,7 +47,8 @@ public sealed class Scene_Tournament : Component, ILayer
 
     private static TournamentType showTounamentType => GameSaveData.GetNowTournamentType();
 
-    private static string TournamentName => TournamentNames.CheckTournamentName(showTounamentType, Network.myData.address);
+    private static string TournamentName =>
+        TournamentNames.CheckTournamentName(showTounamentType, Network.myData.address);
 
     private bool isEndScene => touchBlockObj.Active;
 
@@ -220,7 +221,10 @@ public sealed class Scene_Tournament : Component, ILayer
         }
         else if (news.Round < GameSaveData.FinalRound)
         {
-            navigatorQuote.Play(news.Round == 0 ? FirstWinQuoteDelay : LaterWinQuoteDelay, TournamentWordList.GetRandomWin());
+            navigatorQuote.Play(
+                news.Round == 0 ? FirstWinQuoteDelay : LaterWinQuoteDelay,
+                TournamentWordList.GetRandomWin()
+            );
         }
         else
         {

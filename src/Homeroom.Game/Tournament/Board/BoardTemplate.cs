@@ -21,7 +21,10 @@ internal static class BoardTemplate
 
         var board = new TournamentBoard
         {
-            userData = [.. Enumerable.Range(0, Entrants.Count).Select(slot => EntrantPlate(slot).At(PlateX, Row(0, slot)))],
+            userData =
+            [
+                .. Enumerable.Range(0, Entrants.Count).Select(slot => EntrantPlate(slot).At(PlateX, Row(0, slot))),
+            ],
             tournamentLineList =
             [
                 .. Enumerable

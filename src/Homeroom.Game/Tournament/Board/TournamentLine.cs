@@ -63,7 +63,12 @@ public sealed class TournamentLine : Component
         foreach (var (stage, highlight) in animationLine.Index())
         {
             highlight
-                .TweenValue(0, animationLineLength[stage], ANIMATION_TIME, width => highlight.Size = highlight.Size with { X = width })
+                .TweenValue(
+                    0,
+                    animationLineLength[stage],
+                    ANIMATION_TIME,
+                    width => highlight.Size = highlight.Size with { X = width }
+                )
                 .Delay(delay + stage * ANIMATION_TIME)
                 .OnStart(() => highlight.SetActive(true));
         }

@@ -13,7 +13,10 @@ public sealed class Progression
     private static readonly float[] RevealTimes = [3.2f, 2.2f, 2.2f];
 
     /// <summary>The slots of those who reach each round; a place that is not yet won holds none.</summary>
-    private readonly List<int?[]> tournamentUserList = [[.. Enumerable.Range(0, Entrants.Count)]];
+    private readonly List<int?[]> tournamentUserList =
+    [
+        [.. Enumerable.Range(0, Entrants.Count)],
+    ];
     private readonly List<DecidedMatch> matches = [];
     private readonly TournamentType level = GetNowTournamentType();
     private readonly int player = GetTournamentPtNo();

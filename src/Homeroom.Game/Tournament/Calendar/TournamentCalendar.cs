@@ -108,7 +108,8 @@ public sealed class TournamentCalendar
     {
         var level = GetNowTournamentType();
         var next = TournamentNames.CheckTournamentName(level + 1, address);
-        return TakeMissed(next) is { } missed ? CalendarMessages.AfterLateVictory(missed, CheckNextTournamentOpenDays(now))
+        return TakeMissed(next) is { } missed
+                ? CalendarMessages.AfterLateVictory(missed, CheckNextTournamentOpenDays(now))
             : CheckTournamentOpenElapsedDay(now) > (int)level ? CalendarMessages.NextCycle(inDays: 0)
             : level == NATIONAL_COMPE ? CalendarMessages.NextCycle(inDays: 1)
             : CalendarMessages.Tomorrow(next);

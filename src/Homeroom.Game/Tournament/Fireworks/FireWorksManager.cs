@@ -80,6 +80,8 @@ public sealed class FireWorksManager(FireWorksList fireWorksList, Vector2 launch
 
         var audio = AudioManager.Instance;
         audio.SePlay(AudioManager.SE_INDEX.FIREWORKS_SHOOT_UP, volume: LaunchVolume);
-        StartRoutine(audio._SePlay(AudioManager.SE_INDEX.FIREWORKS_EXPLO, volume: ExplosionVolume, delay: firework.FlightTime));
+        StartRoutine(
+            audio._SePlay(AudioManager.SE_INDEX.FIREWORKS_EXPLO, volume: ExplosionVolume, delay: firework.FlightTime)
+        );
     }
 }

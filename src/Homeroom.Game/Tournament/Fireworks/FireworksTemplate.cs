@@ -19,7 +19,12 @@ internal static class FireworksTemplate
         Firework(Bloom("firework_peony", 640), Sparks(90, 320), Bloom("firework_peony", 330, OwnColor), Echoes(3));
 
     private static FireWorksEffect Rings() =>
-        Firework(Bloom("firework_ring", 620), Sparks(50, 330), Bloom("firework_ring", 380, OwnColor), Bloom("firework_peony", 220, OwnColor));
+        Firework(
+            Bloom("firework_ring", 620),
+            Sparks(50, 330),
+            Bloom("firework_ring", 380, OwnColor),
+            Bloom("firework_peony", 220, OwnColor)
+        );
 
     private static FireWorksEffect Willow() =>
         Firework(Bloom("firework_willow", 700, tilt: 0), Sparks(140, 300, fall: 260), Echoes(2));

@@ -26,25 +26,54 @@ internal static class RewardDialogTemplate
             dialog = new Node("Dialog").Hidden(),
             backGround = Ui.Dimmer().Hidden(),
             pages = new("Pages"),
-            helpPage = PointsPage("優勝のごほうび", Palette.Pink, "この大会で優勝すると", Victories(), "次の大会にも出場できるよ！"),
-            rewardPage = PointsPage("おめでとう！", Palette.Red, "優勝ポイントをゲット！", Victories(), "次の大会へ進出！"),
+            helpPage = PointsPage(
+                "優勝のごほうび",
+                Palette.Pink,
+                "この大会で優勝すると",
+                Victories(),
+                "次の大会にも出場できるよ！"
+            ),
+            rewardPage = PointsPage(
+                "おめでとう！",
+                Palette.Red,
+                "優勝ポイントをゲット！",
+                Victories(),
+                "次の大会へ進出！"
+            ),
             pieceHelpPages =
             [
                 .. pieces.Select(each =>
-                    PiecePage("とくべつなストーン", Palette.Pink, each.Key, $"全国大会で{each.Value}回優勝すると", Victories())
+                    PiecePage(
+                        "とくべつなストーン",
+                        Palette.Pink,
+                        each.Key,
+                        $"全国大会で{each.Value}回優勝すると",
+                        Victories()
+                    )
                 ),
             ],
             piecePages = pieces.ToDictionary(
                 each => each.Key,
                 each =>
-                    PiecePage("ストーンをゲット！", Palette.Red, each.Key, $"全国大会 {each.Value}回優勝の記念", Footnote("コレクションに加わったよ！"))
+                    PiecePage(
+                            "ストーンをゲット！",
+                            Palette.Red,
+                            each.Key,
+                            $"全国大会 {each.Value}回優勝の記念",
+                            Footnote("コレクションに加わったよ！")
+                        )
                         .With(Ui.StarBurst(300).At(0, 110))
             ),
             tournamentVictoryNumText = counts,
             pageChange = Ui.MediumButton("つぎへ", Palette.Orange),
             closeButton = Ui.MediumButton("OK", Palette.Orange),
         };
-        rewards.pages.Add([rewards.helpPage, rewards.rewardPage, .. rewards.pieceHelpPages, .. rewards.piecePages.Values]);
+        rewards.pages.Add([
+            rewards.helpPage,
+            rewards.rewardPage,
+            .. rewards.pieceHelpPages,
+            .. rewards.piecePages.Values,
+        ]);
         rewards.dialog.With(
             Ui.Paper(Width, Height),
             rewards.pages,

@@ -44,7 +44,12 @@ public sealed class TournamentUser : Component
         Frame.Active = true;
 
         var user = GameSaveData.GetTournamentUserData(userNo);
-        textAchieve.Text = OnlineUserData.TitleOrDefault(user.achieve1, user.achieveLink, user.achieve2, user.battleWin);
+        textAchieve.Text = OnlineUserData.TitleOrDefault(
+            user.achieve1,
+            user.achieveLink,
+            user.achieve2,
+            user.battleWin
+        );
         textName.Text = user.userName;
         textGender.Text = OnlineUserData.GenderList.AtOrFirst(user.gender);
         textAge.Text = $"{user.age}才";

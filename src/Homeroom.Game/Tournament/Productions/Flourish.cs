@@ -8,7 +8,11 @@ internal sealed class Flourish(ISceneObject content, float delay = 0) : Componen
     protected override void OnCreate() => Node.Add(content.Hidden().Node);
 
     protected override void OnEnable() =>
-        this.Scaled(0, 0).TweenScale(1, GrowTime).Ease(Ease.OutBack).Delay(delay).OnStart(() => content.SetActive(true));
+        this.Scaled(0, 0)
+            .TweenScale(1, GrowTime)
+            .Ease(Ease.OutBack)
+            .Delay(delay)
+            .OnStart(() => content.SetActive(true));
 
     protected override void OnDisable()
     {

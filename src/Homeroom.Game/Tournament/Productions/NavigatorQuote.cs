@@ -6,7 +6,8 @@ namespace Homeroom.Game.Tournament;
 /// <summary>The navigator's word over the board, when a level opens and after a won match.</summary>
 public sealed class NavigatorQuote : Production
 {
-    protected override bool IsTapped => !ReviewDialog.IsOpen() && (TouchManager.Instance.CheckTouchDown() || IsSpaceTyped);
+    protected override bool IsTapped =>
+        !ReviewDialog.IsOpen() && (TouchManager.Instance.CheckTouchDown() || IsSpaceTyped);
 
     /// <param name="sequel">What follows her word. The board stays out of reach until that is over too.</param>
     public void Play(float delay, TournamentWordList.WordData line, IEnumerable<Wait>? sequel = null) =>

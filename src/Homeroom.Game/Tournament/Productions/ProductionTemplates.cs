@@ -40,7 +40,9 @@ internal static class ProductionTemplates
             Searchlights(Palette.Lemon, Palette.Sky),
             Ui.Image("tournament_crowd").At(Anchor.Bottom, 0, 130),
             opening.openEffect,
-            new Node("Headline") { opening.tournamentNameBack }.At(0, 20).Scaled(1.54f, 1.54f)
+            new Node("Headline") { opening.tournamentNameBack }
+                .At(0, 20)
+                .Scaled(1.54f, 1.54f)
         );
         return opening.With(opening.back, opening.stage, opening.tapPrompt);
     }
@@ -167,7 +169,9 @@ internal static class ProductionTemplates
         new(Ui.Sliced(picture, 540, 120), Ui.Heading("", 60, outline: Palette.Deep(color)).Within(450).At(0, 4));
 
     private static Node Spotlight(int side) =>
-        new Node("Spotlight") { Searchlight.Beam(Palette.Ice.WithAlpha(0.55f)) }.At(side * 400, 1000).Turned(-side * 20);
+        new Node("Spotlight") { Searchlight.Beam(Palette.Ice.WithAlpha(0.55f)) }
+            .At(side * 400, 1000)
+            .Turned(-side * 20);
 
     private static Node Searchlights(Color outer, Color inner) =>
         new Node("Searchlights")
