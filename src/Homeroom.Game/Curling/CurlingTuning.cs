@@ -24,9 +24,9 @@ public static class CurlingTuning
     public const float curvePower_Sweep = 0.05f;
     public const float CURVE_ROT_SPEED = 40;
     public const float FREE_ROT_SPEED = 12;
-    public static readonly PhysicsMaterial stonePhysicMaterial = new(0.04f, 0.04f, Bounciness: 0.8f);
+    public static readonly PhysicsMaterial stonePhysicMaterial = new(0.04f, 0.04f, Bounciness: 0.6f);
 
-    // The extra kick of a hit.
+    // The extra kick of a hit. With the bounciness above, a square hit leaves the thrown stone all but still.
     public const float colStonePower = 0.2f;
     public const float colStoneDiffMag = 0.5f;
 

@@ -63,13 +63,20 @@ public sealed class MatchFlowTests
         Assert.Equal(CurlingTuning.RIGID_DRAG, stone.rigid.Drag);
     }
 
+    /// <summary>Before the slide and all through it, so that the cover also closes just after the release.</summary>
+    public static TheoryData<State, float> SkipMoments
+    {
+        get
+        {
+            var moments = new TheoryData<State, float> { { State.PLAY_START, 0 }, { State.PREP_THROW, 0 } };
+            for (var after = 0f; after < 1; after += 0.08f)
+                moments.Add(State.THROW, after);
+            return moments;
+        }
+    }
+
     [Theory]
-    [InlineData(State.PLAY_START, 0)]
-    [InlineData(State.PREP_THROW, 0)]
-    [InlineData(State.THROW, 0)]
-    [InlineData(State.THROW, 0.7f)]
-    [InlineData(State.THROW, 0.76f)]
-    [InlineData(State.THROW, 0.82f)]
+    [MemberData(nameof(SkipMoments))]
     public void A_skip_releases_the_stone_once_and_gives_time_back(State from, float after)
     {
         using var match = CpuTurn();
@@ -177,6 +184,30 @@ public sealed class MatchFlowTests
             GameSettingManager.Instance.PlayerGroupList
         );
         Assert.Equal(Curling_Define.UserType.PLAYER_2, match.Game.arrayTeamInfo[1].Thrower.userType);
+    }
+
+    [Theory]
+    [InlineData(State.PREP_THROW)]
+    [InlineData(State.HOUSE_SWEEP)]
+    public void Steady_frames_of_aiming_and_sliding_allocate_nothing(State state)
+    {
+        using var match = new TestMatch();
+        if (state != State.PREP_THROW)
+            match.Throw(0.7f);
+        match.Await(state);
+        match.Host.Run(3);
+
+        var allocatingFrames = Enumerable
+            .Range(0, Time.FramesPerSecond)
+            .Count(_ =>
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                match.Host.World.Step();
+                return GC.GetAllocatedBytesForCurrentThread() > before;
+            });
+
+        // A frame in which an animation starts does allocate its tweens.
+        Assert.InRange(allocatingFrames, 0, 5);
     }
 
     private static TestMatch CpuTurn()

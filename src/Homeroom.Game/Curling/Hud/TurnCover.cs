@@ -3,7 +3,7 @@ namespace Homeroom.Game.Curling;
 /// <summary>The cover that hides a change of turn, and behind which a skipped throw runs fast.</summary>
 public sealed class TurnCover : Component
 {
-    private const float SCREEN_FADE_TIME = 1;
+    private const float SCREEN_FADE_TIME = 0.45f;
     private const float SkipSpeed = 3;
 
     public required Node cover { get; init; }

@@ -70,8 +70,8 @@ public static class MatchTemplate
             arrayPlayTeamCharaAnchor =
             [
                 Place(0, SheetLayout.HACK_LINE_F),
-                Place(-1.6f, 13.6f, 150),
-                Place(1.6f, 14.2f, -150),
+                Place(-1.85f, 10.4f, 150),
+                Place(1.85f, 10.4f, -150),
                 Place(2.05f, 33, -160),
             ],
             arrayViewingTeam = [Sideline(-1), Sideline(1)],
