@@ -19,7 +19,7 @@ public sealed class TitleDiorama : Component
     /// <summary>The share of its glide after which a piece touches the one on the button.</summary>
     private const float Contact = 0.62f;
 
-    private static readonly Vector3 KnockedTo = new(-0.2f, 0, 1.2f);
+    private static readonly Vector3 KnockedTo = new(-0.25f, 0, 1.1f);
 
     private float time = GlideTime + CheerTime;
 

@@ -38,9 +38,9 @@ internal static class TitleDioramaTemplate
             diorama.Pieces,
             Piece(7).At(0.95f, 0, -0.55f).Turned(0, 20, 0),
             Standing(diorama.Sweeper, -1.1f, -0.5f, 115),
-            Standing(diorama.Fans[0], -0.75f, 1.45f, 165),
-            Standing(diorama.Fans[1], 0.4f, 1.75f, 178),
-            Standing(diorama.Fans[2], 1.5f, 1.45f, 190),
+            Standing(diorama.Fans[0], -0.75f, 1.1f, 165),
+            Standing(diorama.Fans[1], 0.4f, 1.4f, 178),
+            Standing(diorama.Fans[2], 1.5f, 1.15f, 190),
             Lens(focusY),
         };
         return diorama

@@ -31,12 +31,12 @@ public static class TitleTemplate
         {
             logoObj = new Node("Logo")
             {
-                Ui.Glow(520, Color.White).Scaled(1.7f, 1),
+                
                 Ui.Bobbing(Ui.Image("title_logo", 580), 4),
                 Ui.Sparkles(540, 220, 3),
             },
-            logoMovePos = new(0, Screen.Height / 2 - 262 - Spare * 0.2f, -5),
-            charaAnchor = new Node("Navigator's place").At(252, MainRowY + 124).Scaled(0.64f),
+            logoMovePos = new(0, Screen.Height / 2 - 262 - Spare * 0.3f, -5),
+            charaAnchor = new Node("Navigator's place").At(240, MainRowY + 124).Scaled(0.64f),
             promotions = promotions,
         };
         var title = new Scene_Title
@@ -47,7 +47,7 @@ public static class TitleTemplate
             panels = panels.Node,
             tournamentPlate = new TournamentPlate(),
             option = OptionTemplate.Button(panels.Node, OptionHint()),
-            textHighestArea = Ui.Strong("", 26, Palette.RedInk).Within(46),
+            textHighestArea = Ui.Strong("", 28).Within(46),
             textHavePoint = wallet.Label,
             miniGameIcon = Ui.Pulsing(Ui.Badge("OK!"), 0.08f),
         };
@@ -65,6 +65,7 @@ public static class TitleTemplate
                 promotions,
                 presentation,
                 TitleDioramaTemplate.Build(focusY: MainRowY + 176 + Spare * 0.12f),
+                Sunshine(),
                 Tray(),
                 presentation.charaAnchor,
                 presentation.logoObj,
@@ -85,12 +86,24 @@ public static class TitleTemplate
             Tile("トーナメント", "mode_tournament", Palette.Purple, title.ClickTournament)
                 .With(title.tournamentPlate.At(0, TileHeight / 2 + 2))
                 .At(Column, TileRowY),
-            Small("イベント", "mode_event", title.ClickEventButton).At(-Column, SmallRowY),
-            Small("ランキング", "mode_ranking", title.ClickRankingBtn).At(0, SmallRowY),
-            Small("ミニゲーム", "mode_minigame", title.ClickPleasureBtn)
+            Small("イベント", "mode_event", Palette.Rose, title.ClickEventButton).At(-Column, SmallRowY),
+            Small("ランキング", "mode_ranking", Palette.Ice, title.ClickRankingBtn).At(0, SmallRowY),
+            Small("ミニゲーム", "mode_minigame", Palette.Lemon, title.ClickPleasureBtn)
                 .With(title.miniGameIcon.At(72, 44))
                 .At(Column, SmallRowY),
         ];
+
+    /// <summary>Sunlight and bunting, into which the far end of the room fades to leave the logo a calm ground.</summary>
+    private static Node Sunshine()
+    {
+        var air = Ui.Image("title_sunshine");
+        air.Size = new(Screen.Width, 440 + Spare * 0.75f);
+        return new("Sunshine")
+        {
+            air.At(Anchor.Top, 0, -air.Size.Y / 2),
+            Ui.Image("title_bunting", Math.Max(1200, Screen.Width)).At(Anchor.Top, 0, -150),
+        };
+    }
 
     /// <summary>A page under the buttons, which runs off the bottom of the screen.</summary>
     private static Node Tray()
@@ -111,16 +124,16 @@ public static class TitleTemplate
     private static Node Tile(string text, string picture, Color color, Action handler) =>
         Ui.TileButton(text, picture, color, TileWidth, TileHeight, handler).Node;
 
-    private static Node Small(string text, string picture, Action handler)
+    private static Node Small(string text, string picture, Color color, Action handler)
     {
-        var button = Ui.TextButton(text, Palette.Paper, TileWidth, 92, handler);
+        var button = Ui.TextButton(text, color, TileWidth, 92, handler);
         button.Face.FontSize = 25;
         button.Face.Caption.At(30, 4);
         return button.With(Ui.Image(picture, 68).At(-72, 4)).Node;
     }
 
     private static Node BestArea(Label area) =>
-        new("Best area") { Ui.Badge("", Palette.Paper, 196), Ui.Strong("最高エリア", 24).At(-26, 1), area.At(62, 1) };
+        new("Best area") { Ui.Badge("", Palette.Gold, 196), Ui.Strong("最高エリア", 24).At(-26, 1), area.At(62, 1) };
 
     private static Node Corner(int fromRight, ISceneObject button) =>
         button.Node.At(Anchor.TopRight, -UiLayout.CornerInset - fromRight * 106, -UiLayout.CornerInset);

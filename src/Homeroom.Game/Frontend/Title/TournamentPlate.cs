@@ -8,7 +8,7 @@ namespace Homeroom.Game.Frontend;
 public sealed class TournamentPlate : Component
 {
     private readonly Plate running = Ui.Badge("", Palette.Red, 120).Hidden();
-    private readonly Plate countdown = Ui.Badge("", Palette.Paper, 204).Hidden();
+    private readonly Plate countdown = Ui.Badge("", Palette.Gold, 204).Hidden();
 
     public TournamentPlate() => this.With(running, countdown);
 

@@ -1,0 +1,149 @@
+using Homeroom.Game.Framework;
+using Homeroom.Game.Frontend;
+using Homeroom.Game.Save;
+using Homeroom.Game.Services;
+using static Homeroom.Game.Framework.SceneManager.SceneType;
+
+namespace Homeroom.Game.Tests.Frontend;
+
+public sealed class TitleScreenTests
+{
+    private static Scene_Title Title => World.Find<Scene_Title>() ?? throw new InvalidOperationException("No title.");
+
+    [Fact]
+    public void ADialogOpenedAsTheHelpClosesTakesInputAndLeavesTheTitleResponsive()
+    {
+        using var game = OnTitle(() => GameSaveData.SetSuspendData("half a match"));
+        Title.ClickSingleButton();
+        Scene_Help.Instance.ClickCloseHelp();
+
+        foreach (var question in (string[])["再開しますか", "削除して"])
+        {
+            Assert.Contains(question, DM.Instance.Showing?.DIALOG_TEXT);
+            game.PressBack();
+            game.Run(0.6f);
+        }
+        Assert.True(Title.IsActive());
+        Assert.NotEmpty(GameSaveData.GetSuspendData());
+
+        Title.ClickSingleButton();
+        Assert.False(Scene_Help.Instance.IsShowHelp());
+        DM.Instance.ClickButton(1);
+        game.Run(0.6f);
+        DM.Instance.ClickButton(0);
+        game.Run(0.6f);
+        Assert.Empty(GameSaveData.GetSuspendData());
+    }
+
+    [Fact]
+    public void TheOnlineButtonsTellTheLobbyWhatToOpenAndComingBackDropsAPendingBattle()
+    {
+        using var game = OnTitle(() => SceneManager.Register(ONLINE_BATTLE, () => new Node()));
+        Title.ClickRankingBtn();
+        game.RunUntil(() => !SceneManager.Instance.GetFadeFlg());
+        Assert.Equal(1, Preferences.Current.GetInt("DEFINE_OPEN_RANKING"));
+        Assert.Equal(MainGameMode.SINGLE, GameSaveData.GetSelectMainGameMode());
+
+        Preferences.Current.SetInt("DEFINE_BATTLE", 1);
+        game.GoTo(TITLE);
+        Assert.Equal(0, Preferences.Current.GetInt("DEFINE_BATTLE"));
+
+        Title.ClickWorldBattle();
+        Assert.Equal(0, Preferences.Current.GetInt("DEFINE_OPEN_RANKING"));
+        Assert.Equal(MainGameMode.NETWORK, GameSaveData.GetSelectMainGameMode());
+        Assert.Equal((2, 1, 1), (GameSaveData.GetMemberNum(), GameSaveData.GetPlayerNum(), GameSaveData.GetCpuNum()));
+    }
+
+    [Fact]
+    public void TheMiniGameIsMarkedOnceItsWaitIsOverOrItsTimeCannotBeRead()
+    {
+        const string key = "PREF_MINIGAME_SAVE_TIME";
+        using var game = OnTitle();
+        foreach (var (hoursAgo, isMarked) in ((double, bool)[])[(4.9, false), (5.1, true), (-1, false)])
+        {
+            Preferences.Current.SetDate(key, Application.Now.AddHours(-hoursAgo));
+            game.GoTo(TITLE);
+            Assert.Equal(isMarked, Title.miniGameIcon.Active);
+        }
+        Preferences.Current.SetString(key, "yesterday");
+        game.GoTo(TITLE);
+        Assert.True(Title.miniGameIcon.Active);
+    }
+
+    [Fact]
+    public void TheTitleAllocatesNothingWhileItWaits()
+    {
+        using var game = OnTitle();
+        game.Run(40);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Run(2);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Theory]
+    [InlineData(1000, 1100)]
+    [InlineData(1100, 1000)]
+    public void TheCounterRollsAHundredPointsInTwelveFrames(int from, int to)
+    {
+        using var game = new TestGame(() => GameSaveData.SetHavePoint(from));
+        var counter = PointsTemplate.Counter();
+        World.Spawn(counter);
+        game.World.Step();
+        GameSaveData.SetHavePoint(to);
+        counter.UpdateDisplay();
+
+        var frames = 0;
+        for (; counter.havePointText.Text != $"{to}P" && frames < 100; frames++)
+            game.World.Step();
+        Assert.Equal(12, frames);
+    }
+
+    [Fact]
+    public void AProductionThatIsCutOffNeverCallsBack()
+    {
+        using var game = new TestGame();
+        var production = PointGetProduction.Instance;
+        List<int> arrived = [];
+        production.Play(10, action: () => arrived.Add(10));
+        game.Run(0.5f);
+        production.Play(20, addPoint: true, () => arrived.Add(20));
+        game.Run(1.1f);
+        production.Play(30, action: () => arrived.Add(30));
+        game.GoTo(TITLE);
+        game.Run(2);
+
+        Assert.Equal([20], arrived);
+        Assert.Equal(20, GameSaveData.GetHavePoint());
+        Assert.False(production.pointAnchor.Active);
+    }
+
+    [Fact]
+    public void ADayPassesByTheUptimeAndNotByARestart()
+    {
+        using var game = new TestGame();
+        var days = new DailyConfirmkManager { DEBUG_OPERATION_TIME = 5000 };
+        Assert.True(days.IsDayPasses());
+        days.DataUpdate();
+        var rest = (23 - DailyConfirmkManager.GetStandardTime().Hour) * TimeSpan.MillisecondsPerHour;
+
+        foreach (var (uptime, passes) in ((long, bool)[])[(10, false), (4999 + rest, false), (5000 + rest, true)])
+        {
+            days.DEBUG_OPERATION_TIME = uptime;
+            Assert.Equal(passes, days.IsDayPasses());
+        }
+    }
+
+    /// <summary>The real title, at rest on a day whose bonus has been paid.</summary>
+    private static TestGame OnTitle(Action? arrange = null)
+    {
+        var game = new TestGame(() =>
+        {
+            SceneManager.Register(TITLE, TitleTemplate.Build);
+            LoginRecord.SetDate(Application.Clock.GetUtcNow().AddHours(9).DateTime);
+            arrange?.Invoke();
+        });
+        game.RunUntil(() => Title.presentation.isfinishLoginBonusDialog);
+        game.Run(2);
+        return game;
+    }
+}
