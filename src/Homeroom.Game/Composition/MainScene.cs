@@ -33,8 +33,8 @@ internal static class MainScene
             new SceneManager { mLoadingManager = fader, Hooks = new ScreenHooks() }.AtDepth(Depth.Screens),
             // Overlays, from far to near
             PauseTemplate.Build(),
-            PointsTemplate.Dialog(),
             NavigatorTemplate.Build(),
+            PointsTemplate.Dialog(),
             HelpTemplate.Build(),
             access.AtDepth(Depth.Access),
             AdsTemplate.Build(),

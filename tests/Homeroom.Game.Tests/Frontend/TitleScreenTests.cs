@@ -74,7 +74,7 @@ public sealed class TitleScreenTests
     public void TheTitleAllocatesNothingWhileItWaits()
     {
         using var game = OnTitle();
-        game.Run(40);
+        game.Run(30);
         var before = GC.GetAllocatedBytesForCurrentThread();
         game.Run(2);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
@@ -136,14 +136,24 @@ public sealed class TitleScreenTests
     /// <summary>The real title, at rest on a day whose bonus has been paid.</summary>
     private static TestGame OnTitle(Action? arrange = null)
     {
-        var game = new TestGame(() =>
-        {
-            SceneManager.Register(TITLE, TitleTemplate.Build);
-            LoginRecord.SetDate(Application.Clock.GetUtcNow().AddHours(9).DateTime);
-            arrange?.Invoke();
-        });
+        var game = new TestGame(
+            () =>
+            {
+                SceneManager.Register(TITLE, TitleTemplate.Build);
+                LoginRecord.SetDate(StoppedClock.Noon.DateTime);
+                arrange?.Invoke();
+            },
+            new() { Clock = new StoppedClock() }
+        );
         game.RunUntil(() => Title.presentation.isfinishLoginBonusDialog);
         game.Run(2);
         return game;
+    }
+
+    private sealed class StoppedClock : TimeProvider
+    {
+        public static readonly DateTimeOffset Noon = new(2027, 1, 4, 12, 0, 0, TimeSpan.FromHours(9));
+
+        public override DateTimeOffset GetUtcNow() => Noon.ToUniversalTime();
     }
 }

@@ -15,7 +15,8 @@ public sealed class NoOffers : IOfferWall, IOfferPlacement
 
     public IOfferPlacement CreatePlacement(string name) => this;
 
-    public void RequestBalance() => Answer(to => to.HandleGetCurrencyBalanceResponse(0));
+    // Asked every second; a balance of nothing needs no answer.
+    public void RequestBalance() { }
 
     public void Spend(int amount) => Answer(to => to.HandleSpendCurrencyResponseFailure());
 

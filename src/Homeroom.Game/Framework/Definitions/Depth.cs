@@ -8,8 +8,8 @@ public static class Depth
 {
     public const float Screens = 0;
     public const float Pause = -1000;
-    public const float PointsDialog = -1500;
-    public const float Navigator = -2000;
+    public const float Navigator = -1500;
+    public const float PointsDialog = -2000;
     public const float Help = -2500;
     public const float Access = -3000;
     public const float Ads = -3500;

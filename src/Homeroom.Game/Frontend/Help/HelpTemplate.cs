@@ -8,7 +8,11 @@ public static class HelpTemplate
 {
     private static readonly HelpPage[] Japanese =
     [
-        new("ねらう", "help_aim", "矢印は自動で左右に動くよ\n投げたい向きになるのを待とう"),
+        new(
+            "ねらう",
+            "help_aim",
+            "ねらいは自動で左右に動くよ\nマウスを押して下に引くと矢印が出る\nいい向きになるのを待とう！"
+        ),
         new("投げる", "help_pull", "マウスを押したまま下に引いて、\nはなすと投げるよ\n長く引くほど強くなる！"),
         new("カーブ", "help_curl", "画面の左から引くと右へ、\n右から引くと左へ曲がるよ\n真ん中ならまっすぐ！"),
         new(
@@ -25,7 +29,11 @@ public static class HelpTemplate
 
     private static readonly HelpPage[] English =
     [
-        new("Aim", "help_aim", "The arrow swings by itself.\nWait until it points your way."),
+        new(
+            "Aim",
+            "help_aim",
+            "Your aim swings by itself.\nPress and pull to see the arrow,\nand wait until it points your way."
+        ),
         new("Throw", "help_pull", "Press, pull down and let go.\nThe longer the pull,\nthe harder the throw!"),
         new(
             "Curl",

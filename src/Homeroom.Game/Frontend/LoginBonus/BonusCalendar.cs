@@ -72,7 +72,7 @@ public sealed class BonusCalendar : Component
         new("Cell")
         {
             Ui.Card(CellSize, CellSize, style.Paper),
-            Ui.Strong($"{day}", 20, Palette.SoftInk).AlignedLeft().At(-44, 35),
+            Ui.Strong($"{day}", 22, Palette.SoftInk).AlignedLeft().At(-44, 35),
         };
 
     private static Node Prize(int points, CellStyle style) =>

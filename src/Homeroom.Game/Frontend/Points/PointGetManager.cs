@@ -113,6 +113,6 @@ public sealed class PointGetManager : SingletonCustom<PointGetManager>
     {
         mHavePointText.Text = $"{GameSaveData.GetHavePoint()}P";
         videoAdButton.Node.Opacity = AdManager.Instance.IsCanPlayVideoAds() ? 1 : UnavailableOpacity;
-        offerWallButton.Interactable = AdManager.Instance.OfferWall.IsReady;
+        offerWallButton.Node.Active = AdManager.Instance.OfferWall.IsReady;
     }
 }

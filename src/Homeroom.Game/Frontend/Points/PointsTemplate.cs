@@ -27,7 +27,7 @@ public static class PointsTemplate
                 Palette.Orange,
                 icon: "icon_video"
             ),
-            offerWallButton = Ui.TextButton("ミッションでもらう", Palette.Green, 500, 100, icon: "icon_gift"),
+            offerWallButton = Ui.TextButton("ミッションでもらう", Palette.Green, 500, 108, icon: "icon_gift"),
         };
         points.mDialogAnchor.With(
             Ui.Panel("ポイントをもらう", 640, 780, points.DialogContract),
@@ -36,6 +36,8 @@ public static class PointsTemplate
             wallet.At(0, 50),
             points.videoAdButton.OnClick(points.ClickMovieAdButton).At(0, -90),
             Ui.Caption("動画は1分に1回見られるよ").At(0, -186),
+            // The offer wall's button covers this while there are offers.
+            Ui.StickyNote("ログインボーナスや\nミニゲームでももらえるよ", 440, 96).At(0, -280),
             points.offerWallButton.OnClick(points.ClickRewardButton).At(0, -280)
         );
         return points.With(points.mTouchBlock, points.mDialogAnchor.At(0, 40)).AtDepth(Depth.PointsDialog).Node;
@@ -56,7 +58,7 @@ public static class PointsTemplate
         };
         var amount = new Node("Figure") { production.coin, production.getPoint };
         production.pointAnchor.With(
-            Ui.Glow(420).Scaled(2, 1),
+            Ui.Box(700, 170, Palette.Ink.WithAlpha(0.8f), 32),
             production.textAnchor.With(amount.At((production.getPoint.Size.X + coinRoom) / 2, 0)),
             Ui.Ribbon("ポイントゲット！", Palette.Red).Scaled(0.85f).At(0, 108)
         );

@@ -29,7 +29,7 @@ internal static class TitlePromotionsTemplate
                 icon.With(new Button().OnClick(promotions.ClickRecommendAppButton), pulse),
                 promotions.recommendAppText.At(0, -66)
             )
-            .At(Anchor.Right, -90, TopY + 20);
+            .At(Anchor.Right, -90, TopY + 56);
         promotions.duskmereButton.With(
             Ui.RoundButton("icon_desk", promotions.ClickDuskmereButton, Palette.Pink, Size),
             promotions.duskmereCheck

@@ -29,12 +29,7 @@ public static class TitleTemplate
         var promotions = TitlePromotionsTemplate.Build();
         var presentation = new TitlePresentation
         {
-            logoObj = new Node("Logo")
-            {
-                
-                Ui.Bobbing(Ui.Image("title_logo", 580), 4),
-                Ui.Sparkles(540, 220, 3),
-            },
+            logoObj = new Node("Logo") { Ui.Bobbing(Ui.Image("title_logo", 580), 4), Ui.Sparkles(540, 220, 3) },
             logoMovePos = new(0, Screen.Height / 2 - 262 - Spare * 0.3f, -5),
             charaAnchor = new Node("Navigator's place").At(240, MainRowY + 124).Scaled(0.64f),
             promotions = promotions,
