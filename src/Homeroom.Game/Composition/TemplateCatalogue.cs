@@ -1,6 +1,7 @@
 using Homeroom.Game.Curling;
 using Homeroom.Game.Framework;
 using Homeroom.Game.Frontend;
+using Homeroom.Game.Online;
 using Homeroom.Game.Tournament;
 using static Homeroom.Game.Framework.SceneManager.SceneType;
 
@@ -19,6 +20,7 @@ internal static class TemplateCatalogue
         SceneManager.Register(DESK_SELECT, ShellTemplate.DeskSelect);
         SceneManager.Register(DOUBLES_TYPE_SELECT, ShellTemplate.DoublesTypeSelect);
         SceneManager.Register(MAIN_GAME, MatchTemplate.Build);
+        SceneManager.Register(ONLINE_BATTLE, OnlineTemplate.Build);
         SceneManager.Register(TOURNAMENT, TournamentTemplate.Build);
         ResultTemplate.Register();
         Templates.Register(ResourceName.STAGE_SELECT_BTN, VersusTemplate.DeskTile);

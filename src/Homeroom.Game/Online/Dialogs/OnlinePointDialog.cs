@@ -1,0 +1,90 @@
+using Homeroom.Game.Ads;
+using Homeroom.Game.Framework;
+using Homeroom.Game.Frontend;
+using Homeroom.Game.Save;
+using Homeroom.Game.Services;
+
+namespace Homeroom.Game.Online;
+
+/// <summary>Sells one more battle once the day's free ones are used up.</summary>
+public sealed class OnlinePointDialog : OnlineDialog
+{
+    public const int Price = 100;
+
+    private const float OpenDelay = 0.1f;
+
+    public required Label pointText { get; init; }
+    public required Button videoButton { get; init; }
+
+    public void Show()
+    {
+        ShowWallet();
+        Open(delay: OpenDelay);
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        sceneOnline.onlineMain.StateType = OnlineMain.STATE_TYPE.NONE;
+    }
+
+    public void ClickPoint()
+    {
+        ClickHide();
+        if (GameSaveData.GetHavePoint() < Price)
+        {
+            DM.Instance.OpenDialog(
+                new()
+                {
+                    DIALOG_TEXT = "ポイントが足りません\n無料でポイントを\n獲得しますか？",
+                    CALL_BACK = [ClickPoingGet],
+                }
+            );
+            return;
+        }
+        // One write saves both, so that the points are never gone without the battle.
+        GameSaveData.ReduceHavePoint(Price, save: false);
+        DailyBattles.MinusDayBattleNum();
+        ShowWallet();
+        sceneOnline.onlineMain.FindRival();
+    }
+
+    public void ClickPoingGet()
+    {
+        if (SceneManager.Instance.GetFadeFlg())
+            return;
+        PointGetManager.Instance.OpenDialog();
+        OnlineSounds.Click();
+    }
+
+    public void PlayVideoAd()
+    {
+        if (!AdManager.Instance.IsCanPlayVideoAds())
+            return;
+        AudioManager.Instance.BgmStop();
+        AdManager.Instance.PlayVideoAds(CompleteVideoAd);
+    }
+
+    protected override void Update()
+    {
+        if (!IsShowDialog())
+            return;
+        var canPlay = AdManager.Instance.IsCanPlayVideoAds();
+        if (videoButton.Interactable != canPlay)
+            videoButton.Interactable = canPlay;
+    }
+
+    private void CompleteVideoAd(bool success)
+    {
+        if (success)
+        {
+            GameSaveData.AddHavePoint(AdManager.POINT_VIDEO_AD);
+            ShowWallet();
+            PointGetProduction.Instance.Play(AdManager.POINT_VIDEO_AD);
+        }
+        if (AudioManager.Instance.IsSound())
+            AudioManager.Instance.ChangeBgm(AudioManager.BGM_INDEX.ONLINE_MENU);
+    }
+
+    private void ShowWallet() => pointText.Text = $"{GameSaveData.GetHavePoint()}P";
+}

@@ -1,0 +1,41 @@
+namespace Homeroom.Game.Online;
+
+/// <summary>The battles that others have fought against the player's record since the player last looked.</summary>
+public readonly record struct AwayBattles(int Wins, int Losses, int Draws)
+{
+    private const string DEFINE_BEFORE_WIN = "DEFINE_BEFORE_WIN";
+    private const string DEFINE_BEFORE_LOSE = "DEFINE_BEFORE_LOSE";
+    private const string DEFINE_BEFORE_DRAW = "DEFINE_BEFORE_DRAW";
+
+    private const int ABSENCE_WIN_POINT = 50;
+    private const int ABSENCE_LOSE_POINT = 10;
+    private const int ABSENCE_DRAW_POINT = 20;
+    private const int MostPaid = 20;
+
+    public int Total => Wins + Losses + Draws;
+
+    /// <summary>Those of the battles that are paid for.</summary>
+    public AwayBattles Capped => new(Math.Min(Wins, MostPaid), Math.Min(Losses, MostPaid), Math.Min(Draws, MostPaid));
+
+    public int Points =>
+        Capped.Wins * ABSENCE_WIN_POINT + Capped.Losses * ABSENCE_LOSE_POINT + Capped.Draws * ABSENCE_DRAW_POINT;
+
+    private static Preferences Store => Preferences.Current;
+
+    /// <summary>The battles by which a record has grown since it was last settled.</summary>
+    public static AwayBattles Within(int win, int lose, int draw) =>
+        new(
+            win - Store.GetInt(DEFINE_BEFORE_WIN),
+            lose - Store.GetInt(DEFINE_BEFORE_LOSE),
+            draw - Store.GetInt(DEFINE_BEFORE_DRAW)
+        );
+
+    /// <summary>Notes that nothing is owed for any battle of this record.</summary>
+    public static void Settle(int win, int lose, int draw)
+    {
+        Store.SetInt(DEFINE_BEFORE_WIN, win);
+        Store.SetInt(DEFINE_BEFORE_LOSE, lose);
+        Store.SetInt(DEFINE_BEFORE_DRAW, draw);
+        Store.Flush();
+    }
+}

@@ -1,0 +1,71 @@
+using Homeroom.Game.Art;
+
+namespace Homeroom.Game.Online;
+
+/// <summary>The chalkboards that announce a win, a loss, a draw and the battles fought while the player was away.</summary>
+internal static class BattleDialogTemplate
+{
+    private const float Width = 660;
+
+    public static OnlineBattleDialog Build(Scene_Online screen)
+    {
+        var battle = new OnlineBattleDialog
+        {
+            sceneOnline = screen,
+            lines = [(Line(44), Line(68)), (Line(44), Line(68)), (Line(44), Line(68)), (Line(104), Line(68))],
+            battleLeftNum = Line(46),
+            charaAnchor = new Node("Navigator").At(200, -390),
+        };
+        battle.AddBodies(
+            Outcome(battle, 0, "勝利！", Palette.Gold).With(Ui.Sparkles(Width, 300).At(0, 330)),
+            Outcome(battle, 1, "敗北…", Palette.Sky),
+            Outcome(battle, 2, "引き分け", Palette.Mint),
+            Away(battle)
+        );
+        return battle.With(battle.charaAnchor);
+    }
+
+    private static Label Line(float size)
+    {
+        var line = Ui.Heading("", size).Within(Width - 100);
+        (line.Markup, line.LineSpacing) = (true, 1.15f);
+        return line;
+    }
+
+    private static Node Outcome(OnlineBattleDialog battle, int type, string verdict, Color color) =>
+        new("Outcome")
+        {
+            Board("対戦結果", 640).At(0, 200),
+            Ui.Burst(360, color.WithAlpha(0.4f)).At(0, 340),
+            Ui.Heading(verdict, 124, color).At(0, 350),
+            battle.lines[type].Result.At(0, 208),
+            Reward(battle.lines[type].Reward).At(0, 40),
+            Ui.TextButton("うけとる", Palette.Orange, 360, 116, battle.ClickHide).At(-150, -220),
+        };
+
+    private static Node Away(OnlineBattleDialog battle)
+    {
+        var (result, reward) = battle.lines[(int)OnlineBattleDialog.DIALOG_TYPE.BATTLE_LEFT];
+        battle.battleLeftNum.Pivot = Anchor.Top;
+        return new("Away")
+        {
+            Board("るすの間の対戦", 760).At(0, 110),
+            battle.battleLeftNum.At(0, 410),
+            result.At(0, 214),
+            Reward(reward).At(0, -100),
+            Ui.TextButton("うけとる", Palette.Orange, 400, 116, battle.ClickHide).At(0, -364),
+        };
+    }
+
+    private static Node Board(string title, float height) =>
+        Ui.Chalkboard(Width, height, withChalk: false).With(Ui.Ribbon(title, Palette.Red, 480).At(0, height / 2 - 8));
+
+    private static Node Reward(Label amount) =>
+        new("Reward")
+        {
+            Ui.Line(Width - 120, Palette.Chalk.WithAlpha(0.4f)).At(0, 112),
+            Ui.Image("coin_pile", 170).At(-196, 0),
+            amount.Within(380).At(86, 36),
+            Ui.Heading("獲得しました！", 39).At(86, -40),
+        };
+}

@@ -1,0 +1,250 @@
+using Homeroom.Game.Ads;
+using Homeroom.Game.Backend;
+using Homeroom.Game.Save;
+using Homeroom.Game.Services;
+using static Homeroom.Game.Online.OnlineAccessFailedDialog;
+
+namespace Homeroom.Game.Online;
+
+/// <summary>The lobby: logs the player in, reports the last match, and finds a rival for the next.</summary>
+public sealed class OnlineMain : OnlinePanel
+{
+    private const float SlideInAfterLogin = 0.3f;
+    private const float RemainingFontSize = 31;
+    private const float UsedUpFontSize = 25;
+
+    public enum STATE_TYPE
+    {
+        /// <summary>Idle: the buttons act.</summary>
+        NONE,
+
+        /// <summary>Logging in at the start of a visit.</summary>
+        WIN_CHECK,
+
+        /// <summary>Logging in to report a match.</summary>
+        BATTLE_END,
+        POINT_DIALOG,
+        FIND_RIVAL,
+        APPEAR_RIVAL,
+        TITLE,
+        RANKING,
+        PROFILE,
+    }
+
+    public required OnlineUser myUser { get; init; }
+    public required OnlineUser rivalUser { get; init; }
+    public required MatchingProduction production { get; init; }
+    public required Label remainingText { get; init; }
+    public required Node newAchieveIcon { get; init; }
+
+    public STATE_TYPE StateType { get; set; }
+
+    /// <summary>Whether the titles have been checked in full on this visit. Clear it when the profile changes.</summary>
+    public bool checkAchieveFlg { get; set; }
+
+    private static ZevavNetwork Network => ZevavNetwork.Instance;
+
+    private OnlineUserData myData => sceneOnline.myData;
+
+    private bool IsIdle => StateType == STATE_TYPE.NONE && !Network.accessFlg;
+
+    public bool IsEndFindRival() => StateType == STATE_TYPE.APPEAR_RIVAL;
+
+    public override void Show()
+    {
+        base.Show();
+        OnlineSounds.LobbyMusic();
+        production.japan.DefaultPos();
+        if (PendingBattle.Take())
+        {
+            sceneOnline.battleDialog.ShowFrame();
+            Login(STATE_TYPE.BATTLE_END);
+        }
+        else if (sceneOnline.StateTypeBefore == Scene_Online.STATE_TYPE.MAIN)
+        {
+            Login(STATE_TYPE.WIN_CHECK);
+        }
+        else
+        {
+            Welcome(Scene_Online.SwitchTime);
+        }
+    }
+
+    /// <param name="purpose">The state in which to wait for the answer, which decides what follows it.</param>
+    public void Login(STATE_TYPE purpose)
+    {
+        StateType = purpose;
+        if (Network.accessFlg)
+            return;
+        Network.CallLogin(sceneOnline.WhileShown(CallbackLogin));
+        sceneOnline.accessDialog.Show(find: false);
+    }
+
+    /// <param name="firstFlg">Before the first sign-up, when the profile's choices earn no words yet.</param>
+    public void CheckAchieve(bool firstFlg)
+    {
+        if (checkAchieveFlg)
+            return;
+        checkAchieveFlg = !firstFlg;
+        TitleUnlocks.Check(myData, withChoices: !firstFlg);
+    }
+
+    public void ClickFind()
+    {
+        OnlineSounds.Click();
+        if (!IsIdle)
+            return;
+        if (DailyBattles.CheckDayBattle())
+        {
+            StateType = STATE_TYPE.FIND_RIVAL;
+            FindRival();
+        }
+        else
+        {
+            StateType = STATE_TYPE.POINT_DIALOG;
+            sceneOnline.pointDialog.Show();
+        }
+    }
+
+    public void ClickReturn()
+    {
+        OnlineSounds.Click();
+        if (IsIdle)
+            sceneOnline.ToTitle();
+    }
+
+    public void ClickRanking() => Leave(STATE_TYPE.RANKING, sceneOnline.ToRanking);
+
+    public void ClickProfile() => Leave(STATE_TYPE.PROFILE, sceneOnline.ToProfile);
+
+    public void FindRival()
+    {
+        if (Network.accessFlg || IsEndFindRival())
+            return;
+        production.StartSearch();
+        Network.CallFindRival(sceneOnline.WhileShown(CallbackFindRival));
+        AudioManager.Instance.ChangeBgm(AudioManager.BGM_INDEX.ONLINE_SEARCH);
+        sceneOnline.accessDialog.Show(find: true);
+    }
+
+    protected override void OnCreate() => World.Current.Resumed += OnResumed;
+
+    protected override void OnDestroy() => World.Current.Resumed -= OnResumed;
+
+    private void Leave(STATE_TYPE state, Action<float> toPanel)
+    {
+        if (StateType != STATE_TYPE.NONE)
+            return;
+        OnlineSounds.Click();
+        if (Network.accessFlg)
+            return;
+        StateType = state;
+        toPanel(Scene_Online.SwitchTime);
+    }
+
+    private void Welcome(float slideDelay)
+    {
+        StateType = STATE_TYPE.NONE;
+        SetMyData();
+        CheckAchieve(firstFlg: false);
+        newAchieveIcon.Active = OnlineUserData.CheckNewAchieve();
+        Invoke(ShowInvoke, slideDelay);
+        sceneOnline.helpDialog.ShowFirstTime(OnlineHelpDialog.DIALOG_TYPE.HELP_MAIN);
+    }
+
+    private void CallbackLogin(ReturnData data)
+    {
+        if (data.result != RESULT.SUCCESS)
+        {
+            var text = DeviceAccount.IsSignedUp ? FailureTexts.Of(data.result) : FailureTexts.NoProfile;
+            sceneOnline.accessFailedDialog.Show(FAILED_TYPE.TITLE, text);
+            return;
+        }
+        myData.Read(Network.myData);
+        if (StateType == STATE_TYPE.RANKING)
+        {
+            sceneOnline.ToRanking(0);
+            return;
+        }
+        if (StateType == STATE_TYPE.BATTLE_END)
+            Network.CallBattleResult(PendingBattle.Outcome, sceneOnline.WhileShown(CallbackBattleResult));
+        else
+            CatchUp();
+        Welcome(SlideInAfterLogin);
+    }
+
+    private void CatchUp()
+    {
+        if (myData is { achieve1: 0, achieve2: 0 })
+            (myData.achieve1, myData.achieveLink) = (OnlineUserData.CheckDefaultAchieveWinNum(myData.win), 0);
+        sceneOnline.battleDialog.Show(OnlineBattleDialog.DIALOG_TYPE.BATTLE_LEFT);
+        AwayBattles.Settle(myData.win, myData.lose, myData.draw);
+    }
+
+    private void CallbackBattleResult(ReturnData data)
+    {
+        var record = (Network.myData.battleWin, Network.myData.battleLose, Network.myData.battleDraw);
+        // An upload that breaks off half way may have counted the match, which must not come back as an away battle.
+        if (record != (myData.win, myData.lose, myData.draw))
+            AwayBattles.Settle(record.battleWin, record.battleLose, record.battleDraw);
+        if (data.result == RESULT.SUCCESS)
+        {
+            (myData.win, myData.lose, myData.draw) = record;
+            sceneOnline.battleDialog.Show((OnlineBattleDialog.DIALOG_TYPE)PendingBattle.Outcome);
+        }
+        else
+        {
+            sceneOnline.battleDialog.Hide();
+            sceneOnline.accessFailedDialog.Show(FAILED_TYPE.NONE, FailureTexts.NoUpload);
+        }
+        SetMyData();
+    }
+
+    private void CallbackFindRival(ReturnData data)
+    {
+        if (data.result != RESULT.SUCCESS)
+        {
+            sceneOnline.accessFailedDialog.Show(FAILED_TYPE.NONE, FailureTexts.NoRival);
+            production.japan.DefaultPos();
+            AudioManager.Instance.ChangeBgm(AudioManager.BGM_INDEX.ONLINE_MENU);
+            SetBattleNum();
+            StateType = STATE_TYPE.NONE;
+            return;
+        }
+        var rival = sceneOnline.rivalData;
+        rival.Read(Network.rivalData);
+        // The two teams must be told apart on the desk.
+        while (rival.kindPen == myData.kindPen || !GameDataParams.IsRacketNo(rival.kindPen))
+            rival.kindPen = Rand.Pick(GameDataParams.CpuSameUseCngList);
+        rivalUser.Show(rival);
+        StateType = STATE_TYPE.APPEAR_RIVAL;
+        production.Play(rival.address, StartBattle);
+    }
+
+    private void StartBattle()
+    {
+        PendingBattle.Begin(myData, sceneOnline.rivalData);
+        sceneOnline.ToBattle();
+        AdManager.Instance.ShowBanner(AdManager.BANNER_POS.BOTTOM, false);
+    }
+
+    private void SetMyData()
+    {
+        SetBattleNum();
+        myUser.Show(myData);
+    }
+
+    private void SetBattleNum() =>
+        (remainingText.Text, remainingText.FontSize) = DailyBattles.CheckDayBattle()
+            ? ($"今日は、あと<color=#FFFF00FF>{DailyBattles.Remaining}回</color>対戦できます。", RemainingFontSize)
+            : (
+                "<color=#FF8282FF>日付が変わる</color>か、<color=#FF8282FF>100P</color>を使うと対戦出来ます。",
+                UsedUpFontSize
+            );
+
+    private void OnResumed()
+    {
+        if (IsEndFindRival() && !sceneOnline.accessFailedDialog.IsShowDialog())
+            sceneOnline.accessFailedDialog.Show(FAILED_TYPE.DISCONNECT, FailureTexts.Interrupted);
+    }
+}
