@@ -5,7 +5,7 @@ namespace Homeroom.Game.Curling;
 /// <summary>The points over a stone, in its team's colour: the nearer the tee, the bigger the fuss.</summary>
 internal static class GetPointTemplate
 {
-    private const float OverTheStone = 66;
+    private const float OverTheStone = 56;
 
     private static readonly (float FontSize, float StarReach)[] Rings = [(76, 300), (62, 200), (54, 140), (48, 90)];
 
@@ -23,6 +23,6 @@ internal static class GetPointTemplate
                 Ui.Badge("どまんなか！", Palette.Team(team)).At(0, 64).Turned(4)
             );
         }
-        return new Curling_GetPoint { pointLabel = label }.With(popup.With(label).At(0, OverTheStone));
+        return new Curling_GetPoint { pointLabel = label }.With(popup.With(label).At(0, OverTheStone + fontSize / 2));
     }
 }

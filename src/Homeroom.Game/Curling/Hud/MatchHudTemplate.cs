@@ -9,6 +9,10 @@ public static class MatchHudTemplate
     private const float FrameX = (UiLayout.ContentWidth - TeamFrameTemplate.Width) / 2;
     private const float FrameY = -UiLayout.Margin - TeamFrameTemplate.Height / 2;
     private const float UnderTheFrames = -UiLayout.Margin - TeamFrameTemplate.Height - 16;
+
+    /// <summary>Beside the thrower, where the eye already is, and over the skip button.</summary>
+    private const float MonitorY = 364;
+
     private const float BannerStartX = 1500;
 
     /// <summary>Behind the rest, with room for each floating number to lie before the last.</summary>
@@ -18,8 +22,10 @@ public static class MatchHudTemplate
     {
         var house = HouseMonitorTemplate.Lens(new(0, 0, SheetLayout.FarTee - 0.4f), metres: 5.4f);
         var monitor = HouseMonitorTemplate.Build(house);
-        monitor.At(Anchor.TopRight, -UiLayout.Margin - HouseMonitorTemplate.Size / 2, UnderTheFrames - 120);
-        var skip = Ui.TextButton(MatchWords.Pick("スキップ", "Skip"), Palette.Orange, 260, 96, icon: "icon_skip");
+        monitor.At(Anchor.BottomRight, -UiLayout.Margin - HouseMonitorTemplate.Size / 2, MonitorY);
+        var (end, ends) = (Ui.Strong("", 24), Ui.Body("", 24));
+        var counter = EndCounter(end, ends).At(Anchor.Top, 12 - FrameX, UnderTheFrames - 24);
+        var skip = Ui.TextButton(MatchWords.Pick("スキップ", "Skip"), Palette.Orange, 240, 96, icon: "icon_skip");
         var pause = Ui.RoundButton("icon_pause", size: 88);
         var hud = new Curling_UIManager
         {
@@ -31,10 +37,10 @@ public static class MatchHudTemplate
                 new Node("Second").At(Anchor.Top, FrameX, FrameY),
             ],
             screenFade = Cover(),
-            controls = ThrowControlsTemplate.Build([monitor], skip),
+            controls = ThrowControlsTemplate.Build([monitor, counter], skip),
             guides = TurnGuidesTemplate.Build(),
-            gameCnt = Ui.Strong("", 24),
-            totalGameCnt = Ui.Body("", 24),
+            gameCnt = end,
+            totalGameCnt = ends,
             getPointRoot = new Node("Points").AtDepth(PointsDepth),
             pauseBtn = pause.At(Anchor.Top, 0, FrameY).Node,
             playRoot = new("Play"),
@@ -49,7 +55,6 @@ public static class MatchHudTemplate
             hud.guides,
             hud.controls,
             hud.screenFade,
-            EndCounter(hud).At(Anchor.Top, 12 - FrameX, UnderTheFrames - 24),
             new Node("Frames") { hud.arrayTeamFrameAnchor.AsEnumerable() },
             hud.pauseBtn,
             hud.turnCutIn,
@@ -59,13 +64,10 @@ public static class MatchHudTemplate
         return hud.With(hud.playRoot, hud.OtherUIRott).Node;
     }
 
-    private static SlicedSprite EndCounter(Curling_UIManager hud) =>
+    private static Node EndCounter(Label end, Label ends) =>
         Ui.Sliced("ui_tape", 316, 52, Palette.Lemon)
-            .With(
-                hud.gameCnt.Within(124).At(-72, 2),
-                Ui.Body("/", 24).At(0, 2),
-                hud.totalGameCnt.Within(124).At(72, 2)
-            );
+            .With(end.Within(124).At(-72, 2), Ui.Body("/", 24).At(0, 2), ends.Within(124).At(72, 2))
+            .Node;
 
     private static TurnCover Cover()
     {

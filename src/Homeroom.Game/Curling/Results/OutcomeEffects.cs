@@ -11,7 +11,7 @@ internal static class OutcomeEffects
     public static Node Win()
     {
         // The effect stands off centre, so the confetti needs more than the screen's width.
-        var confetti = Ui.Confetti().At(0, Screen.Height / 2 - 450, InFront);
+        var confetti = Ui.Confetti().At(0, Screen.Height / 2 - 450);
         confetti.Area *= 1.3f;
         confetti.Lifetime = 6;
         return new("Win")

@@ -8,9 +8,9 @@ namespace Homeroom.Game.Curling;
 /// <summary>The two result panels: the outcome and the navigator over a chalkboard, and the buttons under it.</summary>
 public static class ResultTemplate
 {
-    private const float WordX = -96;
+    private const float WordX = -108;
     private const float WordY = 500;
-    private const float WordSize = 112;
+    private const float WordSize = 104;
     private const float MainRow = -30;
     private const float SecondRow = -166;
     private const float ExtrasRow = -300;
@@ -32,8 +32,8 @@ public static class ResultTemplate
     {
         var panel = new MatchResultPanel
         {
-            multiPlayerNoText = Ui.Heading("", WordSize).At(-170, 0),
-            multiResultText = Ui.Heading("", WordSize).At(84, 0),
+            multiPlayerNoText = Ui.Heading("", WordSize).At(-158, 0),
+            multiResultText = Ui.Heading("", WordSize).At(82, 0),
             multiEffectAnchor = new Node("Effect").At(WordX, WordY, EffectDepth),
             navigatorFace = Ui.Image("cady00_face_00"),
             scoreScoreDatas = [new(0), new(1)],
@@ -129,7 +129,7 @@ public static class ResultTemplate
 
     /// <summary>She stands behind the chalkboard and looks over it.</summary>
     private static Node Navigator(Sprite face) =>
-        Ui.Bobbing(Ui.Image("cady00_body").With(face), 5).Scaled(0.66f, 0.66f).At(236, 440);
+        Ui.Bobbing(Ui.Image("cady00_body").With(face), 5).Scaled(0.64f, 0.64f).At(216, 440);
 
     /// <summary>The way to more points, and the ways to tell friends.</summary>
     private static Node Extras(Result result, Node points)

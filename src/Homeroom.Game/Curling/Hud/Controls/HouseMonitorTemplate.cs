@@ -28,6 +28,6 @@ public static class HouseMonitorTemplate
             Ui.Shadow(Size, Size),
             Ui.Card(Size, Size + 6).At(0, -3),
             new Sprite(lens.Target) { Size = new(Size - 2 * Rim) }.Node,
-            Ui.Tape(MatchWords.Pick("止まる場所", "Stops here")).Scaled(0.86f, 0.86f).At(0, -Size / 2 - 12).Turned(2),
+            Ui.Tape(MatchWords.Pick("止まる場所", "Stops here")).Scaled(0.86f, 0.86f).At(0, Size / 2 + 10).Turned(2),
         };
 }

@@ -17,7 +17,7 @@ public static class ThrowControlsTemplate
     {
         var arrow = Ui.Image("hud_arrow_straight");
         var path = Ui.Sliced("hud_path_straight", 160, 320);
-        (arrow.Pivot, path.Pivot) = (new(0.5f, -0.12f), Anchor.Bottom);
+        (arrow.Pivot, path.Pivot) = (new(0.5f, -0.06f), Anchor.Bottom);
         var controls = new ThrowControls
         {
             throwArrow = arrow.At(0, -380).Hidden(),
@@ -40,13 +40,13 @@ public static class ThrowControlsTemplate
         Balloon(
                 Pick("押したまま\n下へ引こう", "Hold and\npull down"),
                 new MouseDemo(1.4f, 0.8f, travel: 30),
-                new(0, 420)
+                new(0, 480)
             )
-            .With(Ui.Image("ui_bubble_tail").At(0, -BalloonSize.Y / 2 - 14));
+            .With(Ui.Image("ui_bubble_tail").At(-70, -BalloonSize.Y / 2 - 14));
 
     private static Curling_ControllerUI ReleaseHint() =>
-        Balloon(Pick("ねらって\nはなそう！", "Aim and\nlet go!"), new MouseDemo(1, 0.5f), new(230, 130))
-            .With(Ui.Image("ui_bubble_tail").Turned(-90).At(-BalloonSize.X / 2 - 14, 0));
+        Balloon(Pick("ねらって\nはなそう！", "Aim and\nlet go!"), new MouseDemo(1, 0.5f), new(-210, 480))
+            .With(Ui.Image("ui_bubble_tail").At(60, -BalloonSize.Y / 2 - 14));
 
     private static Curling_ControllerUI SweepHint() =>
         Balloon(Pick("クリックで\nスイープ！", "Click to\nsweep!"), new MouseDemo(0.4f, 0.5f), new(0, -290))
@@ -65,16 +65,16 @@ public static class ThrowControlsTemplate
 
     private static Curling_ControllerUI Corner(Button? button)
     {
-        var corner = new Curling_ControllerUI().At(Anchor.BottomRight, -154, UiLayout.BannerHeight + 72).Hidden();
+        var corner = new Curling_ControllerUI().At(Anchor.BottomRight, -144, UiLayout.BannerHeight + 72).Hidden();
         return button is null ? corner : corner.With(button);
     }
 
     private static BallThrowUI Sling()
     {
-        var band = Ui.Box(16, 16, Color.White.WithAlpha(0.8f), 8);
+        var band = Ui.Box(16, 16, Palette.Ink.WithAlpha(0.45f), 8);
         band.Pivot = Anchor.Top;
-        var grip = new Node("Grip") { Ui.Disc(44, Color.White), Ui.Disc(34, Palette.Orange) };
-        var sling = new Node("Sling") { band, Ui.Disc(28, Color.White), grip }.Hidden();
+        var grip = new Node("Grip") { Ui.Disc(44, Palette.Ink), Ui.Disc(36, Palette.Green) };
+        var sling = new Node("Sling") { band, Ui.Disc(32, Palette.Ink), Ui.Disc(24, Color.White), grip }.Hidden();
         return new BallThrowUI
         {
             sling = sling,

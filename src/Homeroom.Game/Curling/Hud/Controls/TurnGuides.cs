@@ -9,7 +9,7 @@ namespace Homeroom.Game.Curling;
 public sealed class TurnGuides : Component
 {
     /// <summary>By <see cref="PlayerIconUIType"/>: from a figure's feet to over its head.</summary>
-    private static readonly Vector2[] DIFF_PLAYER_ICON = [new(-80, 290), new(0, 200)];
+    private static readonly Vector2[] DIFF_PLAYER_ICON = [new(-120, 334), new(0, 200)];
 
     private OperationUIType operation;
 
@@ -47,7 +47,7 @@ public sealed class TurnGuides : Component
         var figure = isThrowing ? game.GetThrowPlayer() : game.GetHouseSweepPlayer();
         var isHuman = !figure.GetIsCpu();
         var isSweeping = operation == OperationUIType.SWEEP;
-        operationUI[(int)OperationUIType.THROW].Active = isHuman && game.state == State.PREP_THROW;
+        operationUI[(int)OperationUIType.THROW].Active = isHuman && game.state == State.PREP_THROW && !controls.IsShowThrowArrow();
         operationUI[(int)OperationUIType.SWEEP].Active = isHuman && game.state == State.HOUSE_SWEEP && isSweeping;
         standBy.Active = isHuman && game.state is State.SWEEP or State.HOUSE_SWEEP && !isSweeping;
 

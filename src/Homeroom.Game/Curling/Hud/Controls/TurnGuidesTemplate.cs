@@ -28,7 +28,7 @@ internal static class TurnGuidesTemplate
         {
             Zone(-1, SideWidth, from, Pick("右カーブ", "curl right"), bend: 1),
             Zone(1, SideWidth, from, Pick("左カーブ", "curl left"), bend: -1),
-        }.At(0, 10);
+        }.At(0, 50);
     }
 
     private static Node Strokes() =>
@@ -55,13 +55,13 @@ internal static class TurnGuidesTemplate
     private static ZoneGuide Zone(int side, float width, string cause, string effect, int bend)
     {
         var card = Ui.Card(width, CardHeight, Palette.Paper);
-        var word = Ui.Strong(effect, 30).Within(width - 62).At(18, -14);
-        var arrow = Ui.Icon("icon_up", 34, Palette.RedInk).Turned(-45 * bend).At(-word.Size.X / 2 - 2, -14);
+        var word = Ui.Strong(effect, 30).Within(width - 62).At(20, -14);
+        var arrow = Ui.Image(bend == 0 ? "hud_sign_straight" : "hud_sign_curve", 36).Scaled(bend > 0 ? -1 : 1, 1).At(-word.Size.X / 2 - 4, -14);
         return new ZoneGuide(side) { card = card }
             .With(card, Ui.Body(cause, 24).Within(width - 16).At(0, 22), arrow, word)
             .At(side * SideX, 0);
     }
 
     private static Plate Pin() =>
-        PlayerTag.Build().With(Ui.Bobbing(Ui.Icon("icon_down", 30, Color.White), 3).At(0, -38)).Hidden();
+        PlayerTag.Build().With(Ui.Bobbing(Ui.Image("hud_pin"), 3).At(0, -38)).Hidden();
 }

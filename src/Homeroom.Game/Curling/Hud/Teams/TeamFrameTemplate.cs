@@ -27,10 +27,10 @@ internal static class TeamFrameTemplate
             userName = Ui.Heading("", 24, outline: Palette.Deep(color)).Within(Width - 36),
             arrayPlayerIcon = [Tag(PieceX - 22), Tag(PieceX + 22)],
             arrayStoneIcon = StoneIcons(team, stones, ColumnWidth, 34),
-            pointSp = SpriteNumbersTemplate.Build(TotalPlaces, 60, color: color.Lighter(0.15f)),
+            pointSp = SpriteNumbersTemplate.Build(TotalPlaces, 56, color: color.Lighter(0.15f)),
             stars = stars,
             seleFrame = new Node("Turn") { Ui.Highlight(Width + 4, Height + 4, Palette.Gold) }.Hidden(),
-            piece = new PiecePicture(0, 66),
+            piece = new PiecePicture(0, 76),
         };
         var slots = frame.arrayStoneIcon.Select(icon => Ui.Disc(12, Palette.Sand).At(icon.Node.LocalPosition));
         return frame.With(
@@ -40,9 +40,9 @@ internal static class TeamFrameTemplate
             Ui.Box(Width - 14, 36, color).With(frame.userName.At(0, 1)).At(0, 45),
             Ui.Disc(80, color.Lighter(0.75f)).With(frame.piece.At(0, 2)).At(PieceX, -17),
             new Node("Players") { frame.arrayPlayerIcon.AsEnumerable() },
-            new Node("Stones") { slots, frame.arrayStoneIcon.AsEnumerable() }.At(ColumnX, -45),
+            new Node("Stones") { slots, frame.arrayStoneIcon.AsEnumerable() }.At(ColumnX, -46),
             stars.At(ColumnX, 0),
-            frame.pointSp.At(ColumnX, -2)
+            frame.pointSp.At(ColumnX, -3)
         );
     }
 

@@ -1,0 +1,98 @@
+using Homeroom.Game.Curling;
+using Homeroom.Game.Framework;
+using Homeroom.Game.Save;
+using Homeroom.Game.Services;
+using static Homeroom.Game.Curling.Curling_GameManager;
+
+namespace Homeroom.Game.Tests.Curling;
+
+/// <summary>What the two ways out of a match, the result and the pause menu, leave in the store.</summary>
+public sealed class ResultTests
+{
+    [Theory]
+    [InlineData(1, 0, true, 5)]
+    [InlineData(5, 5, true, 10)]
+    [InlineData(55, 55, true, 55)]
+    [InlineData(5, 5, false, 5)]
+    [InlineData(5, 20, true, 20)]
+    public void OnlyAWinAtTheFrontOpensTheNextTile(int area, int record, bool wins, int expected)
+    {
+        using var match = Start(MainGameMode.SINGLE);
+        GameSaveData.SetSelectArea(area);
+        GameSaveData.SetHighestReachingArea(record);
+        GameSaveData.SetSingleAreaPoint(70);
+        var wallet = GameSaveData.GetHavePoint();
+
+        Finish(match, wins ? 600 : 500, 500);
+
+        Assert.Equal(expected, GameSaveData.GetHighestReachingArea());
+        Assert.Equal((wallet + 70, 0), (GameSaveData.GetHavePoint(), GameSaveData.GetSingleAreaPoint()));
+    }
+
+    [Theory]
+    [InlineData(600, 500, 0)]
+    [InlineData(500, 600, 1)]
+    [InlineData(0, 0, 2)]
+    public void AnOnlineMatchCannotBePausedAndLeavesItsOutcome(int mine, int theirs, int code)
+    {
+        using var match = Start(MainGameMode.NETWORK);
+        Assert.False(Curling_UIManager.Instance.pauseBtn.Active);
+
+        Finish(match, mine, theirs);
+
+        Assert.Equal(code, Preferences.Current.GetInt(OnlineMatchKeys.DEFINE_BATTLE_RESULT, -1));
+    }
+
+    [Fact]
+    public void ATournamentWinIsStoredAndCannotBeRetiredFrom()
+    {
+        using var match = Start(MainGameMode.TOURNAMENT);
+
+        Finish(match, 1300, 400);
+        Curling_UIManager.Instance.ClickPause();
+
+        Assert.False(PauseManager.Instance.IsShow());
+        Assert.Equal((1300, 400), (GameSaveData.GetTournamentResultPoint(0), GameSaveData.GetTournamentResultPoint(1)));
+    }
+
+    [Fact]
+    public void RetiringLosesTheTournamentMatch()
+    {
+        using var match = Start(MainGameMode.TOURNAMENT);
+
+        Curling_UIManager.Instance.ClickPause();
+        PauseManager.Instance.ClickTitleButton();
+        match.Host.Run(1);
+        DM.Instance.ClickButton(0);
+        match.Host.RunUntil(() => SceneManager.Instance.CheckNowScene(SceneManager.SceneType.TITLE));
+
+        Assert.Equal(1, GameSaveData.GetTournamentBattleResult());
+    }
+
+    [Fact]
+    public void PausingTwiceTakesOneClosing()
+    {
+        using var match = new TestMatch();
+
+        Curling_UIManager.Instance.ClickPause();
+        Curling_UIManager.Instance.ClickPause();
+        match.Host.PressBack();
+
+        Assert.True(match.Game.TakesInput);
+    }
+
+    private static TestMatch Start(MainGameMode mode) =>
+        new(arrange: () =>
+        {
+            GameSaveData.SetSelectMainGameMode(mode);
+            GameSaveData.SetPlayerNum(1);
+        });
+
+    private static void Finish(TestMatch match, int teamA, int teamB)
+    {
+        match.Await(State.PREP_THROW);
+        match.Game.DebugGameEnd();
+        (match.Game.arrayTeamInfo[0].point, match.Game.arrayTeamInfo[1].point) = (teamA, teamB);
+        match.Host.RunUntil(() => World.Find<Result>() is not null);
+    }
+}
