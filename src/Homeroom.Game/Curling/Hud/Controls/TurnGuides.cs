@@ -47,7 +47,8 @@ public sealed class TurnGuides : Component
         var figure = isThrowing ? game.GetThrowPlayer() : game.GetHouseSweepPlayer();
         var isHuman = !figure.GetIsCpu();
         var isSweeping = operation == OperationUIType.SWEEP;
-        operationUI[(int)OperationUIType.THROW].Active = isHuman && game.state == State.PREP_THROW && !controls.IsShowThrowArrow();
+        operationUI[(int)OperationUIType.THROW].Active =
+            isHuman && game.state == State.PREP_THROW && !controls.IsShowThrowArrow();
         operationUI[(int)OperationUIType.SWEEP].Active = isHuman && game.state == State.HOUSE_SWEEP && isSweeping;
         standBy.Active = isHuman && game.state is State.SWEEP or State.HOUSE_SWEEP && !isSweeping;
 

@@ -56,12 +56,13 @@ internal static class TurnGuidesTemplate
     {
         var card = Ui.Card(width, CardHeight, Palette.Paper);
         var word = Ui.Strong(effect, 30).Within(width - 62).At(20, -14);
-        var arrow = Ui.Image(bend == 0 ? "hud_sign_straight" : "hud_sign_curve", 36).Scaled(bend > 0 ? -1 : 1, 1).At(-word.Size.X / 2 - 4, -14);
+        var arrow = Ui.Image(bend == 0 ? "hud_sign_straight" : "hud_sign_curve", 36)
+            .Scaled(bend > 0 ? -1 : 1, 1)
+            .At(-word.Size.X / 2 - 4, -14);
         return new ZoneGuide(side) { card = card }
             .With(card, Ui.Body(cause, 24).Within(width - 16).At(0, 22), arrow, word)
             .At(side * SideX, 0);
     }
 
-    private static Plate Pin() =>
-        PlayerTag.Build().With(Ui.Bobbing(Ui.Image("hud_pin"), 3).At(0, -38)).Hidden();
+    private static Plate Pin() => PlayerTag.Build().With(Ui.Bobbing(Ui.Image("hud_pin"), 3).At(0, -38)).Hidden();
 }
