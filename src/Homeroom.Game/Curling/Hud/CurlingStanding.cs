@@ -5,20 +5,17 @@ namespace Homeroom.Game.Curling;
 /// <summary>How the curling match stands.</summary>
 internal sealed class CurlingStanding(Node effectRoot) : IMatchStanding
 {
-    /// <summary>The area select has a tile for area 1 and for every fifth.</summary>
-    private const int AreasPerTile = 5;
-
     public int SingleAreaNum => GameSaveData.GetSelectArea();
 
     /// <summary>A win reaches the next tile's area, and so opens that tile.</summary>
     public int ReachedAreaNum =>
         PointsOf(0) > PointsOf(1) && SingleAreaNum < LastArea
-            ? (SingleAreaNum / AreasPerTile + 1) * AreasPerTile
+            ? (SingleAreaNum / GameDataParams.AreasPerTile + 1) * GameDataParams.AreasPerTile
             : SingleAreaNum;
 
     public Node EffectRoot => effectRoot;
 
-    private static int LastArea => (GameDataParams.arraySingleModeCourtNo.Count - 1) * AreasPerTile;
+    private static int LastArea => (GameDataParams.arraySingleModeCourtNo.Count - 1) * GameDataParams.AreasPerTile;
 
     private static IReadOnlyList<TeamInfo> Teams => Curling_GameManager.Instance.arrayTeamInfo;
 

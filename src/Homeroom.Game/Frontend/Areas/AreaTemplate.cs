@@ -15,6 +15,8 @@ public static class AreaTemplate
     private const float AlbumHeight = 916;
     private const float PageWidth = UiLayout.ContentWidth - 16;
 
+    private static readonly Color LockShade = Color.Hex(0x2A3A6B).WithAlpha(0.45f);
+
     public static Node Build()
     {
         List<AreaSelectButton> tiles =
@@ -62,7 +64,7 @@ public static class AreaTemplate
 
     private static AreaSelectButton Tile(int index)
     {
-        var area = Math.Max(1, index * Scene_AreaSelect.AreasPerTile);
+        var area = Math.Max(1, index * GameDataParams.AreasPerTile);
         var tile = new AreaSelectButton
         {
             buttonNo = area,
@@ -89,7 +91,7 @@ public static class AreaTemplate
     private static Node Lock() =>
         new("Lock")
         {
-            Ui.Box(TileWidth - 4, TileHeight - 4, Palette.Ink.WithAlpha(0.5f)),
+            Ui.Box(TileWidth - 4, TileHeight - 4, LockShade),
             Ui.Image("emblem_lock", 92).At(0, 22),
         };
 }

@@ -9,9 +9,6 @@ public sealed class Scene_AreaSelect : MatchMenu
 {
     public const string DEFINE_FIRST_HELP_AREASELECT = "DEFINE_FIRST_HELP_AREASELECT";
 
-    /// <summary>Every fifth area has a tile, and so has the first.</summary>
-    public const int AreasPerTile = 5;
-
     private const int DebugArea = 100;
 
     private int nowPageNo = -1;
@@ -34,7 +31,7 @@ public sealed class Scene_AreaSelect : MatchMenu
         Press(() =>
         {
             GameSaveData.SetVideoContinue(0);
-            GameSaveData.SetSelectDeskNo(GameDataParams.arraySingleModeCourtNo[SavedArea() / AreasPerTile]);
+            GameSaveData.SetSelectDeskNo(GameDataParams.arraySingleModeCourtNo[SavedArea() / GameDataParams.AreasPerTile]);
             ShowLoadingPanel();
         });
 
@@ -91,13 +88,13 @@ public sealed class Scene_AreaSelect : MatchMenu
     }
 
     private int SavedArea() =>
-        GameSaveData.GetSelectArea() is var area && area / AreasPerTile < selectBtnList.Count
+        GameSaveData.GetSelectArea() is var area && area / GameDataParams.AreasPerTile < selectBtnList.Count
             ? area
             : selectBtnList[0].buttonNo;
 
     private void SelectArea(int area_no)
     {
-        var tile = selectBtnList[area_no / AreasPerTile];
+        var tile = selectBtnList[area_no / GameDataParams.AreasPerTile];
         if (!tile.IsUnlock())
         {
             DM.Instance.OpenDialog(

@@ -14,7 +14,6 @@ public sealed class PieceShop : Component
     /// <summary>By rarity.</summary>
     private static readonly int[] GachaPrice = [1000, 2000, 3000];
 
-    private static readonly Color NoVideoTint = new(0.39f, 0.39f, 0.47f, 0.5f);
     private static readonly string VideoOffer = $"動画を見て{AdManager.POINT_VIDEO_AD}Pを\n獲得しますか？";
 
     private int offeredNo;
@@ -130,6 +129,6 @@ public sealed class PieceShop : Component
     {
         intervalTime = 0;
         havePointDisplay.UpdateDisplay();
-        pointGetButton.Node.Tint = AdManager.Instance.IsCanPlayVideoAds() ? Color.White : NoVideoTint;
+        pointGetButton.Face.ShowEnabled(AdManager.Instance.IsCanPlayVideoAds());
     }
 }

@@ -6,6 +6,7 @@ namespace Homeroom.Game.Frontend;
 public sealed class RacketSelectButton : Component
 {
     private static readonly Color RewardLockTint = new(0.96f, 1, 0.34f, 1);
+    private static readonly Color LockedPieceTint = Color.Hex(0xD2D2DC);
 
     private ButtonCallBack? buttonCallBack;
     private int buttonNo;
@@ -17,7 +18,7 @@ public sealed class RacketSelectButton : Component
 
     public required PiecePicture Picture { get; init; }
 
-    /// <summary>The cover of a locked piece.</summary>
+    /// <summary>The grey card and the padlock of a locked piece.</summary>
     public required Node lockObjBack { get; init; }
 
     public required Sprite lockObj { get; init; }
@@ -46,6 +47,7 @@ public sealed class RacketSelectButton : Component
         objOtherColorMark.PictureName = otherColorNum == 2 ? "other_color_mark_2" : "other_color_mark";
         objOtherColorMark.SetActive(otherColorNum > 0);
         lockObjBack.Active = !unlock;
+        Picture.Node.Tint = unlock ? Color.White : LockedPieceTint;
     }
 
     public bool IsUnlock() => !lockObjBack.Active;

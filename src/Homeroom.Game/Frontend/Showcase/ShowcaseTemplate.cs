@@ -14,6 +14,7 @@ public static class ShowcaseTemplate
     public static readonly Vector2 ButtonSpot = new(166, -136);
 
     private const float RewardSize = 1.167f;
+    private const float OverPicture = -1;
 
     private static readonly (SuperShotType Type, string Picture, string Name)[] Shots =
     [
@@ -89,15 +90,14 @@ public static class ShowcaseTemplate
             objOtherColorMark = Ui.Image("other_color_mark").Hidden(),
         };
         card.lockObjBack.With(
-            Ui.Box(CardSize - 4, CardSize - 4, Palette.Ink.WithAlpha(0.34f)),
-            Ui.Disc(46, Palette.Ink).At(corner, -corner).With(card.lockObj.Node)
+            Ui.Card(CardSize, CardSize, Palette.Gray.Lighter(0.25f)),
+            Ui.Disc(50, Color.White).At(corner, -corner, OverPicture).With(Ui.Disc(44, Palette.Ink), card.lockObj.Node)
         );
         return card.With(
             card.frame.With(
                 Ui.Card(CardSize, CardSize, Palette.Ice),
                 Ui.Glow(CardSize, Color.White),
-                card.Picture.At(0, 2),
-                card.lockObjBack,
+                card.lockObjBack, card.Picture.At(0, 2),
                 card.objOtherColorMark.At(-corner, -corner)
             )
         );

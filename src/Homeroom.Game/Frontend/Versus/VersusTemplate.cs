@@ -77,7 +77,7 @@ public static class VersusTemplate
         tile.randomAnchor.With(
             Ui.Fill(photoWidth, tile.thumbnail.Size.Y, Palette.Purple),
             Ui.Burst(178),
-            Ui.Icon("icon_dice", 120, Color.White).Turned(-12)
+            Ui.Heading("？", 120, Palette.Gold).Turned(-8)
         );
         tile.frame.With(
             Ui.Card(TileWidth, TileHeight, Palette.Paper),

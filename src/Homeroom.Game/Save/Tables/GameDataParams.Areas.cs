@@ -5,6 +5,9 @@ public static partial class GameDataParams
 {
     public const int MAX_SINGLE_AREA_NUM = 999;
 
+    /// <summary>The area screen has a tile for area 1 and for every fifth.</summary>
+    public const int AreasPerTile = 5;
+
     /// <summary>The stage of each boss area.</summary>
     public static readonly IReadOnlyList<int> arraySingleModeCourtNo = [0, 0, 1, 1, 2, 2, 3, 4, 5, 6, 7, 8];
 
