@@ -52,7 +52,7 @@ public sealed class MenuTests : IDisposable
         string Shown()
         {
             screen.ShowTournamentData();
-            return Assert.Single([screen.Status, screen.Countdown], plate => plate.Node.Active).Text;
+            return Assert.Single(screen.tournamentDataObj.Node.FindAll<Label>()).Text;
         }
         Assert.Equal("開催中", Shown());
 

@@ -89,9 +89,5 @@ public static class AreaTemplate
     }
 
     private static Node Lock() =>
-        new("Lock")
-        {
-            Ui.Box(TileWidth - 4, TileHeight - 4, LockShade),
-            Ui.Image("emblem_lock", 92).At(0, 22),
-        };
+        new("Lock") { Ui.Box(TileWidth - 4, TileHeight - 4, LockShade), Ui.Image("emblem_lock", 92).At(0, 22) };
 }

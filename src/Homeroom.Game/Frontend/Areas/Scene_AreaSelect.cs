@@ -31,7 +31,9 @@ public sealed class Scene_AreaSelect : MatchMenu
         Press(() =>
         {
             GameSaveData.SetVideoContinue(0);
-            GameSaveData.SetSelectDeskNo(GameDataParams.arraySingleModeCourtNo[SavedArea() / GameDataParams.AreasPerTile]);
+            GameSaveData.SetSelectDeskNo(
+                GameDataParams.arraySingleModeCourtNo[SavedArea() / GameDataParams.AreasPerTile]
+            );
             ShowLoadingPanel();
         });
 

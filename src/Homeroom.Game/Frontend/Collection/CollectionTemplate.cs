@@ -10,7 +10,7 @@ namespace Homeroom.Game.Frontend;
 /// <summary>The collection: the wallet, the showcase, the shelf and the way on, from top to bottom.</summary>
 public static class CollectionTemplate
 {
-    private const float CardGap = 172;
+    private const float CardGap = 168;
     private const float MainButtonWidth = 430;
 
     private static IEnumerable<int> Seats => Enumerable.Range(0, GameDataParams.MAX_PLAYER_NUM);

@@ -13,8 +13,10 @@ public static class EventTemplate
     {
         var screen = new Scene_EventSelect
         {
-            Status = Ui.BoxStamp("", width: 220),
-            Countdown = Ui.Tape("", Palette.Lemon, 320).Turned(3),
+            tournamentDataObj = new(
+                Ui.BoxStamp("", width: 220).Scaled(0.8f, 0.8f),
+                Ui.Tape("", Palette.Lemon, 310).Turned(3)
+            ),
         };
         var online = Poster(
                 "全国遠征",
@@ -30,7 +32,7 @@ public static class EventTemplate
                 "県大会、地方大会、\nそして全国大会へ！\n3回勝てば優勝！"
             )
             .OnClick(screen.ClickEventBtn, Scene_EventSelect.TournamentEvent)
-            .With(screen.Status.Scaled(0.8f, 0.8f).At(-170, -158), screen.Countdown.At(-165, -160));
+            .With(screen.tournamentDataObj.At(-165, -160));
         return screen
             .With(
                 Ui.Backdrop("backdrop_gym"),

@@ -1,6 +1,4 @@
-using Homeroom.Game.Art;
 using Homeroom.Game.Backend;
-using Homeroom.Game.Save;
 using Homeroom.Game.Services;
 
 namespace Homeroom.Game.Frontend;
@@ -11,24 +9,13 @@ public sealed class Scene_EventSelect : MenuScreen
     public const int OnlineEvent = 0;
     public const int TournamentEvent = 1;
 
-    public required Plate Status { get; init; }
-
-    public required Plate Countdown { get; init; }
+    public required TournamentPlate tournamentDataObj { get; init; }
 
     public void ClickEventBtn(int eventNo) => Press(() => Enter(eventNo));
 
     public void ClickReturnBtn() => ClickReturnButton();
 
-    public void ShowTournamentData()
-    {
-        var now = ZevavNetwork.Instance.GetClock();
-        var takesPart = GameSaveData.IsTournamentPt();
-        var isBetweenRuns = !takesPart && GameSaveData.CheckNeedTournamentOpponent(now) == TournamentType.MAX;
-        Status.Text = takesPart ? "参加中" : "開催中";
-        Countdown.Text = $"開催まであと {GameSaveData.CheckNextTournamentOpenDays(now)} 日";
-        Status.SetActive(!isBetweenRuns);
-        Countdown.SetActive(isBetweenRuns);
-    }
+    public void ShowTournamentData() => tournamentDataObj.ShowTournamentData(init: true);
 
     protected override bool NeedsMusic() => !AudioManager.Instance.IsBgmPlaying(AudioManager.BGM_INDEX.MENU);
 

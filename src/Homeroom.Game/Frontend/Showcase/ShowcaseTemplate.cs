@@ -97,7 +97,8 @@ public static class ShowcaseTemplate
             card.frame.With(
                 Ui.Card(CardSize, CardSize, Palette.Ice),
                 Ui.Glow(CardSize, Color.White),
-                card.lockObjBack, card.Picture.At(0, 2),
+                card.lockObjBack,
+                card.Picture.At(0, 2),
                 card.objOtherColorMark.At(-corner, -corner)
             )
         );

@@ -7,10 +7,18 @@ namespace Homeroom.Game.Frontend;
 /// <summary>Says on the tournament button whether one is being held, or how long it is until the next.</summary>
 public sealed class TournamentPlate : Component
 {
-    private readonly Plate running = Ui.Badge("", Palette.Red, 120).Hidden();
-    private readonly Plate countdown = Ui.Badge("", Palette.Gold, 204).Hidden();
+    private readonly Plate running;
+    private readonly Plate countdown;
 
-    public TournamentPlate() => this.With(running, countdown);
+    /// <summary>Small enough for the title's button.</summary>
+    public TournamentPlate()
+        : this(Ui.Badge("", Palette.Red, 120), Ui.Badge("", Palette.Paper, 204)) { }
+
+    public TournamentPlate(Plate running, Plate countdown)
+    {
+        (this.running, this.countdown) = (running.Hidden(), countdown.Hidden());
+        this.With(running, countdown);
+    }
 
     /// <param name="init">True once the server has been asked for the time; until then the plate stays hidden.</param>
     public void ShowTournamentData(bool init)
