@@ -29,20 +29,22 @@ public static class Classroom
         set.Left(PencilCase(), 31.5f, -12, gap: 1.7f);
         set.Left(GlueStick(0xFF9A2E), 38.4f);
         set.Left(TapeRoll(0xFF8FB8), 41);
-        set.Left(PencilCup(0x3F9BF0), 45, -10, gap: 0.3f);
+        set.Left(PencilCup(0x3F9BF0), 45, -10, gap: 1.2f);
 
         set.Right(Scissors(0xF0544F), 9.5f, -8);
         set.Right(Shape.Many(3, i => Crayon(Bright(i + 2)).Turned(-90, 9 * i, 0).At(0.75f * i, 0, 0.4f * i)), 16);
         set.Right(OpenBook(atlas, 0x58C26B, Homework), 20.5f, 62);
-        set.Right(PencilCup(0xF0544F), 27, 15, gap: 0.4f);
+        set.Right(PencilCup(0xF0544F), 27, 15, gap: 1);
         set.Right(eraser, 31.5f, 35);
         set.Right(StickyNote(0xFFB8D2, Doodles.Flower, atlas), 35, -14);
         set.Right(Pencils(2, 3), 40.5f, 3);
         set.Right(BookStack(4, Bright), 39, 8, gap: 1.5f);
-        set.Right(Satchel(), 47, 28, gap: 0.3f);
+        set.Right(Satchel(), 47, 28, gap: 1.2f);
 
-        set.Put(BookRow(5, Bright).Scaled(0.62f), -2.6f, 51.5f, -6);
-        set.Put(Apple(), 1.4f, 50.5f);
+        set.Beyond(BookRow(5, Bright).Scaled(0.55f), -2.9f, -6);
+        set.Beyond(Apple().Scaled(0.8f), 2.6f);
+        set.Beyond(eraser.Scaled(0.8f), 0, 8);
+        set.Print(Shape.Many(14, i => Shapes.Ellipsoid(0.13f, 0.001f, 0.04f, 6).Yawed(67 * i).At(Scatter.Between(-1.6f, 1.6f, i), 0, Scatter.Between(46.6f, 47.8f, i, 1))).Colored(0xFFF6E4));
         set.Put(
             Greenery.Pot(0xD9774A)
                 + Shape.Many(3, i => Greenery.Tulip(Bright(4 * i)).Turned(0, 0, 16 - 16 * i).Up(1.3f)),
@@ -54,8 +56,8 @@ public static class Classroom
 
     private static void PolishedWood(SKCanvas canvas)
     {
-        canvas.Grain(Surfaces.CourtWidth, Surfaces.CourtLength, 0xF7DDAE, 0.11f);
-        canvas.Strew(6, i => canvas.Figure(Doodles.Any(i), 0xD9B784, 2.5f));
+        canvas.Grain(Surfaces.CourtWidth, Surfaces.CourtLength, 0xF4D9AC, 0.13f);
+        canvas.Strew(6, i => canvas.Figure(Doodles.Any(i), Mix(Bright(i), 0xF4D9AC, 0.45f), 3));
     }
 
     private static void FrontOfClass(Scenery set)
@@ -92,7 +94,7 @@ public static class Classroom
                 12 * i - 18,
                 () => canvas.Figure(Doodles.Any(i), Pale(Bright(i), 0.55f), 4)
             );
-        canvas.Write("1000 + 500 = 1500", 360, 234, 30, 0xBFE6FF);
+        canvas.Write("めざせ まんなか！", 360, 226, 28, 0xBFE6FF);
     }
 
     private static void Timetable(SKCanvas canvas)

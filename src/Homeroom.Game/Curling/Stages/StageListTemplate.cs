@@ -10,17 +10,17 @@ public static class StageListTemplate
     private static readonly (string Name, string ResName, Func<Node> Build, BallColorType Ball)[] Stages =
     [
         ("教室コート", "Classroom", StageTemplates.InClassroom, RED),
-        ("理科室コート", "ScienceLab", StageTemplates.InClassroom, YELLOW),
-        ("体育館コート", "Gym", StageTemplates.InClassroom, ORANGE),
-        ("屋上コート", "Rooftop", StageTemplates.InClassroom, RED),
-        ("海辺コート", "Seaside", StageTemplates.InClassroom, BLUE),
-        ("図工室コート", "CraftRoom", StageTemplates.InClassroom, WHITE),
-        ("図書室コート", "Library", StageTemplates.InClassroom, GREEN),
-        ("音楽室コート", "MusicRoom", StageTemplates.InClassroom, PURPLE),
-        ("給食コート", "LunchRoom", StageTemplates.InClassroom, GREEN),
-        ("線路ぞいコート", "RailwaySide", StageTemplates.InClassroom, BLUE),
-        ("アリーナコート", "Arena", StageTemplates.InClassroom, ORANGE),
-        ("夏祭りコート", "Festival", StageTemplates.InClassroom, YELLOW),
+        ("理科室コート", "ScienceLab", StageTemplates.InScienceLab, YELLOW),
+        ("体育館コート", "Gym", StageTemplates.InGym, ORANGE),
+        ("屋上コート", "Rooftop", StageTemplates.OnRooftop, RED),
+        ("海辺コート", "Seaside", StageTemplates.AtSeaside, BLUE),
+        ("図工室コート", "CraftRoom", StageTemplates.InCraftRoom, WHITE),
+        ("図書室コート", "Library", StageTemplates.InLibrary, GREEN),
+        ("音楽室コート", "MusicRoom", StageTemplates.InMusicRoom, PURPLE),
+        ("給食コート", "LunchRoom", StageTemplates.InLunchRoom, GREEN),
+        ("線路ぞいコート", "RailwaySide", StageTemplates.AtRailwaySide, BLUE),
+        ("アリーナコート", "Arena", StageTemplates.InArena, ORANGE),
+        ("夏祭りコート", "Festival", StageTemplates.AtFestival, YELLOW),
     ];
 
     /// <summary>By <see cref="BallColorType"/>.</summary>

@@ -17,8 +17,9 @@ internal static class BakedShadow
     private static readonly Vector2[] Compass = Outlines.Circle(1, Corners);
 
     /// <summary>A soft-edged convex patch that covers what the light cannot reach, within the desk's edges.</summary>
-    public static Shape Under(Shape prop, Vector3 light, float deskEdge)
+    public static Shape Under(Shape prop, Vector3 light, Vector2 deskCorner)
     {
+        var (deskEdge, deskEnd) = (deskCorner.X, deskCorner.Y);
         var fallen = prop
             .Vertices.Select(vertex => vertex.Position - light * (vertex.Position.Y / light.Y))
             .Select(p => new Vector2(p.X, p.Z))
@@ -42,7 +43,7 @@ internal static class BakedShadow
 
         Vertex Corner(Vector2 p, Color color) =>
             new(
-                new(Math.Clamp(p.X, least, most), Height, MathF.Min(p.Y, Scenery.DeskEnd)),
+                new(Math.Clamp(p.X, least, most), Height, MathF.Min(p.Y, deskEnd)),
                 Vector3.Up,
                 color,
                 Vector2.Zero

@@ -79,6 +79,14 @@ internal static class Rooms
     public static Vector3 Sagging(Vector3 from, Vector3 to, float along) =>
         Vector3.Lerp(from, to, along) - Vector3.Up * (Vector3.Distance(from, to) * 0.3f * along * (1 - along));
 
+    /// <summary>Open shelves, <paramref name="spacing"/> apart, standing on y = 0.</summary>
+    public static Shape Shelves(float width, int count, float spacing, int wood) =>
+        Shape.Merge(
+            Panel(width, count * spacing, Deep(wood, 0.5f)).At(0, count * spacing / 2, 1.2f),
+            Block(width, 0.35f, 2.6f, wood).Up(-0.35f).Repeated(count + 1, new(0, spacing, 0)),
+            Block(0.45f, count * spacing, 2.8f, wood).At(width / 2, 0, 0).Paired()
+        );
+
     /// <summary>Another desk in the room, a little lower than the one that is played on.</summary>
     public static Shape Table(float width, float depth, int top) =>
         Soft(width, 0.8f, depth, top, 0.3f).Up(-2.3f)

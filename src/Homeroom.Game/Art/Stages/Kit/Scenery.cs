@@ -16,8 +16,8 @@ public sealed class Scenery(Daylight light)
     /// <summary>The desk lies a little low, so that a sheet at y = 0 covers it.</summary>
     public const float DeskTop = -0.01f;
 
-    public const float DeskStart = -10;
-    public const float DeskEnd = 54;
+    private const float DeskStart = -10;
+    private const float DeskEnd = 54;
 
     /// <summary>Large surfaces are drawn after the props, so that their hidden pixels are never shaded.</summary>
     public const int BackdropQueue = RenderQueues.Opaque + 10;
@@ -29,6 +29,8 @@ public sealed class Scenery(Daylight light)
     private const float SliceLength = 16;
     private const int LastSlice = 3;
 
+    private static readonly Material Paint = new() { Blend = Blend.Alpha, RenderQueue = RenderQueues.Decal - 1 };
+
     private static readonly Material Shade = new()
     {
         Lit = false,
@@ -39,7 +41,7 @@ public sealed class Scenery(Daylight light)
     private readonly List<(Shape Shape, Material Material)> parts = [];
     private Material floor = Material.Default;
     private int surfaces;
-    private float deskEdge = float.MaxValue;
+    private Vector2 deskCorner = new(float.MaxValue);
 
     public Atlas Atlas { get; } = new(1024, 1024);
 
@@ -57,13 +59,25 @@ public sealed class Scenery(Daylight light)
         Put(turned, Clearance + gap - turned.Bounds.Min.X, z);
     }
 
+    /// <summary>Stands a prop beyond the far end of the sheet, as close as it may, or a gap further off.</summary>
+    public void Beyond(Shape prop, float x, float yaw = 0, float gap = 0)
+    {
+        var turned = prop.Turned(0, yaw, 0);
+        Put(turned, x, LaneEnd + gap - turned.Bounds.Min.Z);
+    }
+
+    /// <summary>Lays a flat shape on the desk: a stain, a painted line. Later ones cover earlier ones.</summary>
+    public void Print(Shape shape) => Add(shape, Paint);
+
     /// <summary>Stands a prop on the desk, with its shadow.</summary>
     public void Put(Shape prop, float x, float z, float yaw = 0)
     {
         var placed = (yaw == 0 ? prop : prop.Turned(0, yaw, 0)).On(x, 0, z);
         Add(BakedShadow.DarkenedAtFoot(placed));
-        Add(BakedShadow.Under(placed, light.Direction, deskEdge), Shade);
+        ShadowOf(placed);
     }
+
+    public void ShadowOf(Shape placed) => Add(BakedShadow.Under(placed, light.Direction, deskCorner), Shade);
 
     /// <summary>Adds lit shapes just as they stand.</summary>
     public void Add(params ReadOnlySpan<Shape> shapes)
@@ -97,7 +111,7 @@ public sealed class Scenery(Daylight light)
     {
         const float Thickness = 0.9f;
         const float Middle = (DeskStart + DeskEnd) / 2;
-        deskEdge = halfWidth;
+        deskCorner = new(halfWidth, DeskEnd);
         var outline = Outlines.RoundedRectangle(2 * halfWidth, DeskEnd - DeskStart, 2);
         Surface(Shapes.Flat(outline).Turned(90, 0, 0).At(0, DeskTop, Middle), top, repeat);
         Vector3[] rim = [.. outline.Append(outline[0]).Select(p => new Vector3(p.X, -Thickness / 2, p.Y + Middle))];
