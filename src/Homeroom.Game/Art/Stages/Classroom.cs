@@ -44,7 +44,18 @@ public static class Classroom
         set.Beyond(BookRow(5, Bright).Scaled(0.55f), -2.9f, -6);
         set.Beyond(Apple().Scaled(0.8f), 2.6f);
         set.Beyond(eraser.Scaled(0.8f), 0, 8);
-        set.Print(Shape.Many(14, i => Shapes.Ellipsoid(0.13f, 0.001f, 0.04f, 6).Yawed(67 * i).At(Scatter.Between(-1.6f, 1.6f, i), 0, Scatter.Between(46.6f, 47.8f, i, 1))).Colored(0xFFF6E4));
+        set.Print(
+            Shape
+                .Many(
+                    14,
+                    i =>
+                        Shapes
+                            .Ellipsoid(0.13f, 0.001f, 0.04f, 6)
+                            .Yawed(67 * i)
+                            .At(Scatter.Between(-1.6f, 1.6f, i), 0, Scatter.Between(46.6f, 47.8f, i, 1))
+                )
+                .Colored(0xFFF6E4)
+        );
         set.Put(
             Greenery.Pot(0xD9774A)
                 + Shape.Many(3, i => Greenery.Tulip(Bright(4 * i)).Turned(0, 0, 16 - 16 * i).Up(1.3f)),

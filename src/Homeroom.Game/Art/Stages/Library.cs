@@ -9,7 +9,7 @@ namespace Homeroom.Game.Art;
 public static class Library
 {
     private const int Brass = 0xE8B84A;
-    private const int Walnut = 0x8A5636;
+    private const int Walnut = 0x96603C;
 
     private static readonly int[] Bindings = [0xB83C44, 0x2F7A62, 0x35589C, 0xD89A38, 0x7A4A94, 0x3A8CA4, 0xC9683C];
 
@@ -49,31 +49,39 @@ public static class Library
     private static void OldMap(SKCanvas canvas)
     {
         const int Sepia = 0xB8945C;
-        canvas.Fill(0xE8D2A0);
-        canvas.Speckle(Surfaces.CourtWidth, Surfaces.CourtLength, 300, 4, 0xE2CA96, 0xEDD9AC);
-        canvas.Grid(256, 0xD4BA84, 1.5f);
-        canvas.Strew(6, i =>
-        {
-            const string Island = "M-50-20Q-44-62-6-50T44-44Q70-14 44 10T20 56Q-16 66-24 34T-50-20Z";
-            if (i % 3 == 0)
+        canvas.Fill(0xC4DCD4);
+        canvas.Speckle(Surfaces.CourtWidth, Surfaces.CourtLength, 300, 4, 0xBCD6CE, 0xCCE0D6);
+        canvas.Grid(128, 0xA8C4BC, 1.5f);
+        canvas.Edging(20, 0xEEDCAC, Sepia, 128);
+        canvas.Strew(
+            6,
+            i =>
             {
-                canvas.Figure(Island, 0xC8D0B0, 16);
-                canvas.Figure(Island, 0xCCC680);
-                canvas.Figure(Island, Sepia, 2.5f);
-                canvas.Figure("M-26-6-14-28-2-6M-6-14 6-34 22-6", Sepia, 3);
-                canvas.Figure("M0 18 16 34M16 18 0 34", 0xC9583C, 5);
+                const string Island = "M-50-20Q-44-62-6-50T44-44Q70-14 44 10T20 56Q-16 66-24 34T-50-20Z";
+                if (i % 3 == 0)
+                {
+                    canvas.Figure(Island, 0xE0ECE0, 16);
+                    canvas.Figure(Island, 0xEEDCAC);
+                    canvas.Figure(Island, Sepia, 2.5f);
+                    canvas.Figure("M-26-6-14-28-2-6M-6-14 6-34 22-6", Sepia, 3);
+                    canvas.Figure("M0 18 16 34M16 18 0 34", 0xC9583C, 5);
+                }
+                else if (i == 1)
+                {
+                    canvas.Dot(0, 0, 34, Sepia, 2);
+                    canvas.Figure("M0-52 9-9 52 0 9 9 0 52-9 9-52 0-9-9Z", Sepia);
+                }
+                else
+                {
+                    canvas.Figure(
+                        i == 4 ? "M-28 8H28L18 22H-18ZM0 8V-32L22 0H0M-4-22-20 0H-4" : Doodles.Fish,
+                        Sepia,
+                        3
+                    );
+                    canvas.Figure("M-40 42q10 10 20 0 10 10 20 0 10 10 20 0 10 10 20 0", 0x7CA8AC, 3);
+                }
             }
-            else if (i == 1)
-            {
-                canvas.Dot(0, 0, 34, Sepia, 2);
-                canvas.Figure("M0-52 9-9 52 0 9 9 0 52-9 9-52 0-9-9Z", Sepia);
-            }
-            else
-            {
-                canvas.Figure(i == 4 ? "M-28 8H28L18 22H-18ZM0 8V-32L22 0H0M-4-22-20 0H-4" : Doodles.Fish, Sepia, 3);
-                canvas.Figure("M-40 42q10 10 20 0 10 10 20 0 10 10 20 0 10 10 20 0", 0x9CB4AC, 3);
-            }
-        });
+        );
     }
 
     private static void Story(SKCanvas canvas)
@@ -88,10 +96,23 @@ public static class Library
     private static void Bookcases(Scenery set)
     {
         const float Spacing = 3.7f;
-        Shape[] rows = [.. Enumerable.Range(0, 3).Select(no => set.Atlas.Board(10, 300, 100, canvas => Spines(canvas, no)))];
+        Shape[] rows =
+        [
+            .. Enumerable.Range(0, 3).Select(no => set.Atlas.Board(10, 300, 100, canvas => Spines(canvas, no))),
+        ];
         set.Add(
-            Shape.Many(5, bay => (Shelves(10.4f, 6, Spacing, Pale(Walnut, 0.12f)) + Shape.Many(6, shelf => rows[(shelf + bay * 2) % rows.Length].On(0, shelf * Spacing, -0.4f))).At(10.8f * (bay - 2), -7.6f, OnWall - 2)),
-            (Bar(new(1, -9, -4), new(1, 11, 0), 0.16f, 0xD9A362).Paired() + Block(2, 0.2f, 0.3f, 0xD9A362).At(0, -8, -3.8f).Repeated(12, new(0, 1.6f, 0.32f))).At(-5, 0, OnWall - 3.6f)
+            Shape.Many(
+                5,
+                bay =>
+                    (
+                        Shelves(10.4f, 8, Spacing, Pale(Walnut, 0.12f))
+                        + Shape.Many(8, shelf => rows[(shelf + bay * 2) % rows.Length].On(0, shelf * Spacing, -0.4f))
+                    ).At(10.8f * (bay - 2), -7.6f, OnWall - 2)
+            ),
+            (
+                Bar(new(1, -9, -4), new(1, 11, 0), 0.16f, 0xD9A362).Paired()
+                + Block(2, 0.2f, 0.3f, 0xD9A362).At(0, -8, -3.8f).Repeated(12, new(0, 1.6f, 0.32f))
+            ).At(-5, 0, OnWall - 3.6f)
         );
     }
 
@@ -100,7 +121,11 @@ public static class Library
         canvas.Fill(0x402820);
         for (var i = 0; i < 15; i++)
         {
-            var (x, top, color) = (20 * i, Scatter.Between(6, 32, i, row), Binding((int)(20 * Scatter.Value(i, row + 5))));
+            var (x, top, color) = (
+                20 * i,
+                Scatter.Between(6, 32, i, row),
+                Binding((int)(20 * Scatter.Value(i, row + 5)))
+            );
             canvas.Box(x + 1, top, 18, 110, color, 3);
             canvas.Box(x + 5, top + 12, 10, 26, Pale(color, 0.7f), 2);
             canvas.Box(x + 1, 84, 18, 4, Brass);
@@ -109,21 +134,48 @@ public static class Library
 
     private static void Lamp(Scenery set, float x, float z)
     {
-        set.Put(Spun(Brass, 12, (1.1f, 0), (1, 0.25f), (0.2f, 0.5f), (0.12f, 1.4f), (0.28f, 1.7f), (0.12f, 2), (0.12f, 3.6f)), x, z);
-        set.Glow(Spun(0xFFFFFF, 14, (0, 3.3f), (1.7f, 3.2f), (0.8f, 4.9f), (0, 4.9f)).Gradient(0xFFF0B0, 0xFFB44A).At(x, 0, z));
+        set.Put(
+            Spun(
+                Brass,
+                12,
+                (1.1f, 0),
+                (1, 0.25f),
+                (0.2f, 0.5f),
+                (0.12f, 1.4f),
+                (0.28f, 1.7f),
+                (0.12f, 2),
+                (0.12f, 3.6f)
+            ),
+            x,
+            z
+        );
+        set.Glow(
+            Spun(0xFFFFFF, 14, (0, 3.3f), (1.7f, 3.2f), (0.8f, 4.9f), (0, 4.9f))
+                .Gradient(0xFFF0B0, 0xFFB44A)
+                .At(x, 0, z)
+        );
         set.Add(Outdoors.LightPool(3, new(1, 0.75f, 0.35f, 0.5f)).At(x, 0.02f, z), Scenery.Shine);
     }
 
     private static Shape Globe(Atlas atlas)
     {
-        var map = atlas.Add(256, 128, canvas =>
-        {
-            canvas.Fill(0x58B4E8);
-            canvas.Figure("M84 24Q120 10 150 28T136 58Q150 84 128 104 108 90 112 66 80 56 84 24ZM166 74q22-8 26 10t-24 10ZM20 28q40-8 36 20T54 104Q30 84 36 60 14 50 20 28ZM176 26q44-8 50 14t-36 18Z", 0x9CD878);
-        });
+        var map = atlas.Add(
+            256,
+            128,
+            canvas =>
+            {
+                canvas.Fill(0x58B4E8);
+                canvas.Figure(
+                    "M84 24Q120 10 150 28T136 58Q150 84 128 104 108 90 112 66 80 56 84 24ZM166 74q22-8 26 10t-24 10ZM20 28q40-8 36 20T54 104Q30 84 36 60 14 50 20 28ZM176 26q44-8 50 14t-36 18Z",
+                    0x9CD878
+                );
+            }
+        );
         return Shape.Merge(
             Spun(Deep(Walnut), 12, (1.1f, 0), (1, 0.25f), (0.2f, 0.45f), (0.15f, 0.9f)),
-            (Shapes.Sphere(1.4f, 16).MappedAround(map) + Shapes.Torus(1.58f, 0.07f, 18, 4).Lying().Colored(Brass)).Turned(0, 0, -20).Up(2.4f)
+            (Shapes.Sphere(1.4f, 16).MappedAround(map) + Shapes.Torus(1.58f, 0.07f, 18, 4).Lying().Colored(Brass))
+                .Turned(0, 0, -20)
+                .Up(2.4f)
         );
     }
 
@@ -136,17 +188,26 @@ public static class Library
         );
 
     private static Shape Spectacles() =>
-        (Shapes.Torus(0.55f, 0.07f, 14, 4).Lying().At(0.7f, 0.6f, 0) + Shapes.Tube([new(1.25f, 0.7f, 0), new(1.2f, 0.6f, 1.8f), new(1.15f, 0.07f, 2.3f)], 0.06f, 4) + Shapes.Rod(new(0, 0.8f, 0), new(0.2f, 0.75f, 0), 0.06f, 4)).Paired().Colored(Brass);
+        (
+            Shapes.Torus(0.55f, 0.07f, 14, 4).Lying().At(0.7f, 0.6f, 0)
+            + Shapes.Tube([new(1.25f, 0.7f, 0), new(1.2f, 0.6f, 1.8f), new(1.15f, 0.07f, 2.3f)], 0.06f, 4)
+            + Shapes.Rod(new(0, 0.8f, 0), new(0.2f, 0.75f, 0), 0.06f, 4)
+        )
+            .Paired()
+            .Colored(Brass);
 
     private static Shape Inkwell() =>
-        Soft(1.3f, 0.9f, 1.3f, 0x2C3C78, 0.3f) + Post(0.36f, 0.3f, Brass).Up(0.9f)
+        Soft(1.3f, 0.9f, 1.3f, 0x2C3C78, 0.3f)
+        + Post(0.36f, 0.3f, Brass).Up(0.9f)
         + (Post(0.04f, 1, 0xFFF9EC, 4) + Greenery.Leaf(2.2f, 0xFFF9EC).Up(0.5f)).Turned(0, 0, -20).Up(1);
 
     private static Shape Owl() =>
         Shape.Merge(
             Shapes.Ellipsoid(0.8f, 0.95f, 0.7f).Up(0.9f).Colored(0xB07A48),
             Shapes.Ellipsoid(0.55f, 0.52f, 0.3f, 10).At(0, 0.6f, -0.44f).Colored(0xFBE6BC),
-            (Shapes.Ellipsoid(0.3f, 0.3f, 0.14f, 10) + Ball(0.13f, 0x33303A, 8).At(0, 0, -0.08f)).At(0.29f, 1.3f, -0.55f).Paired(),
+            (Shapes.Ellipsoid(0.3f, 0.3f, 0.14f, 10) + Ball(0.13f, 0x33303A, 8).At(0, 0, -0.08f))
+                .At(0.29f, 1.3f, -0.55f)
+                .Paired(),
             Shapes.Ellipsoid(0.18f, 0.55f, 0.4f, 8).At(0.76f, 0.8f, 0).Paired().Colored(Walnut),
             Taper(0.11f, 0, 0.3f, 0xFF9A2E, 5).Turned(-120, 0, 0).At(0, 1.12f, -0.66f),
             Post(0.42f, 0.25f, 0x2C3050).Up(1.7f) + Block(1.15f, 0.07f, 1.15f, 0x2C3050).Yawed(45).Up(1.95f)

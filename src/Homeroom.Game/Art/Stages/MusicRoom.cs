@@ -11,7 +11,7 @@ public static class MusicRoom
     private const int Brass = 0xFFC83C;
     private const int Ivory = 0xFFFBF0;
 
-    public static Daylight Light { get; } = new(new(0.4f, -0.82f, 0.42f), 0x74665C, 0x201C38, 0xA29CA8);
+    public static Daylight Light { get; } = new(new(0.4f, -0.82f, 0.42f), 0x74665C, 0x34303A, 0xA29CA8);
 
     public static StageModel Model { get; } = Build();
 
@@ -21,7 +21,7 @@ public static class MusicRoom
     private static StageModel Build()
     {
         var set = new Scenery(Light);
-        set.Desk(Surfaces.Grainy(0x5A3C6C, 0.03f), Ebony, repeat: 6);
+        set.Desk(Surfaces.Grainy(0x6A4484, 0.03f), Ebony, repeat: 6);
         set.Room(Surfaces.Floorboards(0xB88458), 0xEEDCF4, 0x9A78B8);
         FrontWall(set);
 
@@ -57,22 +57,32 @@ public static class MusicRoom
 
     private static void FrontWall(Scenery set)
     {
-        var board = set.Atlas.Board(21, 630, 240, canvas =>
-        {
-            canvas.Fill(0x2F6B55);
-            for (var line = 0; line < 5; line++)
-                canvas.Line(20, 70 + 28 * line, 610, 70 + 28 * line, 0xF6FBF2, 3);
-            foreach (var (i, name) in ((string[])["ド", "レ", "ミ", "ファ", "ソ", "ラ", "シ"]).Index())
+        var board = set.Atlas.Board(
+            21,
+            630,
+            240,
+            canvas =>
             {
-                var (x, y) = (105 + 70 * i, 196 - 14 * i);
-                canvas.Line(x + 19, y - 4, x + 19, y - 78, Pale(Bright(i), 0.3f), 5);
-                canvas.Oval(x, y, 22, 17, Pale(Bright(i), 0.3f));
-                canvas.Write(name, x, y, 20, Ebony);
+                canvas.Fill(0x2F6B55);
+                for (var line = 0; line < 5; line++)
+                    canvas.Line(20, 70 + 28 * line, 610, 70 + 28 * line, 0xF6FBF2, 3);
+                foreach (var (i, name) in ((string[])["ド", "レ", "ミ", "ファ", "ソ", "ラ", "シ"]).Index())
+                {
+                    var (x, y) = (105 + 70 * i, 196 - 14 * i);
+                    canvas.Line(x + 19, y - 4, x + 19, y - 78, Pale(Bright(i), 0.3f), 5);
+                    canvas.Oval(x, y, 22, 17, Pale(Bright(i), 0.3f));
+                    canvas.Write(name, x, y, 20, Ebony);
+                }
             }
-        });
+        );
         set.Add(
             Framed(board, 0xC98F4E).At(0, 3.9f, OnWall),
-            Shape.Many(5, i => Framed(set.Atlas.Board(2.8f, 84, 100, canvas => Composer(canvas, i)), Brass, 0.25f).At(4.6f * (i - 2), 10.8f, OnWall)),
+            Shape.Many(
+                5,
+                i =>
+                    Framed(set.Atlas.Board(2.8f, 84, 100, canvas => Composer(canvas, i)), Brass, 0.25f)
+                        .At(4.6f * (i - 2), 10.8f, OnWall)
+            ),
             Curtain(11, 24, 0x8A4AA8).At(17.5f, FloorLevel, OnWall - 0.6f).Paired()
         );
     }
@@ -92,15 +102,22 @@ public static class MusicRoom
     private static Shape Octave() =>
         Shape.Merge(
             Soft(0.76f, 0.4f, 2.6f, Ivory, 0.06f).Row(7, 0.8f),
-            Shape.Merge(((int[])[0, 1, 3, 4, 5]).Select(key => Block(0.46f, 0.7f, 1.5f, Ebony).At(0.8f * key - 2, 0, 0.55f))),
+            Shape.Merge(
+                ((int[])[0, 1, 3, 4, 5]).Select(key => Block(0.46f, 0.7f, 1.5f, Ebony).At(0.8f * key - 2, 0, 0.55f))
+            ),
             Block(5.6f, 0.8f, 0.2f, 0xD8485C).At(0, 0, 1.4f)
         );
 
     private static Shape Note(int color) =>
-        Shape.Merge(
-            (Shapes.Ellipsoid(0.6f, 0.45f, 0.35f, 10).Turned(0, 0, 20).Up(0.45f) + Shapes.Box(0.2f, 2.5f, 0.2f).At(0.46f, 1.8f, 0)).Row(2, 1.5f),
-            Shapes.Box(1.7f, 0.5f, 0.26f).At(0.46f, 2.9f, 0)
-        ).Colored(color);
+        Shape
+            .Merge(
+                (
+                    Shapes.Ellipsoid(0.6f, 0.45f, 0.35f, 10).Turned(0, 0, 20).Up(0.45f)
+                    + Shapes.Box(0.2f, 2.5f, 0.2f).At(0.46f, 1.8f, 0)
+                ).Row(2, 1.5f),
+                Shapes.Box(1.7f, 0.5f, 0.26f).At(0.46f, 2.9f, 0)
+            )
+            .Colored(color);
 
     private static Shape Drum(int shell) =>
         Shape.Merge(
@@ -108,15 +125,26 @@ public static class MusicRoom
             Shapes.Disc(1.25f, 16).Up(1.42f).Colored(Ivory),
             Shapes.Torus(1.27f, 0.1f, 16, 4).Up(0.1f).Repeated(2, new(0, 1.3f, 0)).Colored(Brass),
             Bar(new(0, 0.1f, 1.3f), new(0.5f, 1.4f, 1.2f), 0.04f, Ivory).Paired().Around(8),
-            (Bar(new(-0.9f, 1.55f, -1), new(0.4f, 1.7f, 0.6f), 0.06f, 0xE8B878) + Ball(0.16f, 0xF0544F, 6).At(0.4f, 1.7f, 0.6f)).Paired()
+            (
+                Bar(new(-0.9f, 1.55f, -1), new(0.4f, 1.7f, 0.6f), 0.06f, 0xE8B878)
+                + Ball(0.16f, 0xF0544F, 6).At(0.4f, 1.7f, 0.6f)
+            ).Paired()
         );
 
     private static Shape Xylophone() =>
         Block(0.2f, 0.35f, 6, 0xD9A362).At(0.55f, 0, 0).Paired()
-        + Shape.Many(8, i => (Soft(2.6f - 0.14f * i, 0.18f, 0.6f, Bright(i), 0.07f) + Shapes.Disc(0.07f, 6).At(0.55f, 0.19f, 0).Paired()).At(0, 0.35f, 0.72f * i - 2.5f));
+        + Shape.Many(
+            8,
+            i =>
+                (
+                    Soft(2.6f - 0.14f * i, 0.18f, 0.6f, Bright(i), 0.07f)
+                    + Shapes.Disc(0.07f, 6).At(0.55f, 0.19f, 0).Paired()
+                ).At(0, 0.35f, 0.72f * i - 2.5f)
+        );
 
     private static Shape Castanets() =>
-        Shapes.Ellipsoid(0.75f, 0.22f, 0.8f).Colored(0xF0544F) + Shapes.Ellipsoid(0.75f, 0.22f, 0.8f).Turned(22, 0, 0).Up(0.5f).Colored(0x3F9BF0);
+        Shapes.Ellipsoid(0.75f, 0.22f, 0.8f).Colored(0xF0544F)
+        + Shapes.Ellipsoid(0.75f, 0.22f, 0.8f).Turned(22, 0, 0).Up(0.5f).Colored(0x3F9BF0);
 
     private static Shape Recorder() =>
         Shape.Merge(
@@ -129,7 +157,11 @@ public static class MusicRoom
     private static Shape Metronome() =>
         Shape.Merge(
             Taper(1.4f, 0.4f, 3.2f, 0xB9703C, 4).Faceted().Yawed(45),
-            Shapes.Flat([new(-0.5f, 0), new(0.5f, 0), new(0.18f, 2.1f), new(-0.18f, 2.1f)]).Turned(12.5f, 0, 0).At(0, 0.9f, -0.82f).Colored(Ivory),
+            Shapes
+                .Flat([new(-0.5f, 0), new(0.5f, 0), new(0.18f, 2.1f), new(-0.18f, 2.1f)])
+                .Turned(12.5f, 0, 0)
+                .At(0, 0.9f, -0.82f)
+                .Colored(Ivory),
             (Post(0.04f, 2.3f, Ebony, 4) + Soft(0.3f, 0.3f, 0.14f, Brass).Up(1.5f)).Turned(8, 0, 22).At(0, 0.9f, -0.95f)
         );
 
@@ -137,18 +169,28 @@ public static class MusicRoom
         Shape.Merge(
             Spun(Brass, 14, (0, 0), (1.05f, 0), (0.45f, 0.35f), (0.2f, 1.1f), (0.12f, 3.8f), (0.24f, 4.1f), (0, 4.1f)),
             Shapes.Torus(0.45f, 0.1f, 12, 5).Lying().Scaled(1, 2.1f, 1).At(0.45f, 2.3f, 0).Colored(Brass),
-            (Bar(new(-0.5f, 0, 0), new(0.9f, 0, 0), 0.09f, Brass) + Ball(0.14f, Ivory, 6).At(-0.55f, 0, 0)).Up(2).Repeated(3, new(0, 0.32f, 0))
+            (Bar(new(-0.5f, 0, 0), new(0.9f, 0, 0), 0.09f, Brass) + Ball(0.14f, Ivory, 6).At(-0.55f, 0, 0))
+                .Up(2)
+                .Repeated(3, new(0, 0.32f, 0))
         );
 
     private static Shape Guitar()
     {
-        Vector2[] half = Outlines.Through([new(0, 0), new(1.1f, 0.3f), new(1.25f, 1.2f), new(0.75f, 1.9f), new(0.9f, 2.6f), new(0.2f, 3.1f)], 3);
-        return Shape.Merge(
-            Shapes.Extrusion([.. half, .. half.Skip(1).Reverse().Select(p => p with { X = -p.X })], 0.6f).Colored(0xF0A04A),
-            Shapes.Flat(Outlines.Circle(0.4f, 12)).At(0, 1.9f, -0.32f).Colored(Ebony),
-            Block(0.4f, 2.6f, 0.2f, 0x6B4630).At(0, 2.4f, -0.3f) + Soft(0.62f, 0.8f, 0.24f, 0xF0A04A).At(0, 4.9f, -0.3f),
-            Block(0.9f, 0.16f, 0.1f, 0x6B4630).At(0, 0.8f, -0.33f),
-            Panel(0.03f, 4.2f, Ivory).Row(3, 0.12f).At(0, 3, -0.44f)
-        ).Turned(8, 0, -6);
+        Vector2[] half = Outlines.Through(
+            [new(0, 0), new(1.1f, 0.3f), new(1.25f, 1.2f), new(0.75f, 1.9f), new(0.9f, 2.6f), new(0.2f, 3.1f)],
+            3
+        );
+        return Shape
+            .Merge(
+                Shapes
+                    .Extrusion([.. half, .. half.Skip(1).Reverse().Select(p => p with { X = -p.X })], 0.6f)
+                    .Colored(0xF0A04A),
+                Shapes.Flat(Outlines.Circle(0.4f, 12)).At(0, 1.9f, -0.32f).Colored(Ebony),
+                Block(0.4f, 2.6f, 0.2f, 0x6B4630).At(0, 2.4f, -0.3f)
+                    + Soft(0.62f, 0.8f, 0.24f, 0xF0A04A).At(0, 4.9f, -0.3f),
+                Block(0.9f, 0.16f, 0.1f, 0x6B4630).At(0, 0.8f, -0.33f),
+                Panel(0.03f, 4.2f, Ivory).Row(3, 0.12f).At(0, 3, -0.44f)
+            )
+            .Turned(8, 0, -6);
     }
 }

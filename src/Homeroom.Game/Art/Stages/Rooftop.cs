@@ -11,6 +11,15 @@ public static class Rooftop
     private const int Buildings = 34;
     private const float StreetLevel = -16;
     private const float Parapet = 54;
+    private const float LampHeight = 3;
+
+    private static readonly Vector2[] LampPosts =
+    [
+        new(-3.9f, 21.6f),
+        new(3.9f, 22.5f),
+        new(-3.9f, 42),
+        new(3.9f, 42.5f),
+    ];
 
     public static Daylight Light => Daylight.Noon;
 
@@ -25,23 +34,50 @@ public static class Rooftop
     public static Mesh Clouds { get; } = CloudRing(170).ToMesh();
 
     /// <summary>Stars, lit windows and a chain of lamps along the fence.</summary>
-    public static Mesh NightLights { get; } = Shape
-        .Merge(
-            Stars(),
-            Shape.Many(Buildings, i => Windows(i, lit: true).At(0, 0, -0.2f)).Colored(0xFFDC7A),
-            Shape.Many(30, i => Ball(0.16f, Pale(Bright(i)), 6).At(0.7f * i - 10, 2.9f - 0.4f * MathF.Abs(MathF.Sin(i * MathF.PI / 5)), Parapet - 0.3f))
-        )
-        .ToMesh();
+    public static Mesh NightLights { get; } =
+        Shape
+            .Merge(
+                Stars(),
+                Shapes.Flat(Outlines.Circle(5)).At(6, 26, Horizon - 8).Colored(0xFFF0A8),
+                Shape.Merge(LampPosts.Select(post => Ball(0.42f, 0xFFF0B0, 10).At(post.X, LampHeight, post.Y))),
+                Shape.Many(Buildings, i => Windows(i, lit: true).At(0, 0, -0.2f)).Colored(0xFFDC7A),
+                Shape.Many(
+                    30,
+                    i =>
+                        Ball(0.16f, Pale(Bright(i)), 6)
+                            .At(0.7f * i - 10, 2.9f - 0.4f * MathF.Abs(MathF.Sin(i * MathF.PI / 5)), Parapet - 0.3f)
+                )
+            )
+            .ToMesh();
+
+    public static Mesh LampPools { get; } =
+        Shape
+            .Merge(LampPosts.Select(post => LightPool(3.4f, new(1, 0.7f, 0.3f, 0.45f)).At(post.X, 0.02f, post.Y)))
+            .ToMesh();
 
     private static StageModel Build()
     {
         var set = new Scenery(Light);
-        set.Surface(Shapes.Floor(24, Parapet + 10).At(0, Scenery.DeskTop, Parapet / 2 - 5), Surfaces.Paving(0xDCD6CC, 0xABA69E), 6);
+        set.Surface(
+            Shapes.Floor(24, Parapet + 10).At(0, Scenery.DeskTop, Parapet / 2 - 5),
+            Surfaces.Paving(0xDCD6CC, 0xABA69E),
+            6
+        );
         set.Ground(Surfaces.Grainy(0x86BC84), 60, StreetLevel, 170);
         Town(set);
 
-        static Shape Railing(float length) => Block(length, 0.6f, 0.6f, 0xF2EEE6) + Fence(length, 2.4f, 0.75f, 0x4FB08A).Up(0.6f);
+        static Shape Railing(float length) =>
+            Block(length, 0.6f, 0.6f, 0xF2EEE6) + Fence(length, 2.4f, 0.75f, 0x4FB08A).Up(0.6f);
         set.Add(Railing(24).At(0, 0, Parapet), Railing(30).Yawed(90).At(12, 0, Parapet - 15).Paired());
+
+        foreach (var post in LampPosts)
+            set.Put(
+                Taper(0.25f, 0.08f, 0.5f, 0x3D4F86, 8)
+                    + Post(0.07f, LampHeight, 0x3D4F86, 6)
+                    + Ball(0.38f, 0xFFFFFF, 10).Up(LampHeight),
+                post.X,
+                post.Y
+            );
 
         var tulips = Planter(i => Tulip(Bright(i % 2 * 4 + i / 2)).Scaled(0.7f));
         set.Left(WateringCan(), 13, 160);
@@ -53,7 +89,7 @@ public static class Rooftop
         set.Left(WaterTank(), 46, gap: 1);
         set.Right(Pot(0x3F9BF0).Scaled(0.7f) + Sunflower(1.8f).Up(0.8f), 14);
         set.Right(PaperPlane(), 18, -25);
-        set.Right(Telescope(), 27, -20);
+        set.Right(Telescope(), 27.5f, -20);
         set.Right(tulips, 33, 90);
         set.Right(Bench(0xFF9A2E), 39, 90);
         set.Right(Stairwell(), 47, 15, gap: 1.4f);
@@ -64,12 +100,15 @@ public static class Rooftop
 
     private static void ChalkedPaint(SKCanvas canvas)
     {
-        canvas.Flags(Surfaces.CourtWidth, Surfaces.CourtLength, 4, 8, 0x8FD0A8, 0x72B892);
-        canvas.Strew(6, i =>
-        {
-            canvas.Scale(1.4f);
-            canvas.Figure(Doodles.Any(i + 3), Pale(Bright(i), 0.75f), 3);
-        });
+        canvas.Flags(Surfaces.CourtWidth, Surfaces.CourtLength, 4, 8, 0x98D8A8, 0x74BC90);
+        canvas.Strew(
+            6,
+            i =>
+            {
+                canvas.Scale(1.4f);
+                canvas.Figure(Doodles.Any(i + 3), Pale(Bright(i), 0.75f), 3);
+            }
+        );
     }
 
     private static void Town(Scenery set)
@@ -78,13 +117,32 @@ public static class Rooftop
         {
             var (foot, size) = Building(i);
             var wall = Mix(Pale(Bright(i), 0.62f), 0xC4DCF4, (foot.Z - 80) / 110);
-            var roof = i % 3 == 0 ? Gable(size.X + 1, 2.4f, size.Z + 1, Pale(Bright(i), 0.15f)) : Block(size.X + 0.5f, 0.5f, size.Z + 0.5f, Deep(wall, 0.12f));
-            set.Add((Block(size.X, size.Y, size.Z, wall) + roof.Up(size.Y)).At(foot), Windows(i, lit: false).Colored(0x6FA4D4));
+            var roof =
+                i % 3 == 0
+                    ? Gable(size.X + 1, 2.4f, size.Z + 1, Pale(Bright(i), 0.15f))
+                    : Block(size.X + 0.5f, 0.5f, size.Z + 0.5f, Deep(wall, 0.12f));
+            set.Add(
+                (Block(size.X, size.Y, size.Z, wall) + roof.Up(size.Y)).At(foot),
+                Windows(i, lit: false).Colored(0x6FA4D4)
+            );
         }
         set.Add(
-            Shape.Many(5, i => Hill(42, 19 + 4 * (i % 2), 0x8CC4B0).At(58 * i - 116, StreetLevel, 200)),
-            Shape.Many(5, i => Taper(3.4f * MathF.Pow(0.58f, i), 3.4f * MathF.Pow(0.58f, i + 1), 5, i % 2 == 0 ? 0xF0544F : 0xFFFFFF, 4).Up(5 * i)).At(-8, -9, 150),
-            Post(2, 1.4f, 0xFFFFFF, 8).At(-8, 5, 150)
+            Shape.Many(5, i => Hill(42, 26 + 4 * (i % 2), 0x8CC4B0).At(58 * i - 116, StreetLevel, 200)),
+            Shape
+                .Many(
+                    5,
+                    i =>
+                        Taper(
+                                3.4f * MathF.Pow(0.58f, i),
+                                3.4f * MathF.Pow(0.58f, i + 1),
+                                5,
+                                i % 2 == 0 ? 0xF0544F : 0xFFFFFF,
+                                4
+                            )
+                            .Up(5 * i)
+                )
+                .At(-8, 0, 150),
+            Post(2, 1.4f, 0xFFFFFF, 8).At(-8, 14, 150)
         );
     }
 
@@ -92,7 +150,7 @@ public static class Rooftop
     {
         var row = i % 3;
         var foot = new Vector3((i / 3 - 5.2f + 0.37f * row) * (9 + 2 * row), StreetLevel, 88 + 24 * row);
-        return (foot, new(Scatter.Between(5.5f, 8, i), Scatter.Between(11, 16, i, 1) + 2.6f * row, 6));
+        return (foot, new(Scatter.Between(5.5f, 8, i), Scatter.Between(13, 19, i, 1) + 4.2f * row, 6));
     }
 
     private static Shape Windows(int building, bool lit)
@@ -100,11 +158,18 @@ public static class Rooftop
         const int Columns = 3;
         var (foot, size) = Building(building);
         var pane = Shapes.Quad(1.1f, 1.1f).At(foot + new Vector3(0, size.Y - 1.6f, -size.Z / 2 - 0.1f));
-        return Shape.Merge(Enumerable.Range(0, 4 * Columns).Where(i => !lit || Scatter.Value(i, building) < 0.7f).Select(i => pane.At((i % Columns - 1) * size.X * 0.28f, i / Columns * -2.1f, 0)));
+        return Shape.Merge(
+            Enumerable
+                .Range(0, 5 * Columns)
+                .Where(i => !lit || Scatter.Value(i, building) < 0.7f)
+                .Select(i => pane.At((i % Columns - 1) * size.X * 0.28f, i / Columns * -2.1f, 0))
+        );
     }
 
     private static Shape Planter(Func<int, Shape> plant) =>
-        Soft(3.6f, 0.7f, 1.2f, 0xD9774A) + Mat(3.3f, 0.9f, 0x6B4630).Up(0.71f) + Shape.Many(4, i => plant(i).At(0.82f * i - 1.23f, 0.65f, 0));
+        Soft(3.6f, 0.7f, 1.2f, 0xD9774A)
+        + Mat(3.3f, 0.9f, 0x6B4630).Up(0.71f)
+        + Shape.Many(4, i => plant(i).At(0.82f * i - 1.23f, 0.65f, 0));
 
     private static Shape WateringCan() =>
         Shape.Merge(
@@ -127,7 +192,14 @@ public static class Rooftop
 
     private static Shape Telescope() =>
         Bar(new(0, 0, 0.9f), new(0, 1.8f, 0), 0.08f, 0x6A7480).Around(3)
-        + (Taper(0.25f, 0.38f, 2.2f, 0xFFFFFF) + Post(0.44f, 0.5f, 0x3D4F86).Up(2) + Post(0.13f, 0.4f, 0xFFD24A).Up(-0.4f)).Up(-1).Turned(0, 0, -58).Up(2);
+        + (
+            Taper(0.25f, 0.38f, 2.2f, 0xFFFFFF)
+            + Post(0.44f, 0.5f, 0x3D4F86).Up(2)
+            + Post(0.13f, 0.4f, 0xFFD24A).Up(-0.4f)
+        )
+            .Up(-1)
+            .Turned(0, 0, -58)
+            .Up(2);
 
     private static Shape Stairwell() =>
         Shape.Merge(

@@ -21,11 +21,11 @@ public static class MatchTemplate
         return new Curling_Camera
         {
             camera = lens,
-            ThrowView = new(Pitch: 17, FieldOfView: 42),
-            SweepView = new(Pitch: 46, FieldOfView: 61, Trail: new(0, -0.5f, -4.4f)),
+            ThrowView = new(Pitch: 12.7f, FieldOfView: 44),
+            SweepView = new(Pitch: 38, FieldOfView: 60, Trail: new(0, -0.7f, -4.9f)),
         }
             .With(lens.Node)
-            .At(0, 3.7f, -4);
+            .At(0, 4, -5.4f);
     }
 
     /// <summary>A figure with a place for a stone in its hand.</summary>

@@ -8,7 +8,6 @@ namespace Homeroom.Game.Curling;
 /// </summary>
 public sealed class StageScript : Component
 {
-    private Node? patternObj;
     private int patternNo = -1;
 
     /// <summary>The desk that the racket match builds here.</summary>
@@ -28,6 +27,9 @@ public sealed class StageScript : Component
     public IReadOnlyList<Func<Node>> OBJECT_PATTERN_LIST { get; init; } = [];
 
     public Node? OBJECT_ANCHOR { get; init; }
+
+    /// <summary>The set that shows. A template may give one, for its thumbnail.</summary>
+    public Node? patternObj { get; set; }
 
     /// <summary>Shows a decoration set other than the present one, if there is another.</summary>
     public void RandomObjectPattern()

@@ -1,8 +1,8 @@
 using Homeroom.Game.Art;
 using Homeroom.Game.Save;
 using Homeroom.Game.Services;
-using static Homeroom.Game.Curling.GimmickTemplates;
 using static Homeroom.Game.Curling.AudienceTemplates;
+using static Homeroom.Game.Curling.GimmickTemplates;
 
 namespace Homeroom.Game.Curling;
 
@@ -12,7 +12,7 @@ internal static class StageTemplates
     /// <summary>Someone who plays alone has a classmate to cheer for them.</summary>
     public static Node InClassroom() =>
         Stage(Classroom.Model, graffiti: true)
-            .With(Classroom.Light.Build(), Fan(7, new(-3.9f, 0, 43)).With(new SingleOnlyStageObject()));
+            .With(Classroom.Light.Build(), Fan(7, new(-3.7f, 0, 43.2f)).With(new SingleOnlyStageObject()));
 
     public static Node InScienceLab() =>
         Stage(ScienceLab.Model, DeskType.SCIENCE)
@@ -20,14 +20,26 @@ internal static class StageTemplates
 
     public static Node InGym() =>
         Stage(Gym.Model, DeskType.PINGPONG_TABLE)
-            .With(Gym.Light.Build(), Crowd(Gym.Crowd), Header(4, Gym.Volleyball).At(-4.1f, 0, 27), Header(9, Gym.Volleyball).At(4.1f, 0, 36));
+            .With(
+                Gym.Light.Build(),
+                Crowd(Gym.Crowd),
+                Header(4, Gym.Volleyball).At(-3.8f, 0, 25.5f),
+                Header(9, Gym.Volleyball).At(3.9f, 0, 33.6f)
+            );
 
     public static Node OnRooftop() =>
         Stage(Rooftop.Model)
             .With(
                 Weather(
                     day: new(Rooftop.DaySky, [Rooftop.Light.Build(), Clouds(Rooftop.Clouds, Cloud.Dir.Right)]),
-                    night: new(Rooftop.NightSky, [Rooftop.NightLight.Build(), new MeshRenderer(Rooftop.NightLights, Scenery.Unlit).Node])
+                    night: new(
+                        Rooftop.NightSky,
+                        [
+                            Rooftop.NightLight.Build(),
+                            new MeshRenderer(Rooftop.NightLights, Scenery.Unlit).Node,
+                            new MeshRenderer(Rooftop.LampPools, Scenery.Shine).Node,
+                        ]
+                    )
                 )
             );
 
@@ -52,7 +64,11 @@ internal static class StageTemplates
             courtMat = CraftRoom.Model.Court,
             FLOOR_MATERIAL = CraftRoom.Model.Floor,
             OBJECT_ANCHOR = plinth,
-            OBJECT_PATTERN_LIST = [.. CraftRoom.Works.Select<Mesh, Func<Node>>(work => () => new MeshRenderer(work).Node)],
+            patternObj = plinth.Add(new MeshRenderer(CraftRoom.Works[0]).Node),
+            OBJECT_PATTERN_LIST =
+            [
+                .. CraftRoom.Works.Select<Mesh, Func<Node>>(work => () => new MeshRenderer(work).Node),
+            ],
         }
             .With(CraftRoom.Model.Build(), CraftRoom.Light.Build(), plinth)
             .Node;
@@ -61,7 +77,8 @@ internal static class StageTemplates
     public static Node InLibrary() => Stage(Library.Model).With(Library.Light.Build());
 
     public static Node InMusicRoom() =>
-        Stage(MusicRoom.Model).With([MusicRoom.Light.Build(), .. MusicRoom.Choir.Select((place, i) => Fan(10 + i, place))]);
+        Stage(MusicRoom.Model)
+            .With([MusicRoom.Light.Build(), .. MusicRoom.Choir.Select((place, i) => Fan(10 + i, place))]);
 
     public static Node InLunchRoom() => Stage(LunchRoom.Model).With(LunchRoom.Light.Build());
 
@@ -70,12 +87,23 @@ internal static class StageTemplates
 
     public static Node InArena() =>
         Stage(Arena.Model, DeskType.PINGPONG_TABLE)
-            .With(Arena.Light.Build(), Crowd(Arena.Crowd), Spotlights(), Fan(3, new(-2.3f, 0, 48.7f)), Fan(6, new(2.3f, 0, 48.7f)));
+            .With(
+                Arena.Light.Build(),
+                Crowd(Arena.Crowd),
+                Spotlights(),
+                Fan(3, new(-2.3f, 0, 48.7f)),
+                Fan(6, new(2.3f, 0, 48.7f))
+            );
 
     public static Node AtFestival() =>
         Stage(Festival.Model, night: true).With(Festival.Light.Build(), Crowd(Festival.Crowd));
 
-    private static Node Stage(StageModel model, DeskType desk = DeskType.NORMAL, bool night = false, bool graffiti = false) =>
+    private static Node Stage(
+        StageModel model,
+        DeskType desk = DeskType.NORMAL,
+        bool night = false,
+        bool graffiti = false
+    ) =>
         new StageScript
         {
             DESK_TYPE = desk,

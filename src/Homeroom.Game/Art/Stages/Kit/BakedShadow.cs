@@ -42,12 +42,7 @@ internal static class BakedShadow
         return new(vertices, inside.Concat(fringe));
 
         Vertex Corner(Vector2 p, Color color) =>
-            new(
-                new(Math.Clamp(p.X, least, most), Height, MathF.Min(p.Y, deskEnd)),
-                Vector3.Up,
-                color,
-                Vector2.Zero
-            );
+            new(new(Math.Clamp(p.X, least, most), Height, MathF.Min(p.Y, deskEnd)), Vector3.Up, color, Vector2.Zero);
     }
 
     /// <summary>With its sides a little darker towards the desk, where less light gets in.</summary>

@@ -13,7 +13,8 @@ internal static class Doodles
     public const string Rocket =
         "M0-32Q18-12 10 16H-10Q-18-12 0-32ZM-12 4-22 22-10 16M12 4 22 22 10 16M0-14a5 5 0 1 0 .1 0M-4 22 0 32 4 22";
     public const string Note = "M-22 20a9 7-20 1 1 14-8V-22L24-30V12a9 7-20 1 1-4-6V-19L-4-13V18a9 7-20 0 1-18 2Z";
-    public const string Atom = "M-30 0a30 11 0 1 0 60 0 30 11 0 1 0-60 0M-15-26a30 11 60 1 0 30 52 30 11 60 1 0-30-52M15-26a30 11-60 1 0-30 52 30 11-60 1 0 30-52M0-2a2 2 0 1 0 .1 0";
+    public const string Atom =
+        "M-30 0a30 11 0 1 0 60 0 30 11 0 1 0-60 0M-15-26a30 11 60 1 0 30 52 30 11 60 1 0-30-52M15-26a30 11-60 1 0-30 52 30 11-60 1 0 30-52M0-2a2 2 0 1 0 .1 0";
     public const string Flask = "M-10-28H10M-7-28V-8L-24 22Q-25 28-18 28H18Q25 28 24 22L7-8V-28M-16 9H16";
     public const string Leaf = "M-24 24Q-30-24 26-26 28 26-24 24ZM-30 30 10-10";
 

@@ -18,7 +18,7 @@ internal static class Rooms
 
     extension(Scenery scenery)
     {
-        /// <summary>A floor and three panelled walls, with windows in those at the sides.</summary>
+        /// <summary>A floor and three panelled walls, with windows at the sides and high up in front.</summary>
         public void Room(Texture floor, int wall, int dado)
         {
             const float Depth = 110;
@@ -27,7 +27,10 @@ internal static class Rooms
             var side = (Wall(Depth, Deep(wall, 0.08f), Deep(dado, 0.08f)) + windows)
                 .Yawed(90)
                 .At(HalfWidth, 0, Front - Depth / 2);
-            scenery.Backdrop(Wall(2 * HalfWidth, wall, dado).At(0, 0, Front) + side.Paired());
+            var transoms = Panel(2 * HalfWidth, 0.7f, dado).Up(-2.9f) + Window(7, 4).Row(8, 8.4f);
+            scenery.Backdrop(
+                transoms.At(0, 18.4f, Front - 0.1f) + Wall(2 * HalfWidth, wall, dado).At(0, 0, Front) + side.Paired()
+            );
         }
     }
 

@@ -12,11 +12,22 @@ internal static class AudienceTemplates
 
     public static Node Crowd(IReadOnlyList<CrowdRow> rows, bool isSwimsuit = false)
     {
-        Node[] groups = [.. rows.Select((row, no) => new Node("Row") { row.Places.Select((place, seat) => Spectator(place, 2 * seat + no)) })];
-        return new AudienceManager { AudienceObj = groups, isSwimsuit = isSwimsuit }.With(groups).Node;
+        Node[] groups =
+        [
+            .. rows.Select(
+                (row, no) => new Node("Row") { row.Places.Select((place, seat) => Spectator(place, 2 * seat + no)) }
+            ),
+        ];
+        return new AudienceManager { AudienceObj = groups, isSwimsuit = isSwimsuit }
+            .With(groups)
+            .Node;
 
         Node Spectator(Vector3 place, int look) =>
-            new Sprite(AudienceManager.PictureName(isSwimsuit, look % AudienceManager.Looks)) { Size = PictureSize, Pivot = new(0.5f, 0) }
+            new Sprite(AudienceManager.PictureName(isSwimsuit, look % AudienceManager.Looks))
+            {
+                Size = PictureSize,
+                Pivot = new(0.5f, 0),
+            }
                 .At(place)
                 .Turned(Lean, 0, 0)
                 .Node;

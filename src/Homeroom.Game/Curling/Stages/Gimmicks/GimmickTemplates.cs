@@ -10,7 +10,10 @@ internal static class GimmickTemplates
     /// <summary>Meshes that each take one of some materials, anew in every match.</summary>
     public static Node Recolored(IReadOnlyList<Mesh> meshes, IReadOnlyList<Material> materials)
     {
-        MeshRenderer[] targets = [.. meshes.Select((mesh, i) => new MeshRenderer(mesh, materials[i % materials.Count]))];
+        MeshRenderer[] targets =
+        [
+            .. meshes.Select((mesh, i) => new MeshRenderer(mesh, materials[i % materials.Count])),
+        ];
         return new RandomMaterialSetting { arrayTargetRenderer = targets, arraySettingMat = materials }
             .With([.. targets.Select(target => target.Node)])
             .Node;
@@ -33,9 +36,15 @@ internal static class GimmickTemplates
 
         Node Wave(int no)
         {
-            var sprite = new SlicedSprite("sea_wave", SeaWaveAnimation.Width, SeaWaveAnimation.Flood) { Pivot = new(0.5f, 1) };
+            var sprite = new SlicedSprite("sea_wave", SeaWaveAnimation.Width, SeaWaveAnimation.Flood)
+            {
+                Pivot = new(0.5f, 1),
+            };
             return sprite
-                .With(new SeaWaveAnimation { waveSprite = sprite, animTime = seconds }, new SeaWaveSwingAnim { time = 0.7f * seconds })
+                .With(
+                    new SeaWaveAnimation { waveSprite = sprite, animTime = seconds },
+                    new SeaWaveSwingAnim { time = 0.7f * seconds }
+                )
                 .At(no * Breadth, 0.01f, z)
                 .Turned(90, 0, 0)
                 .Scaled(Breadth / SeaWaveAnimation.Width)
@@ -58,7 +67,11 @@ internal static class GimmickTemplates
             child.With(new BoxCollider(new(0.5f, Height, 0.5f)) { Center = new(0, Height / 2, 0), Material = springy }),
             marker.At(0, Height, 0).Node,
             new BoundBall { rigid = body, Marker = marker }
-                .With(body, new SphereCollider(Radius) { Material = springy }, new MeshRenderer(ballMesh).Scaled(Radius).Node)
+                .With(
+                    body,
+                    new SphereCollider(Radius) { Material = springy },
+                    new MeshRenderer(ballMesh).Scaled(Radius).Node
+                )
                 .At(0, 2 * Height, 0)
                 .Node,
         };
@@ -70,9 +83,16 @@ internal static class GimmickTemplates
         const float Stretch = 1.4f;
         var panels = new MeshRenderer(RailwaySide.TrainBody, RailwaySide.Liveries.Normal);
         var body = new Node("Body") { panels.Node, new MeshRenderer(RailwaySide.TrainTrim).Node }.Scaled(1 / Stretch);
-        var train = new TrainScript { trainObj = body, trainMesh = [panels], trainMaterial = RailwaySide.Liveries };
+        var train = new TrainScript
+        {
+            trainObj = body,
+            trainMesh = [panels],
+            trainMaterial = RailwaySide.Liveries,
+        };
         // The thumbnail finds it here, beside the house.
-        return new Node("Line") { train.With(body).At(0, 0, 17).Node }.At(RailwaySide.TrackX, 0, 24).Scaled(Stretch);
+        return new Node("Line") { train.With(body).At(0, 0, 17).Node }
+            .At(RailwaySide.TrackX, 0, 24)
+            .Scaled(Stretch);
     }
 
     /// <summary>Two pairs of spotlights, whose circles keep off the rings.</summary>
@@ -91,13 +111,24 @@ internal static class GimmickTemplates
             var shine = Scenery.Shine with { Color = Color.Hex(color) };
             foreach (var side in (int[])[-1, 1])
             {
-                Node[] anchors = [.. path.Append(path[0]).Select(p => rig.Add(new Node("Anchor").At(side * p.X, 0.03f, p.Y)))];
+                Node[] anchors =
+                [
+                    .. path.Append(path[0]).Select(p => rig.Add(new Node("Anchor").At(side * p.X, 0.03f, p.Y))),
+                ];
                 paths.Add(new(anchors));
                 lamps.Add(rig.Add(new MeshRenderer(Arena.Beam, shine).At(side * 7, LampHeight, path[0].Y + 2).Node));
                 circles.Add(rig.Add(new MeshRenderer(Arena.Spot, shine).At(anchors[0].LocalPosition).Node));
             }
         }
-        rig.Add(new NeonCoatGimmick { spotLight = lamps, spotLightCircle = circles, spotLightMovePath = paths }).Aim();
+        rig.Add(
+                new NeonCoatGimmick
+                {
+                    spotLight = lamps,
+                    spotLightCircle = circles,
+                    spotLightMovePath = paths,
+                }
+            )
+            .Aim();
         return rig;
     }
 }
