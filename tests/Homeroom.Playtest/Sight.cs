@@ -26,6 +26,10 @@ public static class Sight
             .Where(label => label is { Enabled: true, Alpha: > 0, Text.Length: > 0 } && Shows(label.Node))
             .Select(label => label.PlainText);
 
+    /// <summary>The button that a script means: by its caption if the word is quoted, otherwise by its handler.</summary>
+    public static Button? ButtonNamed(Word target, string? argument) =>
+        target.IsQuoted ? ButtonSaying(target.Text) : ButtonFor(target.Text, argument);
+
     /// <summary>A reachable button with a handler such as <c>Scene_Title.ClickMultiButton</c>.</summary>
     public static Button? ButtonFor(string handler, string? argument = null) =>
         Buttons.FirstOrDefault(button =>

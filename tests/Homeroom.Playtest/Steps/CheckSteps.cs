@@ -23,6 +23,15 @@ internal static class CheckSteps
             )
         );
 
+    /// <summary>Prints where a click would reach a button, for whoever drives a real pointer.</summary>
+    [Step("locate")]
+    public static void Locate(Player player, Word target, string? argument = null)
+    {
+        if (Sight.ButtonNamed(target, argument) is not { } button || Sight.PointOn(button) is not { } point)
+            throw new StepFailure("no such button is in reach");
+        player.Output.WriteLine($"{(int)point.X} {(int)point.Y}");
+    }
+
     [Step("shot")]
     public static void Shot(Player player, string name)
     {

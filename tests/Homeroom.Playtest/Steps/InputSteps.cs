@@ -18,7 +18,7 @@ internal static class InputSteps
             ClickPatience,
             () =>
             {
-                var button = target.IsQuoted ? Sight.ButtonSaying(target.Text) : Sight.ButtonFor(target.Text, argument);
+                var button = Sight.ButtonNamed(target, argument);
                 var now = (button, button?.Node.Position ?? default, button?.Node.Parent?.WorldScale ?? default);
                 var moved =
                     Vector3.Distance(now.Item2, last.Place) > 0.5f || Vector3.Distance(now.Item3, last.Scale) > 0.004f;
