@@ -67,9 +67,20 @@ internal static class TournamentSteps
         ScreenSteps.Dismiss(player);
         EnterMatch(player);
         MatchOutcomeSteps.EndMatch(player, mine, theirs);
-        ScreenSteps.Dismiss(player);
-        Click(player, "Result.ClickReturnBtn");
-        AwaitScreen(player, SceneManager.SceneType.TOURNAMENT);
+        LeaveResult(player);
+    }
+
+    /// <summary>Plays the next match with real throws of one pull, and any rematches, until it has a winner.</summary>
+    [Step("play-round")]
+    public static void PlayRound(Player player, float pull)
+    {
+        do
+        {
+            ScreenSteps.Dismiss(player);
+            EnterMatch(player);
+            MatchSteps.FinishMatch(player, pull);
+            LeaveResult(player);
+        } while (Sight.ButtonSaying("再試合") is not null);
     }
 
     [Dismisses]
@@ -82,6 +93,13 @@ internal static class TournamentSteps
         else
             player.TryClick(Sight.ButtonFor("TournamentRewardDialog.ClickReturnButton"));
         return true;
+    }
+
+    private static void LeaveResult(Player player)
+    {
+        ScreenSteps.Dismiss(player);
+        Click(player, "Result.ClickReturnBtn");
+        AwaitScreen(player, SceneManager.SceneType.TOURNAMENT);
     }
 
     private static void Click(Player player, string handler) =>

@@ -66,10 +66,10 @@ internal static class BoardTemplate
             card = Ui.Sliced("underlay37", PlateWidth, PlateHeight),
             front = new(),
             back = new PlateFace().Turned(180, 0, 0),
-            dataLabel = new(Ui.Sliced("tournament_tag", 211, 52), Ui.Strong("", 40, Color.White).At(0, 1)),
+            dataLabel = new(Ui.Sliced("tournament_tag", 211, 52), Ui.Strong("", 40).At(0, 1)),
         };
         plate.card.With(plate.front, plate.back).Node.SortsAsOne = true;
-        return plate.With(plate.button.With(plate.card, plate.dataLabel.At(30, 39).Scaled(0.6f, 0.6f))).AtDepth(-2);
+        return plate.With(plate.button.With(plate.card, plate.dataLabel.At(18, 39).Scaled(0.6f, 0.6f))).AtDepth(-2);
     }
 
     /// <param name="rows">The heights at which the two sides come in.</param>
@@ -86,7 +86,7 @@ internal static class BoardTemplate
                 : [Segment(new(corner, row), new(corner, middle)), onward];
 
         Label Points(float row) =>
-            Ui.Strong("", 24).Within(66).At(corner - (round == 0 ? 36 : 26), row + 24 * MathF.Sign(row - middle));
+            Ui.Strong("", 24).Within(66).At(Math.Max(from + 42, corner - 30), row + 24 * MathF.Sign(row - middle));
 
         Sprite[][] paths = [.. rows.Select(Path)];
         var line = new TournamentLine

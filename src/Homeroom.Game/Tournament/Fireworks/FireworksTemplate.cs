@@ -1,7 +1,7 @@
 namespace Homeroom.Game.Tournament;
 
 /// <summary>The fireworks of a victory: five kinds, sent up from behind the school.</summary>
-internal static class FireworksTemplate
+public static class FireworksTemplate
 {
     private const float Life = 2.4f;
 
@@ -9,7 +9,7 @@ internal static class FireworksTemplate
     private static readonly Color OwnColor = Color.Black;
 
     public static FireWorksManager Build() =>
-        new FireWorksManager(new([Peony, Rings, Willow, Star, Heart]), new(Screen.Width - 160, Screen.Height - 1000))
+        new FireWorksManager(new([Peony, Rings, Willow, Star, Heart]), new(Screen.Width - 160, Screen.Height - 1080))
         {
             IsLoop = true,
             ColorRange = (0.3f, 1),
@@ -41,7 +41,7 @@ internal static class FireworksTemplate
         {
             particleList = [Rocket(), Flash(), .. burst],
             shell = new("Shell"),
-            Climb = 680,
+            Climb = 620,
         };
         firework.shell.Add(firework.particleList);
         return firework.With(new FireWorksDestroyScript(Life + 2), firework.shell);

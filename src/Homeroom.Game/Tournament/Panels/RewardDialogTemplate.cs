@@ -38,7 +38,7 @@ internal static class RewardDialogTemplate
                 Palette.Red,
                 "優勝ポイントをゲット！",
                 Victories(),
-                "次の大会へ進出！"
+                "3連勝、おみごと！"
             ),
             pieceHelpPages =
             [

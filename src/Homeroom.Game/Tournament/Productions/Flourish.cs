@@ -1,11 +1,18 @@
 namespace Homeroom.Game.Tournament;
 
 /// <summary>Something that springs up from nothing a moment after it is shown.</summary>
-internal sealed class Flourish(ISceneObject content, float delay = 0) : Component
+internal sealed class Flourish : Component
 {
     private const float GrowTime = 0.45f;
 
-    protected override void OnCreate() => Node.Add(content.Hidden().Node);
+    private readonly Node content;
+    private readonly float delay;
+
+    public Flourish(ISceneObject content, float delay = 0)
+    {
+        (this.content, this.delay) = (content.Hidden().Node, delay);
+        Node.Add(this.content);
+    }
 
     protected override void OnEnable() =>
         this.Scaled(0, 0)

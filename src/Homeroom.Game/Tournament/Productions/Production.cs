@@ -16,8 +16,13 @@ public abstract class Production : Component
     /// <summary>The least time that the navigator stays before a tap sends her away.</summary>
     protected const float SpeechTime = 1.5f;
 
-    /// <summary>Where the navigator stands, from the screen's bottom centre.</summary>
+    // These places count from the middle of the screen's bottom edge.
     private static readonly Vector3 navigatorAnchor = new(180, 350, 0);
+
+    private static readonly Vector2 PromptAlone = new(0, 160);
+    private static readonly Vector2 PromptUnderBubble = new(-170, 330);
+
+    private bool isSpeaking;
 
     /// <summary>Dims the board and takes the taps.</summary>
     public required Sprite back { get; init; }
@@ -46,21 +51,23 @@ public abstract class Production : Component
             part.Hidden().Node.Opacity = 0;
     }
 
-    protected static void Speak(
+    protected void Speak(
         TournamentWordList.WordData line,
         CharacterManager.FaceType face = CharacterManager.FaceType.SP_1,
         float delay = WordDelay,
         bool isFade = true
     )
     {
+        isSpeaking = true;
         var place = navigatorAnchor + Screen.Center.X * Vector3.Right;
         CharacterManager.Instance.Show(CharacterManager.CharaType.GIRL, place, face, isFade: isFade);
         CharacterManager.Instance.ShowWord(line.word, delay);
         AudioManager.Instance.VoicePlay(line.voice, delay: delay);
     }
 
-    protected static Wait HideNavigator()
+    protected Wait HideNavigator()
     {
+        isSpeaking = false;
         CharacterManager.Instance.Hide(isFade: true);
         CharacterManager.Instance.HideWord();
         return Wait.Seconds(FadeTime);
@@ -88,7 +95,8 @@ public abstract class Production : Component
 
     protected Wait Tap()
     {
-        tapPrompt.Active = true;
+        var place = isSpeaking ? PromptUnderBubble : PromptAlone;
+        tapPrompt.At(Anchor.Bottom, place.X, place.Y).Active = true;
         return Wait.Until(() =>
         {
             tapPrompt.Active = !IsTapped || SceneManager.Instance.GetFadeFlg();
@@ -102,7 +110,7 @@ public abstract class Production : Component
         foreach (var part in Node.Subtree(includeInactive: true))
             part.CancelTweens();
         Conceal(back);
-        tapPrompt.Active = IsPlay = false;
+        tapPrompt.Active = IsPlay = isSpeaking = false;
     }
 
     protected override void OnEnable() => Reset();

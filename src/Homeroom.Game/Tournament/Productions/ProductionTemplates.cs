@@ -11,7 +11,7 @@ internal static class ProductionTemplates
 
     public static NavigatorQuote Quote()
     {
-        var quote = new NavigatorQuote { back = Ui.Dimmer(1), tapPrompt = PromptUnderBubble() };
+        var quote = new NavigatorQuote { back = Ui.Dimmer(1), tapPrompt = Prompt() };
         return quote.With(quote.back, quote.tapPrompt);
     }
 
@@ -28,7 +28,7 @@ internal static class ProductionTemplates
             letters = [Letter("letter_kai", -140, 0), Letter("letter_maku", 140, 0.25f)],
         };
         opening.openEffect.With(
-            new Flourish(Ui.Burst(1300, Palette.Gold.WithAlpha(0.8f))).At(0, 230),
+            new Flourish(Rays(1300, Palette.Orange.WithAlpha(0.85f))).At(0, 230),
             new Flourish(Ui.Bobbing(opening.trophy)).At(0, 280),
             Ui.Sparkles(640, 760, 10).At(0, 100),
             Word(opening.letters).At(0, -210),
@@ -36,9 +36,9 @@ internal static class ProductionTemplates
             Crackers()
         );
         opening.stage.With(
-            Ui.Backdrop("tournament_hall").AtDepth(0),
+            Hall(Color.White),
             Searchlights(Palette.Lemon, Palette.Sky),
-            Ui.Image("tournament_crowd").At(Anchor.Bottom, 0, 130),
+            Ui.Image("tournament_crowd").At(Anchor.Bottom, 0, 140),
             opening.openEffect,
             new Node("Headline") { opening.tournamentNameBack }
                 .At(0, 20)
@@ -52,27 +52,27 @@ internal static class ProductionTemplates
         var start = new BattleStartProduction
         {
             back = Ui.Dimmer(1),
-            tapPrompt = PromptUnderBubble(),
+            tapPrompt = Prompt(),
             stage = new("Stage"),
             battleDataText = MatchTitle(Palette.Purple),
-            sides = [new VersusSide(0).At(0, 290), new VersusSide(1).At(0, -270)],
+            sides = [new VersusSide(0).At(0, 310), new VersusSide(1).At(0, -290)],
             vsProduction = new("Versus"),
             vsEffect = [Letter("letter_v", -78, 0.2f, 250), Letter("letter_s", 78, 0.5f, 250)],
             fade = Ui.Fill(Screen.Width, Screen.Height, MainColorSetting.MainColor),
         };
         const float explosion = 0.8f;
         start.vsProduction.With(
-            new Flourish(Ui.Pulsing(Ui.Image("tournament_clash"), 0.04f), explosion),
+            new Flourish(Ui.Pulsing(Ui.Image("tournament_clash", 560), 0.04f), explosion),
             Word(start.vsEffect),
             Blast(Palette.Orange, explosion)
         );
         start.stage.With(
-            Ui.Backdrop("tournament_hall").AtDepth(0),
+            Hall(Color.White),
             Ui.Burst(1800, Palette.Purple.WithAlpha(0.6f)),
             start.sides[0],
             start.sides[1],
-            start.vsProduction.At(0, 10).Turned(6),
-            start.battleDataText.At(0, 568)
+            start.vsProduction.At(0, 0).Turned(6),
+            start.battleDataText.At(0, 590)
         );
         return start.With(start.back, start.stage, start.tapPrompt, start.fade);
     }
@@ -95,7 +95,7 @@ internal static class ProductionTemplates
             tournamentRewardDialog = rewards,
         };
         victory.victoryEffect.With(
-            new Flourish(Ui.Burst(760, Palette.Gold.WithAlpha(0.8f))).At(0, 20),
+            new Flourish(Rays(820, Palette.Orange.WithAlpha(0.9f))).At(0, 20),
             new Flourish(Ui.Image("tournament_laurel"), 0.15f).At(0, -20),
             new Flourish(victory.trophy).At(0, 10),
             Ui.Sparkles(560, 600, 10).At(0, 120),
@@ -105,14 +105,14 @@ internal static class ProductionTemplates
         );
         victory.stage.With(
             Ui.Backdrop("tournament_night").AtDepth(0),
-            victory.fireWorksManager,
-            Ui.Image("tournament_school").At(Anchor.Bottom, 0, 270),
-            Ui.Image("tournament_crowd").At(Anchor.Bottom, 0, 130),
             victory.navigatorBack,
+            victory.fireWorksManager,
+            Ui.Image("tournament_school").At(Anchor.Bottom, 0, 200),
+            Ui.Image("tournament_crowd").At(Anchor.Bottom, 0, 100),
             victory.centerpiece.With(
                 victory.victoryEffect,
-                victory.victoryUserName.At(0, -270),
-                victory.headLine.At(0, -192)
+                victory.victoryUserName.At(0, -296),
+                victory.headLine.At(0, -204)
             )
         );
         return victory.With(victory.back, victory.stage, victory.tapPrompt);
@@ -136,24 +136,36 @@ internal static class ProductionTemplates
         };
         defeat.letters[1].At(130, -16).Turned(-10);
         defeat.stage.With(
-            Ui.Image("tournament_hall", Screen.Width + Screen.Height, Color.Hex(0x6670A0)),
+            Hall(Color.Hex(0x5A68A0)),
             defeat.navigatorBack,
             defeat.centerpiece.With(
                 defeat.spotLight[0],
                 defeat.spotLight[1],
                 defeat.ball.At(0, -50),
-                defeat.vsProduction.With(Rain(), Word(defeat.letters).At(0, 200)),
-                defeat.battleDataText.At(0, 400),
+                defeat.battleDataText.At(0, 410),
+                defeat.vsProduction.With(Rain(), Word(defeat.letters).At(0, 220)),
                 defeat.userNameText.At(0, -260)
             )
         );
         return defeat.With(defeat.back, defeat.stage, defeat.tapPrompt);
     }
 
-    private static Node Prompt() =>
-        Ui.Pulsing(Ui.Pill("icon_mouse", "クリックで次へ", 330)).At(0, UiLayout.Bottom + 36);
+    private static Node Prompt() => Ui.Pulsing(Ui.Pill("icon_mouse", "クリックで次へ", 330));
 
-    private static Node PromptUnderBubble() => Prompt().At(Anchor.Bottom, -170, 330);
+    /// <summary>Turning rays that add their light, as paint would look muddy on the dark.</summary>
+    private static Node Rays(float size, Color color)
+    {
+        var rays = Ui.Burst(size, color);
+        rays.FindAll<Sprite>(includeInactive: true).ForEach(sprite => sprite.Additive = true);
+        return rays;
+    }
+
+    private static Sprite Hall(Color light)
+    {
+        var hall = Ui.Backdrop("tournament_hall").AtDepth(0);
+        hall.Color = light;
+        return hall;
+    }
 
     /// <summary>A dimmer that lets taps through.</summary>
     private static Sprite Shade() => Ui.Fill(Screen.Width, Screen.Height, Color.Hex(0x1A1636).WithAlpha(0.6f));

@@ -15,7 +15,7 @@ public sealed class VersusSide : Component
     private readonly SlicedSprite userNameBack = Ui.Sliced("underlay27", 500, 116);
     private readonly Label userNameText = Ui.Heading("", 56).Within(420).At(0, 5);
     private readonly Sprite portrait = Ui.Image("avatar_cpu", 180);
-    private readonly PiecePicture piece = new(0, 200);
+    private readonly PiecePicture piece = new(0, 184);
     private readonly Plate you = Ui.Badge("あなた", Palette.Gold);
 
     /// <param name="bench">Bench 0 comes from the left, bench 1 from the right.</param>
@@ -24,11 +24,11 @@ public sealed class VersusSide : Component
         side = 2 * bench - 1;
         this.With(
             band.Turned(bench == 0 ? 6 : 186),
-            Ui.Glow(380, Color.White.WithAlpha(0.7f)).At(-side * 200, 60 - side * 20),
-            Ui.Bobbing(piece).At(-side * 200, 66 - side * 20),
-            portrait.At(side * 130, 62),
-            userNameBack.With(userNameText).At(side * 100, -84),
-            you.At(side * 274, 6)
+            Ui.Glow(380, Color.White.WithAlpha(0.7f)).At(-side * 236, 40 - side * 24),
+            Ui.Bobbing(piece).At(-side * 236, 44 - side * 24),
+            portrait.At(side * 190, 66 + side * 10),
+            userNameBack.With(userNameText).At(side * 100, -72 + side * 12),
+            you.At(side * 50, 0)
         );
     }
 

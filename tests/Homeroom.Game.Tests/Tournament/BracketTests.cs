@@ -1,0 +1,143 @@
+using Homeroom.Game.Save;
+using Homeroom.Game.Tournament;
+using static Homeroom.Game.Save.GameSaveData;
+using static Homeroom.Game.Save.TournamentType;
+
+namespace Homeroom.Game.Tests.Tournament;
+
+public sealed class BracketTests : IDisposable
+{
+    private readonly World world = new(new());
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData(new[] { 35, 36, 37, 38, 35, 36, 37, 38 }, true)]
+    [InlineData(new[] { 0, 1, 2, 3, 4, 5, 6, 0 }, true)]
+    [InlineData(new[] { 7, 7, 7, 7, 7, 7, 7, 8 }, false)]
+    [InlineData(new[] { 7, 7, 7, 7, 7, 7, 7, 7 }, false)]
+    public void TheRegionalDrawSeatsEveryoneAndKeepsAHalfApartWhereItCan(int[] addresses, bool canBeApart)
+    {
+        HashSet<int> playerSlots = [];
+        for (var i = 0; i < 200; i++)
+        {
+            var bracket = new BracketDraw(addresses).Deal(REGIONAL_COMPE);
+
+            Assert.Equal(Enumerable.Range(0, 8), bracket.Order());
+            Assert.Equal(canBeApart, bracket.Chunk(4).Any(half => half.DistinctBy(no => addresses[no]).Count() == 4));
+            playerSlots.Add(Array.IndexOf(bracket, 0));
+        }
+        Assert.Equal(8, playerSlots.Count);
+    }
+
+    [Fact]
+    public void ALevelIsDrawnOnceAndNoOpponentBringsThePlayersPiece()
+    {
+        int[] pieces = [3, 36, 3, 20, 3, 99, 3];
+        Entrants.Store(
+            new() { userName = "わたし", kindPen = 3 },
+            [.. pieces.Select(piece => new UserData { userName = "あいて", kindPen = piece })]
+        );
+
+        Assert.True(BracketDraw.InitTournamentData());
+        Assert.False(BracketDraw.InitTournamentData());
+
+        Assert.Equal("わたし", GetTournamentUserName(GetTournamentPtNo()));
+        var others = Enumerable.Range(0, 8).Except([GetTournamentPtNo()]).Select(GetTournamentUserRacketNum).ToList();
+        Assert.True(others.Remove(20));
+        Assert.All(others, piece => Assert.True(piece is < 14 and not 3));
+    }
+
+    [Theory]
+    [InlineData(6, 4, 5, 5, true)]
+    [InlineData(1, 9, 0, 3, true)]
+    [InlineData(5, 5, 1, 1, false)]
+    [InlineData(9, 0, 0, 0, false)]
+    [InlineData(0, 0, 0, 3, false)]
+    public void TheFirstBenchWinsAMadeUpMatchOnlyWithTheBetterOfTwoRecords(
+        int win0,
+        int lose0,
+        int win1,
+        int lose1,
+        bool firstWins
+    )
+    {
+        SetTournamentUserData(0, new() { battleWin = win0, battleLose = lose0 });
+        SetTournamentUserData(1, new() { battleWin = win1, battleLose = lose1 });
+        for (var i = 0; i < 100; i++)
+        {
+            var (first, second) = MatchSimulation.Play(0, 1);
+            Assert.Equal(firstWins ? 1 : -1, Math.Sign(first - second));
+        }
+    }
+
+    [Fact]
+    public void AWinCompletesItsRoundAndADefeatTheWholeBracket()
+    {
+        SavedRun.Begin();
+        Assert.Empty(Progression.UpdateTouenamentData().Matches);
+
+        SavedRun.Play("W");
+        var won = Progression.UpdateTouenamentData();
+        Assert.Equal([0, 0, 0, 0], won.Matches.Select(match => match.RevealDelay));
+        Assert.Equal(7, won.Opponent);
+
+        SavedRun.Play("L");
+        var lost = Progression.UpdateTouenamentData();
+        Assert.Equal([null, null, null, null, 0, 0, 2.2f], lost.Matches.Select(match => match.RevealDelay));
+        Assert.Equal(4.4f, lost.tournamentLineAnimaDelay);
+        Assert.True(IsTournamentLose());
+        Assert.Null(Progression.UpdateTouenamentData().News);
+    }
+
+    [Theory]
+    [InlineData(3, false, false)]
+    [InlineData(4, true, false)]
+    [InlineData(9, true, true)]
+    public void ANationalVictoryIsPaidAndCountedOnce(int earlierWins, bool first, bool second)
+    {
+        SavedRun.Begin(NATIONAL_COMPE);
+        SetTournamentVictoryNum(earlierWins, NATIONAL_COMPE);
+        var before = GetHavePoint();
+
+        SavedRun.Play("W.W.W...");
+
+        Assert.Equal((3000, earlierWins + 1), (GetHavePoint() - before, GetTournamentVictoryNum(NATIONAL_COMPE)));
+        Assert.Equal((first, second, false), (IsUnlockRacket(32), IsUnlockRacket(33), IsTournamentPt()));
+    }
+
+    [Theory]
+    [InlineData(PREFECTURAL_COMPE, 8, 2, CpuStrength.STRONG, 3, 0)]
+    [InlineData(PREFECTURAL_COMPE, 0, 0, CpuStrength.WEAK, 3, 0)]
+    [InlineData(REGIONAL_COMPE, 69, 31, CpuStrength.COMMON, 10, 3)]
+    [InlineData(NATIONAL_COMPE, 3, 7, CpuStrength.STRONG, 4, 2)]
+    [InlineData(NATIONAL_COMPE, 7, 3, CpuStrength.VERY_STRONG, 4, 2)]
+    public void TheOpponentsRecordSetsTheCpuAndTheDesksAlternate(
+        TournamentType level,
+        int wins,
+        int losses,
+        CpuStrength strength,
+        int desk,
+        int nextDesk
+    )
+    {
+        SavedRun.Begin(level);
+        SetTournamentUserData(
+            4,
+            new()
+            {
+                battleWin = wins,
+                battleLose = losses,
+                tactics = 2,
+            }
+        );
+
+        MatchSetup.Store(4);
+        Assert.Equal(
+            ((int)strength, desk, 2, 4),
+            (GetCpuStrength(), GetSelectDeskNo(), GetCpuTactics(), GetTournamentNextCpuNo())
+        );
+        MatchSetup.Store(4);
+        Assert.Equal(nextDesk, GetSelectDeskNo());
+    }
+}

@@ -1,0 +1,92 @@
+using Homeroom.Game.Save;
+using Homeroom.Game.Tournament;
+using static Homeroom.Game.Save.GameSaveData;
+using static Homeroom.Game.Tournament.StartBtnType;
+
+namespace Homeroom.Game.Tests.Tournament;
+
+public sealed class CalendarTests : IDisposable
+{
+    private readonly World world = new(new());
+    private readonly TournamentCalendar calendar = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData("W.", 0, 0, false, START_GAME, false)]
+    [InlineData("W.", 1, 0, true, LOSE, false)]
+    [InlineData("W.", 3, 0, true, NEW_TOURNAMENT, false)]
+    [InlineData("L.", 2, 0, true, LOSE, false)]
+    [InlineData("L.", 3, 0, false, START_GAME, false)]
+    [InlineData("W.W.W.", 0, 0, false, VICTORY, false)]
+    [InlineData("W.W.W.", 1, 1, false, START_GAME, false)]
+    [InlineData("W.W.W.", 2, 1, false, START_GAME, true)]
+    [InlineData("W.W.W.", 5, 1, false, START_GAME, true)]
+    [InlineData("W.W.W", 1, 0, false, NEXT_TOURNAMENT, false)]
+    [InlineData("W.W.W", 2, 0, false, VICTORY, true)]
+    public void TheDayDecidesHowARunGoesOn(
+        string moves,
+        int day,
+        int level,
+        bool isOut,
+        StartBtnType button,
+        bool missed
+    )
+    {
+        SavedRun.Begin();
+        SavedRun.Play(moves);
+
+        calendar.Open(SavedRun.Day(day));
+        calendar.CheckShowStartBtn();
+
+        Assert.Equal(
+            (level, isOut, button, missed),
+            (
+                (int)GetNowTournamentType(),
+                IsTournamentLose(),
+                calendar.startBtnType,
+                calendar.isAlreadyFinishNextTournament
+            )
+        );
+    }
+
+    [Fact]
+    public void AnOpeningLeftUntappedPromotesNobody()
+    {
+        calendar.Open(SavedRun.Day(0));
+        calendar.Open(SavedRun.Day(1));
+
+        Assert.True(TournamentCalendar.IsAwaitingFirstDraw);
+        Assert.Equal(SavedRun.Day(1).Date, GetTournamentOpenDay());
+    }
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("W", 1)]
+    [InlineData("W.W", 2)]
+    [InlineData("L", null)]
+    public void AForfeitFallsOnThePlayersPendingMatchOnly(string moves, int? forfeitedRound)
+    {
+        SavedRun.Begin();
+        SavedRun.Play(moves);
+
+        calendar.Open(SavedRun.Day(1));
+        var pass = Progression.UpdateTouenamentData();
+
+        var forfeit = pass.Matches.SingleOrDefault(match => match.Points.First < 0);
+        Assert.Equal(forfeitedRound, forfeit?.Round);
+        Assert.Equal((SavedRun.Slot, forfeitedRound ?? 0), (pass.News?.Loser, pass.News?.Round));
+    }
+
+    [Fact]
+    public void ALateWinnerIsToldOnceOfTheLevelThatWasMissed()
+    {
+        SavedRun.Begin(TournamentType.REGIONAL_COMPE);
+        SavedRun.Play("W.W.W");
+        var now = SavedRun.Day(3);
+        calendar.Open(now);
+
+        Assert.Equal("全国大会は\n既に終了しています\n新しい大会が開催中です", calendar.MessageNextTournament(now, 12));
+        Assert.Equal("次の大会が開催中です", calendar.MessageNextTournament(now, 12));
+    }
+}

@@ -1,0 +1,221 @@
+using Homeroom.Game.Art;
+using Homeroom.Game.Framework;
+using Homeroom.Game.Save;
+using Homeroom.Game.Services;
+using Homeroom.Game.Tests.Backend;
+using Homeroom.Game.Tournament;
+using Homeroom.Records;
+using static Homeroom.Game.Framework.SceneManager.SceneType;
+using static Homeroom.Game.Save.GameSaveData;
+using static Homeroom.Game.Save.TournamentType;
+
+namespace Homeroom.Game.Tests.Tournament;
+
+public sealed class TournamentScreenTests : IDisposable
+{
+    private readonly Backstage store = new(withRivals: true);
+    private readonly Device device;
+
+    public TournamentScreenTests()
+    {
+        SetServerTime(SavedRun.Day(0));
+        device = new(store);
+        device.SignUp();
+    }
+
+    private TestGame Game => device.Game;
+
+    public void Dispose() => device.Dispose();
+
+    [Theory]
+    [InlineData(ServerKeys.AndroidStatus, 1)]
+    [InlineData(ServerKeys.AndroidStatus, 2)]
+    [InlineData(ServerKeys.AndroidVersion, 99)]
+    public void AClosedServerIsAFailureAndForfeitsNothing(string key, int value)
+    {
+        SavedRun.Begin();
+        SetTournamentOpenDay(SavedRun.Day(-1));
+        store.Configure(new() { [key] = value });
+
+        Enter();
+
+        Assert.StartsWith("通信に失敗しました", DM.Instance.Showing?.DIALOG_TEXT);
+        Assert.False(IsTournamentLose());
+    }
+
+    [Fact]
+    public void TheBackKeyWaitsForTheAnswer()
+    {
+        Game.GoTo(TOURNAMENT);
+        Assert.True(device.Network.accessFlg);
+
+        Game.PressBack();
+
+        Assert.False(SceneManager.Instance.GetFadeFlg());
+    }
+
+    [Fact]
+    public void MidnightDuringTheRequestOpensNoLevel()
+    {
+        SavedRun.Begin();
+        SavedRun.Play("W.W.W.");
+        SetServerTime(SavedRun.OpenDay.AddDays(1).AddSeconds(-1));
+
+        Enter();
+
+        Assert.Equal(2, device.Network.GetClock().Day);
+        Assert.Equal((PREFECTURAL_COMPE, "選手0"), (GetNowTournamentType(), GetTournamentUserName(0)));
+    }
+
+    [Fact]
+    public void ARouletteLeftHalfwayDoesNotSpoilTheNext()
+    {
+        var screen = Enter();
+        Tap(screen.openProduction);
+        Tap(screen.navigatorQuote);
+        Game.RunUntil(() =>
+            screen.board.userData is [{ IsRouletteAnimation: false }, .., { IsRouletteAnimation: true }]
+        );
+        Game.GoTo(TITLE);
+        SavedRun.Play("W.W.W.");
+        SetServerTime(SavedRun.Day(1));
+
+        Enter();
+        Tap(screen.openProduction);
+        Tap(screen.navigatorQuote);
+        Game.RunUntil(() => !screen.navigatorQuote.IsPlay);
+
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7], screen.board.userData.Select(plate => plate.front.userNo));
+        Assert.Equal(
+            GetTournamentPtNo(),
+            screen.board.userData.Single(plate => plate.card.PictureName == "underlay38").btnNo
+        );
+    }
+
+    [Fact]
+    public void LeavingMidVictoryLeavesNothingUp()
+    {
+        SavedRun.Begin();
+        SavedRun.Play("W.W.W");
+        var screen = Enter();
+        Game.RunUntil(() => screen.victoryProduction.tapPrompt.Active);
+        Assert.NotEmpty(screen.Node.FindAll<FireWorksEffect>());
+
+        Game.GoTo(TITLE);
+        Enter();
+        Game.Run(3);
+
+        Assert.Empty(screen.victoryProduction.Node.FindAll<Renderer>());
+        Assert.Empty(screen.Node.FindAll<FireWorksEffect>(includeInactive: true));
+    }
+
+    [Fact]
+    public void AProfileOutOfRangeReadsAsTheFirstOfEachTable()
+    {
+        SavedRun.Begin(REGIONAL_COMPE);
+        SetServerTime(SavedRun.Day(1));
+        SetTournamentUserData(
+            2,
+            new()
+            {
+                userName = "<b>あ",
+                gender = 9,
+                subject = 99,
+                club = 99,
+                address = 99,
+                achieve1 = 999,
+                kindPen = 99,
+            }
+        );
+        var screen = Enter();
+        var panel = screen.userDetailsDialog;
+
+        Game.Click(screen.board.userData[2].button);
+        Game.Run(1);
+
+        Assert.Equal(
+            ("<b>あ", "男", "北海道"),
+            (panel.textName.PlainText, panel.textGender.Text, panel.textAddress.Text)
+        );
+        Assert.Equal("北海道代表", screen.board.userData[2].dataLabel.Text);
+        Assert.NotEmpty(panel.textAchieve.Text);
+    }
+
+    [Fact]
+    public void EachPiecePageIsOfferedOnce()
+    {
+        SavedRun.Begin();
+        var dialog = Enter().tournamentRewardDialog;
+
+        List<int> PiecesOffered(int victories)
+        {
+            SetTournamentVictoryNum(victories, NATIONAL_COMPE);
+            dialog.Open(NATIONAL_COMPE, help: false);
+            Game.Run(1);
+            List<int> pieces = [];
+            while (dialog.pageChange.IsRunning)
+            {
+                Game.Click(dialog.pageChange);
+                pieces.Add(dialog.piecePages.Single(page => page.Value.Active).Key);
+            }
+            Game.Click(dialog.closeButton);
+            Game.RunUntil(() => !dialog.IsOpen());
+            return pieces;
+        }
+
+        Assert.Equal(
+            [
+                [],
+                [32],
+                [],
+                [33],
+                [],
+            ],
+            ((int[])[4, 5, 6, 10, 11]).Select(PiecesOffered).ToList()
+        );
+    }
+
+    [Fact]
+    public void FireworksKeepTheirRateAndFadeQuickly()
+    {
+        var sky = World.Spawn(FireworksTemplate.Build());
+        (sky.createRate, sky.IsPlay) = (5, true);
+        Game.Run(2.1f);
+        Assert.Equal(2, sky.Node.Children.Count);
+
+        int Sparks() => sky.Node.Children[0].FindAll<ParticleSystem>().Sum(system => system.Count);
+        Assert.NotEqual(0, Sparks());
+        sky.FadeOut(5);
+        Game.Run(0.4f);
+        Assert.Equal(0, Sparks());
+    }
+
+    [Fact]
+    public void TheDevelopersButtonsCanWinALevel()
+    {
+        DebugManager.Instance.SetDebug(true);
+        SavedRun.Begin();
+        var screen = Enter();
+
+        foreach (var caption in (string[])["DEBUG", "優勝"])
+            Game.Click(screen.Node.FindAll<ButtonFace>().Single(face => face.Text == caption));
+        Game.RunUntil(() => screen.victoryProduction.IsPlay);
+
+        Assert.Equal(1, GetTournamentVictoryNum(PREFECTURAL_COMPE));
+    }
+
+    private void SetServerTime(DateTime japanTime) => store.UtcNow = japanTime.AddHours(-9);
+
+    private Scene_Tournament Enter()
+    {
+        Game.GoTo(TOURNAMENT);
+        Game.RunUntil(() => !device.Network.accessFlg);
+        return Assert.IsType<Scene_Tournament>(World.Find<Scene_Tournament>());
+    }
+
+    private void Tap(Production production)
+    {
+        Game.RunUntil(() => production.tapPrompt.Active);
+        Game.Click(production);
+    }
+}
