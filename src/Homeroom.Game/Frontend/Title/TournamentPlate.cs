@@ -12,7 +12,7 @@ public sealed class TournamentPlate : Component
 
     /// <summary>Small enough for the title's button.</summary>
     public TournamentPlate()
-        : this(Ui.Badge("", Palette.Red, 120), Ui.Badge("", Palette.Paper, 204)) { }
+        : this(Ui.Badge("", Palette.Red, 120), Ui.Badge("", Palette.Gold, 204)) { }
 
     public TournamentPlate(Plate running, Plate countdown)
     {
