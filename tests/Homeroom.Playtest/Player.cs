@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Homeroom.Desktop;
 using Homeroom.Game.Composition;
 using Homeroom.Records;
@@ -8,9 +9,10 @@ namespace Homeroom.Playtest;
 public sealed class Player : IDisposable
 {
     /// <summary>A window only shows how far the run has come, so it is drawn now and then.</summary>
-    private const int FramesPerDraw = 120;
+    private static readonly TimeSpan DrawInterval = TimeSpan.FromSeconds(2);
 
     private readonly Dictionary<int, Vector2> fingers = [];
+    private readonly Stopwatch sinceDraw = Stopwatch.StartNew();
     private World? world;
     private int launches;
 
@@ -86,8 +88,11 @@ public sealed class Player : IDisposable
         world.Step();
         if (ContentGaps.Current.Count > 0)
             throw new StepFailure($"the game lacks the {string.Join(", ", ContentGaps.Current)}");
-        if (Time.Frame % FramesPerDraw == 0)
-            Options.Window?.Present();
+        if (Options.Window is { } window && sinceDraw.Elapsed > DrawInterval)
+        {
+            window.Present();
+            sinceDraw.Restart();
+        }
         if (world.QuitRequested)
             Quit();
     }
