@@ -1,4 +1,4 @@
-using Homeroom.Game.Backend;
+using Homeroom.Game.Frontend;
 using Homeroom.Game.Save;
 using static Homeroom.Game.Save.GameSaveData;
 
@@ -8,8 +8,6 @@ namespace Homeroom.Game.Tournament;
 public static class Entrants
 {
     public const int Count = GameDataParams.TOURNAMENT_PT_USERS_NUM;
-
-    private static readonly string[] Avatars = ["avatar_boy", "avatar_girl"];
 
     /// <summary>Stores the player as entrant 0 and the opponents after. None of them brings the player's own piece.</summary>
     public static void Store(UserData player, IReadOnlyList<UserData> opponents)
@@ -29,5 +27,5 @@ public static class Entrants
         }
     }
 
-    public static string AvatarOf(int no) => Avatars.AtOrFirst(GetTournamentUserGender(no));
+    public static string AvatarOf(int no) => ProfileCard.PortraitOf(GetTournamentUserGender(no));
 }

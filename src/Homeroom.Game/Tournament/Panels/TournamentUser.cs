@@ -1,4 +1,3 @@
-using Homeroom.Game.Backend;
 using Homeroom.Game.Frontend;
 using Homeroom.Game.Save;
 using Homeroom.Game.Services;
@@ -6,7 +5,7 @@ using Homeroom.Game.Services;
 namespace Homeroom.Game.Tournament;
 
 /// <summary>The panel with an entrant's stored profile. It is no layer: the back key acts on the screen beneath.</summary>
-public sealed class TournamentUser : Component
+public sealed class TournamentUser : ProfileCard
 {
     private const float OpenDelay = 0.1f;
     private const float ZoomTime = 0.2f;
@@ -24,17 +23,6 @@ public sealed class TournamentUser : Component
     /// <summary>The dimmer behind the panel.</summary>
     public required Node Frame { get; init; }
 
-    public required Label textAchieve { get; init; }
-    public required Label textName { get; init; }
-    public required Label textGender { get; init; }
-    public required Label textAge { get; init; }
-    public required Label textSubject { get; init; }
-    public required Label textClub { get; init; }
-    public required Label textAddress { get; init; }
-    public required Label textBattle { get; init; }
-    public required Sprite portrait { get; init; }
-    public required PiecePicture piece { get; init; }
-
     /// <param name="userNo">The entrant's slot.</param>
     public void Show(int userNo)
     {
@@ -42,23 +30,8 @@ public sealed class TournamentUser : Component
             return;
         showOkFlg = false;
         Frame.Active = true;
-
-        var user = GameSaveData.GetTournamentUserData(userNo);
-        textAchieve.Text = OnlineUserData.TitleOrDefault(
-            user.achieve1,
-            user.achieveLink,
-            user.achieve2,
-            user.battleWin
-        );
-        textName.Text = user.userName;
-        textGender.Text = OnlineUserData.GenderList.AtOrFirst(user.gender);
-        textAge.Text = $"{user.age}才";
-        textSubject.Text = OnlineUserData.SubjectList.AtOrFirst(user.subject);
-        textClub.Text = OnlineUserData.ClubList.AtOrFirst(user.club);
-        textAddress.Text = OnlineUserData.AddressList.AtOrFirst(user.address);
-        textBattle.Text = $"{user.battleWin}勝{user.battleLose}敗{user.battleDraw}分";
-        portrait.PictureName = Entrants.AvatarOf(userNo);
-        piece.Hidden().RacketNo = GameDataParams.ValidRacketNo(user.kindPen);
+        Show(GameSaveData.GetTournamentUserData(userNo));
+        piece.SetActive(false);
         StartRoutine(ShowInvoke());
     }
 
