@@ -1,4 +1,5 @@
 using Homeroom.Game.Framework;
+using Homeroom.Game.Online;
 using Homeroom.Game.Save;
 
 namespace Homeroom.Game.Frontend;
@@ -8,7 +9,7 @@ internal static class OnlineEvents
 {
     public static void EnterOnlineBattle()
     {
-        Preferences.Current.SetBool(Scene_Title.DEFINE_OPEN_RANKING, false);
+        Preferences.Current.SetBool(Scene_Online.DEFINE_OPEN_RANKING, false);
         Enter(MainGameMode.NETWORK, SceneManager.SceneType.ONLINE_BATTLE);
     }
 

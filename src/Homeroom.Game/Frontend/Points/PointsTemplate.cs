@@ -37,7 +37,7 @@ public static class PointsTemplate
             points.videoAdButton.OnClick(points.ClickMovieAdButton).At(0, -90),
             Ui.Caption("動画は1分に1回見られるよ").At(0, -186),
             // The offer wall's button covers this while there are offers.
-            Ui.StickyNote("ログインボーナスや\nミニゲームでももらえるよ", 440, 96).At(0, -280),
+            Ui.Body("ログインボーナスや\nミニゲームでももらえるよ", 28).At(0, -280),
             points.offerWallButton.OnClick(points.ClickRewardButton).At(0, -280)
         );
         return points.With(points.mTouchBlock, points.mDialogAnchor.At(0, 40)).AtDepth(Depth.PointsDialog).Node;
@@ -52,15 +52,15 @@ public static class PointsTemplate
         {
             pointAnchor = new Node("Slider").At(Anchor.Right, 480, 0).Hidden(),
             textAnchor = new Node("Amount"),
-            getPoint = Ui.Heading("100P", 104, Palette.Gold).AlignedRight().Within(520),
+            getPoint = Ui.Heading("100P", 104, Palette.Gold).AlignedRight().Within(500),
             coin = new Node("Coin") { Ui.Image("emblem_coin", 112).With(new CoinEffect()).At(-coinRoom / 2 - 6, 0) },
             getEffect = burst,
         };
         var amount = new Node("Figure") { production.coin, production.getPoint };
         production.pointAnchor.With(
-            Ui.Box(700, 170, Palette.Ink.WithAlpha(0.8f), 32),
+            Ui.Chalkboard(720, 210, withChalk: false),
             production.textAnchor.With(amount.At((production.getPoint.Size.X + coinRoom) / 2, 0)),
-            Ui.Ribbon("ポイントゲット！", Palette.Red).Scaled(0.85f).At(0, 108)
+            Ui.Ribbon("ポイントゲット！", Palette.Red).Scaled(0.85f).At(0, 112)
         );
         return production.With(burst, production.pointAnchor).AtDepth(Depth.PointsProduction).Node;
     }

@@ -1,6 +1,7 @@
 using Homeroom.Game.Ads;
 using Homeroom.Game.Backend;
 using Homeroom.Game.Framework;
+using Homeroom.Game.Online;
 using Homeroom.Game.Save;
 using Homeroom.Game.Services;
 using static Homeroom.Game.Framework.SceneManager.SceneType;
@@ -11,9 +12,7 @@ namespace Homeroom.Game.Frontend;
 public sealed class Scene_Title : Component, ILayer
 {
     public const string PREF_YOYAKU_POINT_PRESENT = "PREF_YOYAKU_POINT_PRESENT";
-    public const string DEFINE_OPEN_RANKING = "DEFINE_OPEN_RANKING";
 
-    private const string DEFINE_BATTLE = "DEFINE_BATTLE";
     private const string PREF_MINIGAME_SAVE_TIME = "PREF_MINIGAME_SAVE_TIME";
     private const string ALREADY_PLAYED_TUTORIAL = "ALREADY_PLAYED_TUTORIAL";
     private const string PLAYING_TUTORIAL = "PLAYING_TUTORIAL";
@@ -67,7 +66,7 @@ public sealed class Scene_Title : Component, ILayer
     public void ClickWorldBattle() =>
         Press(() =>
         {
-            Store.SetBool(DEFINE_OPEN_RANKING, false);
+            Store.SetBool(Scene_Online.DEFINE_OPEN_RANKING, false);
             GameSaveData.SelectModeAgainstCpu(MainGameMode.NETWORK);
             Go(ONLINE_BATTLE);
         });
@@ -75,7 +74,7 @@ public sealed class Scene_Title : Component, ILayer
     public void ClickRankingBtn() =>
         Press(() =>
         {
-            Store.SetBool(DEFINE_OPEN_RANKING, true);
+            Store.SetBool(Scene_Online.DEFINE_OPEN_RANKING, true);
             Go(ONLINE_BATTLE);
         });
 
@@ -102,8 +101,8 @@ public sealed class Scene_Title : Component, ILayer
         AdManager.Instance.ShowBanner(AdManager.BANNER_POS.BOTTOM, true);
 
         miniGameIcon.Active = MiniGameCheckTime();
-        Store.SetBool(DEFINE_BATTLE, false);
-        Store.SetBool(DEFINE_OPEN_RANKING, false);
+        Store.SetBool(PendingBattle.DEFINE_BATTLE, false);
+        Store.SetBool(Scene_Online.DEFINE_OPEN_RANKING, false);
         textHighestArea.Text = $"{GameSaveData.GetHighestReachingArea()}";
         ShowWallet();
         tournamentPlate.ShowTournamentData(init: false);
