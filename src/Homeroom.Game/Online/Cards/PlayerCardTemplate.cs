@@ -18,7 +18,7 @@ internal static class PlayerCardTemplate
     public static OnlineUser Build(string owner, Color color)
     {
         var title = Ui.Tape("", Palette.Lemon, Right - Left + 24);
-        var piece = new PiecePicture(0, 160);
+        var piece = new PiecePicture(0, 144).At(3, 5);
         var portrait = Ui.Image("avatar_boy", 150);
         var card = new OnlineUser
         {

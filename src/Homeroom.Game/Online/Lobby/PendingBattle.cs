@@ -1,5 +1,6 @@
 using Homeroom.Game.Backend;
 using Homeroom.Game.Save;
+using static Homeroom.Game.Curling.OnlineMatchKeys;
 
 namespace Homeroom.Game.Online;
 
@@ -7,12 +8,10 @@ namespace Homeroom.Game.Online;
 public static class PendingBattle
 {
     public const string DEFINE_BATTLE = "DEFINE_BATTLE";
-    public const string DEFINE_BATTLE_RESULT = "DEFINE_BATTLE_RESULT";
-    public const string DEFINE_BATTLE_AI = "DEFINE_BATTLE_AI";
-    public const string PREF_MY_NAME = "PREF_MY_NAME";
-    public const string PREF_RIVAL_NAME = "PREF_RIVAL_NAME";
-    public const string PREF_MY_ACHIEVE = "PREF_MY_ACHIEVE";
-    public const string PREF_RIVAL_ACHIEVE = "PREF_RIVAL_ACHIEVE";
+
+    private const string DEFINE_BATTLE_AI = "DEFINE_BATTLE_AI";
+    private const string PREF_MY_ACHIEVE = "PREF_MY_ACHIEVE";
+    private const string PREF_RIVAL_ACHIEVE = "PREF_RIVAL_ACHIEVE";
 
     /// <summary>How the last match ended.</summary>
     public static BATTLE_RESULT Outcome =>

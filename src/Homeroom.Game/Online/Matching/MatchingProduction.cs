@@ -17,8 +17,11 @@ public sealed class MatchingProduction : Component
     private const float MarkTime = 0.35f;
     private const float CloudsInTime = 1;
     private const float CloudSoundDelay = 0.5f;
-    private const float MyCardY = -310;
-    private const float RivalCardY = 290;
+    private const float MyCardY = -340;
+    private const float RivalCardY = 320;
+
+    /// <summary>Leaves the cards room to drift without leaving the screen.</summary>
+    private const float CardScale = 0.96f;
 
     private double matchingStartTime;
 
@@ -118,8 +121,8 @@ public sealed class MatchingProduction : Component
     {
         var sideways = (Screen.Width - Screen.DesignWidth) / 2;
         arena.Active = true;
-        myUser.At(800 + sideways, MyCardY).WearVersusFrame();
-        rivalUser.At(-1100 - sideways, RivalCardY).WearVersusFrame();
+        myUser.At(800 + sideways, MyCardY).Scaled(CardScale).WearVersusFrame();
+        rivalUser.At(-1100 - sideways, RivalCardY).Scaled(CardScale).WearVersusFrame();
         rivalUser.SetActive(true);
     }
 }

@@ -23,7 +23,7 @@ internal static class MatchingTemplate
             fadeEffect = Clouds().Hidden(),
             destination = Ui.Ribbon("", Palette.Red, UiLayout.ContentWidth).Hidden(),
             arena = new Node("Arena") { Ui.Backdrop("backdrop_versus") }.Hidden(),
-            vs = new Node("Versus") { Ui.Burst(420), Ui.Image("versus_mark") }.Hidden(),
+            vs = new Node("Versus") { Ui.Burst(330), Ui.Image("versus_mark") }.Hidden(),
         };
         return production.With(
             production.arena.AtDepth(-1),

@@ -1,0 +1,181 @@
+using Homeroom.Game.Backend;
+using Homeroom.Game.Composition;
+using Homeroom.Game.Framework;
+using Homeroom.Game.Online;
+using Homeroom.Game.Save;
+using Homeroom.Game.Tests.Backend;
+using static Homeroom.Game.Framework.SceneManager.SceneType;
+
+namespace Homeroom.Game.Tests.Online;
+
+public sealed class LobbyTests : IDisposable
+{
+    private readonly Backstage store = new();
+    private readonly Device device;
+
+    public LobbyTests()
+    {
+        device = new(store);
+        SceneManager.Register(MAIN_GAME, () => new Node());
+        Preferences.Current.SetBool(Scene_Online.DEFINE_FIRST_HELP_MAIN, true);
+        GameSaveData.SetHavePoint(0);
+        device.SignUp();
+    }
+
+    private static Scene_Online Screen => World.Find<Scene_Online>() ?? throw new InvalidOperationException();
+
+    private TestGame Game => device.Game;
+
+    public void Dispose() => device.Dispose();
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void AnUploadThatBreaksOffAnywherePaysNothingThenOrLater(int operations)
+    {
+        const int timeThenLogin = 2 + 3;
+        store.AddPlayer();
+        EnterLobby();
+        Screen.onlineMain.ClickFind();
+        Game.RunUntil(() => SceneManager.Instance.CheckNowScene(MAIN_GAME) && GameRoot.IsScreenReady);
+
+        store.FailAfter = timeThenLogin + operations;
+        EnterLobby();
+        Assert.Equal(FailureTexts.NoUpload, Screen.accessFailedDialog.message.Text);
+
+        store.FailAfter = int.MaxValue;
+        Game.GoTo(TITLE);
+        EnterLobby();
+        Assert.Equal(operations == 0 ? 0 : 1, Screen.myData.win);
+        Assert.Equal(0, GameSaveData.GetHavePoint());
+    }
+
+    [Fact]
+    public void TheSearchShowsForTwoSecondsAndTheFaceOffEndsInAMatchWithDifferentPieces()
+    {
+        store.AddPlayer(address: 46);
+        EnterLobby();
+        Screen.myData.kindPen = 0;
+
+        Screen.onlineMain.ClickFind();
+        Game.Run(1.9f);
+        Assert.True(Screen.onlineMain.IsEndFindRival());
+        Assert.True(OnlineAccessDialog.Instance.findDialog.Active);
+        Game.Run(0.2f);
+        Assert.False(OnlineAccessDialog.Instance.findDialog.Active);
+
+        Game.RunUntil(() => SceneManager.Instance.CheckNowScene(MAIN_GAME));
+        Assert.Equal(0, GameSaveData.GetSelectRacketNo(0));
+        Assert.InRange(GameSaveData.GetSelectRacketNo(1), 1, 13);
+        Assert.Equal("あいて", Preferences.Current.GetString("PREF_RIVAL_NAME"));
+    }
+
+    [Fact]
+    public void AnAnswerThatComesAfterTheScreenHasGoneIsDropped()
+    {
+        Game.GoTo(ONLINE_BATTLE);
+        Assert.True(device.Network.accessFlg);
+        Game.GoTo(TITLE);
+
+        // Acting on the time would start the login, and hold the overlay up over the title.
+        Game.RunUntil(() => !device.Network.accessFlg, within: 3.5f);
+        Assert.False(OnlineAccessDialog.Instance.IsShow());
+    }
+
+    [Fact]
+    public void TheTargetReachesEveryPrefectureOnceFromWhereverItHasWandered()
+    {
+        var map = World.Spawn(MapTemplate.Build(702, 596));
+        for (var address = -1; address <= 47; address++)
+        {
+            var arrivals = 0;
+            map.RandomStart();
+            Game.Run(Rand.Range(0f, 1));
+            map.SetAddress(address, () => arrivals++);
+            Game.RunUntil(() => arrivals > 0, within: 6);
+            Game.Run(0.1f);
+
+            Assert.Equal(1, arrivals);
+            var places = address == 46 ? map.addressOtherObject : [map.addressObject.AtOrFirst(address)];
+            Assert.Contains(map.target.LocalPosition.XY, places);
+        }
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(244)]
+    public void ACardFallsBackForNumbersOutsideItsTablesAndDrawsANameLiterally(int number)
+    {
+        var card = World.Spawn(PlayerCardTemplate.Build("", Color.White));
+        card.Show(
+            new UserData
+            {
+                userName = "<b>あ",
+                gender = number,
+                subject = number,
+                club = number,
+                address = number,
+                tactics = number,
+                kindPen = number,
+                achieve1 = 5,
+                achieve2 = number,
+                battleWin = 35,
+            }
+        );
+
+        Label?[] texts = [card.textName, card.textGender, card.textSubject, card.textClub, card.textAddress, card.textTactics];
+        Assert.Equal(["<b>あ", "男", "国語", "野球部", "北海道", "バランスよく戦おう！"], texts.Select(text => text?.PlainText));
+        Assert.Equal(OnlineUserData.AchiveList[51].Word, card.textAchieve.Text);
+        Assert.Equal(0, card.piece.RacketNo);
+    }
+
+    [Theory]
+    [InlineData(5, 4, new int[0])]
+    [InlineData(6, 4, new[] { 34 })]
+    [InlineData(776, 10, new[] { 55, 54, 53, 52, 51, 50, 61, 38, 37, 36, 35, 34 })]
+    [InlineData(777, 0, new[] { 56, 55, 54, 53, 52, 51, 50, 38, 37, 36, 35, 34 })]
+    public void RecordsUnlockTheirWordsFromTheHighestDownAndOnlyOnce(int wins, int losses, int[] words)
+    {
+        var player = new OnlineUserData { win = wins, lose = losses, draw = 10 };
+        TitleUnlocks.Check(player, withChoices: false);
+        TitleUnlocks.Check(player, withChoices: false);
+        Assert.Equal(words, OnlineUserData.newAchieveList);
+    }
+
+    [Theory]
+    [InlineData(9, new[] { 233 })]
+    [InlineData(10, new[] { 219 })]
+    [InlineData(11, new[] { 234 })]
+    [InlineData(15, new[] { 238, 239 })]
+    [InlineData(19, new[] { 243 })]
+    [InlineData(20, new int[0])]
+    public void ChampionshipsAndTheProfilesChoicesUnlockTheirWords(int club, int[] clubWords)
+    {
+        GameSaveData.SetTournamentContinuityVictoryBestNum(4, TournamentType.NATIONAL_COMPE);
+        TitleUnlocks.Check(new() { address = 46, subject = 10, club = club }, withChoices: true);
+        Assert.Equal([77, 76, 75, 143, 223, .. clubWords], OnlineUserData.newAchieveList);
+    }
+
+    [Fact]
+    public void TwoAccessPiecesTakeTurnsInTheCentre()
+    {
+        var (first, second) = (new OnlineAccessEraser(0), new OnlineAccessEraser(1));
+        (first.oppornent, second.oppornent) = (second, first);
+        World.Spawn(new Node { first.Node, second.Node });
+
+        Game.Run(2.1f);
+        Assert.Equal((OnlineAccessEraser.STATE_TYPE.LEFT, 0), (first.StateType, second.Node.LocalPosition.X));
+        Game.Run(3.3f);
+        Assert.Equal((OnlineAccessEraser.STATE_TYPE.LEFT, 0), (second.StateType, first.Node.LocalPosition.X));
+    }
+
+    private void EnterLobby()
+    {
+        Game.GoTo(ONLINE_BATTLE);
+        Game.RunUntil(() => Screen.StateType == Scene_Online.STATE_TYPE.MAIN && !device.Network.accessFlg);
+    }
+}
