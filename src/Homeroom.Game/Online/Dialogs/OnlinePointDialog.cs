@@ -37,7 +37,7 @@ public sealed class OnlinePointDialog : OnlineDialog
                 new()
                 {
                     DIALOG_TEXT = "ポイントが足りません\n無料でポイントを\n獲得しますか？",
-                    CALL_BACK = [ClickPoingGet],
+                    CALL_BACK = [ClickPoingGet], SHOW_BACK_FADE = true,
                 }
             );
             return;

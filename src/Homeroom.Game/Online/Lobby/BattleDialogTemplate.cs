@@ -40,7 +40,7 @@ internal static class BattleDialogTemplate
             Ui.Heading(verdict, 124, color).At(0, 350),
             battle.lines[type].Result.At(0, 208),
             Reward(battle.lines[type].Reward).At(0, 40),
-            Ui.TextButton("うけとる", Palette.Orange, 360, 116, battle.ClickHide).At(-150, -220),
+            Ui.TextButton("うけとる", Palette.Orange, 330, 116, battle.ClickHide).At(-170, -220),
         };
 
     private static Node Away(OnlineBattleDialog battle)
@@ -50,8 +50,8 @@ internal static class BattleDialogTemplate
         return new("Away")
         {
             Board("るすの間の対戦", 760).At(0, 110),
-            battle.battleLeftNum.At(0, 410),
-            result.At(0, 214),
+            battle.battleLeftNum.At(0, 396),
+            result.At(0, 186),
             Reward(reward).At(0, -100),
             Ui.TextButton("うけとる", Palette.Orange, 400, 116, battle.ClickHide).At(0, -364),
         };

@@ -57,9 +57,9 @@ internal static class LobbyTemplate
                 japan.At(0, mapY),
                 profileBt
                     .OnClick(lobby.ClickProfile)
-                    .With(lobby.newAchieveIcon.At(120, 40))
-                    .At(-172, mapY + mapHeight / 2 - 80),
-                rewardBt.OnClick(screen.rewardList.ClickRewardList).At(-202, mapY + mapHeight / 2 - 180),
+                    .With(lobby.newAchieveIcon.At(136, 48))
+                    .At(-172, mapY + mapHeight / 2 - 92),
+                rewardBt.OnClick(screen.rewardList.ClickRewardList).At(-202, mapY + mapHeight / 2 - 192),
             }
         );
         lobby.AddGroup(750, new("RivalUserFrame") { rivalUser.Hidden() });
