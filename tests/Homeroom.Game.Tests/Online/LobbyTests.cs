@@ -127,8 +127,19 @@ public sealed class LobbyTests : IDisposable
             }
         );
 
-        Label?[] texts = [card.textName, card.textGender, card.textSubject, card.textClub, card.textAddress, card.textTactics];
-        Assert.Equal(["<b>あ", "男", "国語", "野球部", "北海道", "バランスよく戦おう！"], texts.Select(text => text?.PlainText));
+        Label?[] texts =
+        [
+            card.textName,
+            card.textGender,
+            card.textSubject,
+            card.textClub,
+            card.textAddress,
+            card.textTactics,
+        ];
+        Assert.Equal(
+            ["<b>あ", "男", "国語", "野球部", "北海道", "バランスよく戦おう！"],
+            texts.Select(text => text?.PlainText)
+        );
         Assert.Equal(OnlineUserData.AchiveList[51].Word, card.textAchieve.Text);
         Assert.Equal(0, card.piece.RacketNo);
     }
@@ -140,7 +151,12 @@ public sealed class LobbyTests : IDisposable
     [InlineData(777, 0, new[] { 56, 55, 54, 53, 52, 51, 50, 38, 37, 36, 35, 34 })]
     public void RecordsUnlockTheirWordsFromTheHighestDownAndOnlyOnce(int wins, int losses, int[] words)
     {
-        var player = new OnlineUserData { win = wins, lose = losses, draw = 10 };
+        var player = new OnlineUserData
+        {
+            win = wins,
+            lose = losses,
+            draw = 10,
+        };
         TitleUnlocks.Check(player, withChoices: false);
         TitleUnlocks.Check(player, withChoices: false);
         Assert.Equal(words, OnlineUserData.newAchieveList);
@@ -156,7 +172,15 @@ public sealed class LobbyTests : IDisposable
     public void ChampionshipsAndTheProfilesChoicesUnlockTheirWords(int club, int[] clubWords)
     {
         GameSaveData.SetTournamentContinuityVictoryBestNum(4, TournamentType.NATIONAL_COMPE);
-        TitleUnlocks.Check(new() { address = 46, subject = 10, club = club }, withChoices: true);
+        TitleUnlocks.Check(
+            new()
+            {
+                address = 46,
+                subject = 10,
+                club = club,
+            },
+            withChoices: true
+        );
         Assert.Equal([77, 76, 75, 143, 223, .. clubWords], OnlineUserData.newAchieveList);
     }
 

@@ -63,10 +63,16 @@ internal static class LobbySteps
         ];
         if (!dialogs.Any(dialog => dialog.IsShowDialog()))
             return screen.onlineMain.IsEndFindRival();
-        player.TryClick(Sight.Buttons.FirstOrDefault(button => dialogs.Contains(button.Node.FindInParents<OnlineDialog>())));
+        player.TryClick(
+            Sight.Buttons.FirstOrDefault(button => dialogs.Contains(button.Node.FindInParents<OnlineDialog>()))
+        );
         return true;
     }
 
     private static void AwaitScreen(Player player, SceneManager.SceneType screen) =>
-        player.Await($"the screen {screen}", Patience, () => Sight.IsSettled && SceneManager.Instance.CheckNowScene(screen));
+        player.Await(
+            $"the screen {screen}",
+            Patience,
+            () => Sight.IsSettled && SceneManager.Instance.CheckNowScene(screen)
+        );
 }

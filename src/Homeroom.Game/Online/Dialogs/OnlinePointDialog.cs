@@ -37,7 +37,8 @@ public sealed class OnlinePointDialog : OnlineDialog
                 new()
                 {
                     DIALOG_TEXT = "ポイントが足りません\n無料でポイントを\n獲得しますか？",
-                    CALL_BACK = [ClickPoingGet], SHOW_BACK_FADE = true,
+                    CALL_BACK = [ClickPoingGet],
+                    SHOW_BACK_FADE = true,
                 }
             );
             return;

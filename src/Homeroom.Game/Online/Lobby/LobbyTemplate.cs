@@ -27,7 +27,7 @@ internal static class LobbyTemplate
         var profileBt = Ui.TextButton("プロフィール", Palette.Green, 290, 88, icon: "icon_pencil");
         var rewardBt = Ui.TextButton("ごほうび", Palette.Pink, 230, 88, icon: "icon_gift");
         var header = new Node("Top");
-        var buttons = new Node("Buttons");
+        var buttonFrame = new Node("Buttons");
 
         var lobby = new OnlineMain
         {
@@ -42,7 +42,7 @@ internal static class LobbyTemplate
                 rivalUser,
                 [
                     (header, new(0, 300)),
-                    (buttons, new(0, -600)),
+                    (buttonFrame, new(0, -600)),
                     (profileBt.Node, new(-600 - sideways, 0)),
                     (rewardBt.Node, new(-600 - sideways, 0)),
                     (buttleNum, new(-1200 - sideways, 0)),
@@ -66,7 +66,7 @@ internal static class LobbyTemplate
         lobby.AddGroup(-1000, new("MyUserFrame") { myUser.At(0, cardY), buttleNum.At(0, buttonY + 100) });
         lobby.AddGroup(
             -500,
-            buttons.With(
+            buttonFrame.With(
                 Ui.TextButton("ランキング", Palette.Blue, 262, 100, lobby.ClickRanking, "icon_ranking")
                     .At(-220, buttonY),
                 Ui.Pulsing(
