@@ -1,24 +1,13 @@
 using Homeroom.Game.Art;
-using Homeroom.Game.Services;
 
 namespace Homeroom.Game.Backend;
 
 /// <summary>The picker for one of a title's two words. Build one for each opening: it destroys itself after closing.</summary>
-public sealed class OnlineAchieveList : Component
+public sealed class OnlineAchieveList : Picker
 {
-    private const float FoldTime = 0.2f;
-    private const float RemoveDelay = 0.3f;
-    private const float SoundInterval = 0.2f;
     private const float RowsAboveCurrent = 1.75f;
 
     private bool choosesSecond;
-
-    public required ITitleEditor Editor { get; init; }
-
-    public required Node dialog { get; init; }
-
-    /// <summary>The dimmer behind the picker.</summary>
-    public required Node Frame { get; init; }
 
     public required ChoiceRow tagObject { get; init; }
 
@@ -32,16 +21,11 @@ public sealed class OnlineAchieveList : Component
 
     private int Other => choosesSecond ? Editor.achieve1 : Editor.achieve2;
 
-    private bool IsOpen => Frame.Active;
-
     /// <param name="index">0 for the first word, 1 for the second.</param>
     public void Show(int index)
     {
-        PlaySound();
-        Editor.Interactable(false);
+        Unfold();
         choosesSecond = index == 1;
-        Frame.Active = dialog.Active = true;
-        dialog.Scaled(0, 1).TweenScaleX(1, FoldTime).Ease(Ease.OutQuad);
 
         foreach (var (page, mark) in achieveList.Zip(tagNewList))
             mark.Active = OnlineUserData.newAchieveList.Any(page.profName.Contains);
@@ -70,28 +54,6 @@ public sealed class OnlineAchieveList : Component
         Hide();
     }
 
-    /// <summary>Closes the picker. Its new words count as seen, whether or not one was chosen.</summary>
-    public void Hide()
-    {
-        if (!IsOpen)
-            return;
-        if (Editor.seInterval <= 0)
-        {
-            PlaySound();
-            Editor.seInterval = SoundInterval;
-        }
-        dialog.CancelTweens();
-        dialog.TweenScaleX(0, FoldTime).Ease(Ease.OutQuad);
-        Frame.Active = false;
-        OnlineUserData.DeleteNewAchieve();
-        Invoke(HideInvoke, RemoveDelay);
-    }
-
-    private static void PlaySound() => AudioManager.Instance.SePlay(AudioManager.SE_INDEX.BUTTON_COMMON);
-
-    private void HideInvoke()
-    {
-        Editor.Interactable(true);
-        Node.Destroy();
-    }
+    /// <summary>The new words count as seen, whether or not one was chosen.</summary>
+    protected override void OnHide() => OnlineUserData.DeleteNewAchieve();
 }
