@@ -14,6 +14,9 @@ public abstract class OnlinePanel : Component
     /// <summary>Holds all that the panel shows.</summary>
     public Node Frame { get; } = new Node("Frame").Hidden();
 
+    /// <summary>Open, not on its way out, and neither a request nor a screen change is running.</summary>
+    protected bool TakesInput => IsActive() && !IsInvoking(HideInvoke) && !Scene_Online.IsBusy;
+
     public bool IsActive() => Frame.Active;
 
     /// <summary>Adds a group, which rests at the screen's centre.</summary>
@@ -50,6 +53,13 @@ public abstract class OnlinePanel : Component
     {
         foreach (var (group, _) in groups)
             Slide(group, 0);
+    }
+
+    /// <summary>Makes a button's sound, and says whether the click counts.</summary>
+    protected bool Clicked()
+    {
+        OnlineSounds.Click();
+        return TakesInput;
     }
 
     private static void Slide(Node group, float y) => group.TweenLocalY(y, SlideTime).Ease(Ease.OutQuad).Exclusive();

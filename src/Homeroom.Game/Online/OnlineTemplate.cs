@@ -25,6 +25,7 @@ public static class OnlineTemplate
             screen.pointDialog,
             screen.battleDialog,
             screen.rewardManager,
+            screen.editableDialog,
             screen.helpDialog,
             screen.serverDialog,
             screen.accessFailedDialog,

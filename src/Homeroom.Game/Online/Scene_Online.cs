@@ -30,6 +30,7 @@ public sealed class Scene_Online : StateBaseClass, ILayer
         rewardManager = RewardTemplates.Reward(this);
         rewardList = RewardTemplates.List(this);
         pointDialog = OnlineDialogTemplates.Points(this);
+        editableDialog = EditableDialogTemplate.Build(this);
         helpDialog = OnlineHelpTemplate.Build(this);
         serverDialog = OnlineDialogTemplates.Server(this);
         accessFailedDialog = OnlineDialogTemplates.AccessFailed(this);
@@ -71,6 +72,7 @@ public sealed class Scene_Online : StateBaseClass, ILayer
     public OnlineRewardManager rewardManager { get; }
     public OnlineRewardListManager rewardList { get; }
     public OnlinePointDialog pointDialog { get; }
+    public OnlineEditableDialog editableDialog { get; }
     public OnlineHelpDialog helpDialog { get; }
     public OnlineServerDialog serverDialog { get; }
     public OnlineAccessFailedDialog accessFailedDialog { get; }

@@ -5,7 +5,7 @@ namespace Homeroom.Game.Backend;
 /// <summary>The steps that create, read and write the player's own record. A time step has run before each.</summary>
 internal sealed class AccountSteps(ZevavNetwork network, StoreLink link)
 {
-    private static readonly TimeSpan EditLock = TimeSpan.FromDays(7);
+    public static readonly TimeSpan EditLock = TimeSpan.FromDays(7);
 
     private DateTime ServerTime => network.clock.serverTime;
 
