@@ -1,0 +1,86 @@
+using Homeroom.Game.Backend;
+using Homeroom.Game.Online;
+using Homeroom.Game.Save;
+
+namespace Homeroom.Game.Tests.Online;
+
+public sealed class RankingTests : IDisposable
+{
+    private readonly TestGame game = new();
+    private readonly Scene_Online screen = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(new[] { 6, 3, 1, 0, 0, 0 }, new[] { 6, 3, 1, 0, 0, 0 })]
+    [InlineData(new[] { 5, 4, 3, 2, 1, 1, 1 }, new[] { 5, 4, 3, 2, 1, 2 })]
+    [InlineData(new[] { 0, 0, 0, 0, 0, 0 }, new[] { 0, 0, 0, 0, 0, 0 })]
+    public void ThePieHasFiveColumnsAndTheRestEndToEnd(int[] counts, int[] slices)
+    {
+        var pie = Spawn(screen.onlineRanking.clubChart).pieChart;
+        var total = counts.Sum();
+
+        pie.Init(counts, total);
+        game.Run(2);
+
+        Assert.Equal(total == 0, pie.EmptyNote.Active);
+        foreach (var (index, slice) in pie.Slices.Index())
+        {
+            Assert.Equal(slices[index] / Math.Max(1f, total), slice.FillAmount, 1e-4f);
+            var start = -360f * slices[..index].Sum() / total;
+            if (slices[index] > 0)
+                Assert.Equal(0, MathEx.DeltaAngle(start, slice.Node.LocalEulerAngles.Z), 0.01f);
+        }
+    }
+
+    [Fact]
+    public void TheColumnAfterThePrefecturesIsAbroad()
+    {
+        var chart = Spawn(screen.onlineRanking.addressChart);
+        ProfileData[] columns = [new(47, 5), new(46, 4), new(48, 3), new(-1, 2), new(12, 1)];
+
+        chart.Show(RANKING_KIND.ADDRESS, ProfileRanking.Empty with { addressRankArray = columns });
+
+        Assert.Equal(["海外", "沖縄", "北海道", "北海道", "東京"], chart.rankList.Select(row => row.itemText.Text));
+    }
+
+    [Fact]
+    public void ALongListOpensAtTheOwnRowAndAWildRecordShowsFallBacks()
+    {
+        var players = Enumerable
+            .Range(0, 300)
+            .Select(row => new UserData { userId = $"{row}", userName = $"p{row}" })
+            .ToArray();
+        players[211] = players[211] with
+        {
+            kindPen = -1,
+            gender = 9,
+            club = -3,
+            address = 99,
+            achieve1 = 244,
+            achieveLink = -1,
+        };
+        ZevavNetwork.Instance.myData.userId = "211";
+        var list = Spawn(DailyRankingTemplate.Build(screen, toDay: true));
+
+        list.Show(toDay: true, players);
+        game.Run(1);
+        game.Click(list.scrollRect);
+        game.Run(1);
+
+        Assert.Equal(("あなたの順位：212位", "212位"), (list.numText.Text, list.user.textNum.Text));
+        var card = list.user.Card;
+        Assert.Equal(
+            ("p211", "初心者", "男", "野球部", "北海道"),
+            (card.textName.Text, card.textAchieve.Text, card.textGender.Text, card.textClub.Text, card.textAddress.Text)
+        );
+    }
+
+    private static T Spawn<T>(T part)
+        where T : Component
+    {
+        part.Node.SetParent(World.Spawn(new Node().At(Screen.Center.X, Screen.Center.Y)));
+        part.At(0, 0);
+        return part;
+    }
+}
