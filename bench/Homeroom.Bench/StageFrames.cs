@@ -14,17 +14,19 @@ namespace Homeroom.Bench;
 /// </summary>
 internal sealed class StageFrames(World world, SurfaceWindow window)
 {
-    private const int Rounds = 5;
+    private const int Rounds = 3;
     private const int WarmUpFrames = 5;
     private const int Frames = 21;
 
     public void Report(TextWriter output)
     {
         RunUntil(() => GameRoot.IsScreenReady);
+        window.Present();
         var stages = StageListManager.Instance.stageDataList;
         var building = stages
             .Select(stage => Milliseconds(() => Templates.Build(StageListManager.TemplateRoot + stage.resName)))
             .ToList();
+        var thumbnails = Milliseconds(ShowThumbnails);
         var rounds = Enumerable
             .Range(0, Rounds)
             .Select(_ => Enumerable.Range(0, stages.Length).Select(MedianFrame).ToList())
@@ -32,7 +34,7 @@ internal sealed class StageFrames(World world, SurfaceWindow window)
         double Best(int no) => rounds.Min(round => round[no]);
 
         output.WriteLine(
-            $"{"stage", -12} {"frame", 9} {"ratio", 6} {"draws", 6} {"triangles", 10} {"first build", 12}"
+            $"{"stage", -12} {"frame", 9} {"ratio", 6} {"meshes", 6} {"triangles", 10} {"first build", 12}"
         );
         foreach (var (no, stage) in stages.Index())
         {
@@ -42,6 +44,7 @@ internal sealed class StageFrames(World world, SurfaceWindow window)
                 $"{stage.resName, -12} {Best(no), 6:F1} ms {Best(no) / Best(0), 6:F2} {meshes.Count, 6} {triangles, 10} {building[no], 9:F0} ms"
             );
         }
+        output.WriteLine($"The first frame with all thumbnails, their meshes built: {thumbnails:F0} ms");
     }
 
     private static double Milliseconds(Action work)
@@ -49,6 +52,14 @@ internal sealed class StageFrames(World world, SurfaceWindow window)
         var start = Stopwatch.GetTimestamp();
         work();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    private void ShowThumbnails()
+    {
+        var stages = StageListManager.Instance.stageDataList;
+        var page = World.Spawn(new Node("Thumbnails") { stages.Select(stage => new Sprite(stage.thumbnail).Node) });
+        window.Present();
+        page.Destroy();
     }
 
     private double MedianFrame(int stage)

@@ -1,5 +1,7 @@
 using Homeroom.Game.Curling;
+using Homeroom.Game.Framework;
 using Homeroom.Game.Save;
+using Homeroom.Game.Services;
 using static Homeroom.Game.Curling.Curling_GameManager;
 
 namespace Homeroom.Game.Tests.Curling;
@@ -50,6 +52,19 @@ public sealed class StageTests
                 );
             }
         );
+    }
+
+    [Theory]
+    [InlineData(SceneManager.SceneType.MAIN_GAME, true)]
+    [InlineData(SceneManager.SceneType.TITLE, false)]
+    public void The_sea_is_heard_again_in_a_rematch_and_nowhere_else(SceneManager.SceneType next, bool isHeard)
+    {
+        const int Seaside = 4;
+        using var match = new TestMatch(arrange: () => GameSaveData.SetSelectDeskNo(Seaside));
+        Assert.True(AudioManager.Instance.IsSePlaying(AudioManager.SE_INDEX.SEA_WAVE));
+        match.Host.GoTo(next);
+        match.Host.Run(1);
+        Assert.Equal(isHeard, AudioManager.Instance.IsSePlaying(AudioManager.SE_INDEX.SEA_WAVE));
     }
 
     [Fact]

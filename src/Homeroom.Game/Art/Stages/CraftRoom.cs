@@ -16,9 +16,9 @@ public static class CraftRoom
     public static StageModel Model { get; } = Build();
 
     /// <summary>The pupils' works, of which one is on show behind the house.</summary>
-    public static IReadOnlyList<Mesh> Works { get; } = [Robot().ToMesh(), BlockCastle().ToMesh(), Rocket().ToMesh()];
+    public static IReadOnlyList<Mesh> Works { get; } = [.. ((Shape[])[Robot(), BlockCastle(), Rocket()]).Select(work => work.Scaled(0.62f).ToMesh())];
 
-    public static Vector3 Plinth => new(0, 0.25f, 49.6f);
+    public static Vector3 Plinth => new(0, 0.15f, 49.1f);
 
     private static StageModel Build()
     {
@@ -48,9 +48,9 @@ public static class CraftRoom
         set.Right(PaintTube(0x9B7BE8), 35.5f, -30);
         set.Right(TapeRoll(0x58C2B0) + TapeRoll(0xFFC93C).At(0.15f, 0.6f, 0), 39.5f);
         set.Right(BrushJar(), 45, 40, gap: 0.8f);
-        set.Put(Post(1.6f, Plinth.Y, 0xFFF9EC, 20), Plinth.X, Plinth.Z);
-        set.Beyond(Crane(0xF0544F), -3, 20);
-        set.Beyond(PaintCan(0x3F9BF0).Scaled(0.8f), 3);
+        set.Put(Post(1.1f, Plinth.Y, 0xFFF9EC, 20), Plinth.X, Plinth.Z);
+        set.Beyond(Crane(0xF0544F), -2.6f, 20);
+        set.Beyond(PaintCan(0x3F9BF0).Scaled(0.8f), 2.6f);
         return set.Finish(Surfaces.Court(CuttingMat));
     }
 

@@ -12,7 +12,7 @@ public static class Festival
 
     private static readonly Color Lamplight = new(1, 0.62f, 0.25f, 0.55f);
 
-    public static Daylight Light { get; } = new(new(-0.3f, -0.85f, 0.45f), 0x94784C, 0x302C50, 0x8C88A4);
+    public static Daylight Light { get; } = new(new(-0.3f, -0.85f, 0.45f), 0x9C8458, 0x38304C, 0x9490AC);
 
     public static StageModel Model { get; } = Build();
 
@@ -52,7 +52,7 @@ public static class Festival
 
     private static void Flagstones(SKCanvas canvas)
     {
-        canvas.Flags(Surfaces.CourtWidth, Surfaces.CourtLength, 5, 8, 0xB4B0D4, 0x7C78A4);
+        canvas.Flags(Surfaces.CourtWidth, Surfaces.CourtLength, 5, 8, 0xBCB8E0, 0x8480B4);
         foreach (var (x, y) in ((int, int)[])[(0, 256), (Surfaces.CourtWidth, 768)])
         {
             using var glow = SKShader.CreateRadialGradient(

@@ -36,7 +36,7 @@ public static class Library
         set.Right(BookStack(3, i => Binding(i + 3)), 25, 10);
         set.Right(Globe(set.Atlas), 31.5f, gap: 0.4f);
         set.Right(BookRow(7, i => Binding(i + 2)).Scaled(0.8f), 39, 70);
-        set.Beyond(Book(Binding(2), 2, 0.5f, 2.8f).Yawed(-90) + Owl().Up(0.5f), 0);
+        set.Beyond(Book(Binding(2), 1.5f, 0.3f, 2.2f).Yawed(-90) + Owl().Scaled(0.8f).Up(0.3f), 0);
         set.Beyond(BookRow(4, Binding).Scaled(0.55f), -2.7f);
         set.Beyond(BookRow(4, i => Binding(i + 4)).Scaled(0.55f), 2.7f);
         Lamp(set, 5.4f, 45.5f);
@@ -49,9 +49,9 @@ public static class Library
     private static void OldMap(SKCanvas canvas)
     {
         const int Sepia = 0xB8945C;
-        canvas.Fill(0xC4DCD4);
-        canvas.Speckle(Surfaces.CourtWidth, Surfaces.CourtLength, 300, 4, 0xBCD6CE, 0xCCE0D6);
-        canvas.Grid(128, 0xA8C4BC, 1.5f);
+        canvas.Fill(0xB0DCF0);
+        canvas.Speckle(Surfaces.CourtWidth, Surfaces.CourtLength, 300, 4, 0xA8D4EA, 0xBCE2F2);
+        canvas.Grid(128, 0x94C0D8, 1.5f);
         canvas.Edging(20, 0xEEDCAC, Sepia, 128);
         canvas.Strew(
             6,
@@ -60,7 +60,7 @@ public static class Library
                 const string Island = "M-50-20Q-44-62-6-50T44-44Q70-14 44 10T20 56Q-16 66-24 34T-50-20Z";
                 if (i % 3 == 0)
                 {
-                    canvas.Figure(Island, 0xE0ECE0, 16);
+                    canvas.Figure(Island, 0xD8F0F8, 16);
                     canvas.Figure(Island, 0xEEDCAC);
                     canvas.Figure(Island, Sepia, 2.5f);
                     canvas.Figure("M-26-6-14-28-2-6M-6-14 6-34 22-6", Sepia, 3);
@@ -78,7 +78,7 @@ public static class Library
                         Sepia,
                         3
                     );
-                    canvas.Figure("M-40 42q10 10 20 0 10 10 20 0 10 10 20 0 10 10 20 0", 0x7CA8AC, 3);
+                    canvas.Figure("M-40 42q10 10 20 0 10 10 20 0 10 10 20 0 10 10 20 0", 0x6CA4C4, 3);
                 }
             }
         );

@@ -62,7 +62,7 @@ public static class RailwaySide
 
     private static void Platform(SKCanvas canvas)
     {
-        canvas.Flags(Surfaces.CourtWidth, Surfaces.CourtLength, 6, 16, 0xD0D8E4, 0xA4ACC0);
+        canvas.Flags(Surfaces.CourtWidth, Surfaces.CourtLength, 8, 24, 0xF0DCD0, 0xC8A498);
         canvas.Box(22, 0, 52, Surfaces.CourtLength, 0xF8D048);
         for (var i = 0; i < 192; i++)
             canvas.Dot(32 + i % 3 * 16, 8 + i / 3 * 16, 4.5f, 0xDCAC2C);
@@ -71,7 +71,7 @@ public static class RailwaySide
                 90 + 410 * Scatter.Value(i, 1),
                 10 + 1000 * Scatter.Value(i, 2),
                 47 * i,
-                () => canvas.Oval(0, 0, 6, 3.5f, 0xFFC4D8)
+                () => canvas.Oval(0, 0, 6, 3.5f, 0xFF9CC0)
             );
     }
 

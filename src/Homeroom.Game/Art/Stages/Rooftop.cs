@@ -17,8 +17,8 @@ public static class Rooftop
     [
         new(-3.9f, 21.6f),
         new(3.9f, 22.5f),
-        new(-3.9f, 42),
-        new(3.9f, 42.5f),
+        new(-3.9f, 44.4f),
+        new(3.9f, 44.4f),
     ];
 
     public static Daylight Light => Daylight.Noon;
@@ -38,7 +38,7 @@ public static class Rooftop
         Shape
             .Merge(
                 Stars(),
-                Shapes.Flat(Outlines.Circle(5)).At(6, 26, Horizon - 8).Colored(0xFFF0A8),
+                Shapes.Flat(Outlines.Circle(5)).At(9, 20, Horizon - 8).Colored(0xFFF0A8),
                 Shape.Merge(LampPosts.Select(post => Ball(0.42f, 0xFFF0B0, 10).At(post.X, LampHeight, post.Y))),
                 Shape.Many(Buildings, i => Windows(i, lit: true).At(0, 0, -0.2f)).Colored(0xFFDC7A),
                 Shape.Many(
@@ -127,7 +127,7 @@ public static class Rooftop
             );
         }
         set.Add(
-            Shape.Many(5, i => Hill(42, 26 + 4 * (i % 2), 0x8CC4B0).At(58 * i - 116, StreetLevel, 200)),
+            Shape.Many(5, i => Hill(42, 22 + 4 * (i % 2), 0x8CC4B0).At(58 * i - 116, StreetLevel, 200)),
             Shape
                 .Many(
                     5,

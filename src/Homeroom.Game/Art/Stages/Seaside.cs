@@ -51,8 +51,8 @@ public static class Seaside
             )
         );
         set.Add(
-            Hill(13, 3.4f, 0x6CC478).At(-16, 0, 135),
-            Lighthouse().At(-13, 2.6f, 132),
+            Hill(13, 3.4f, 0x6CC478).At(-7, 0, 135),
+            Lighthouse().At(-4, 2.6f, 132),
             Hill(22, 6, 0x8CCCB4).At(48, 0, 190)
         );
 

@@ -12,15 +12,13 @@ public static class StageThumbnail
 
     private static Node Scene(Node stage)
     {
-        var sheet = SheetTemplate.Build();
-        sheet.InitPlay();
-        sheet.curlingRink.Material = stage.Get<StageScript>().courtMat;
+        var sheet = SheetTemplate.Still(stage.Get<StageScript>().courtMat);
         var camera = new Camera
         {
             FieldOfView = 40,
             Near = 1,
             Background = Palette.Sky,
         };
-        return sheet.With(stage, camera.At(0, 4.6f, 27).Turned(6, 0, 0).Node).Node;
+        return sheet.With(stage, camera.At(0, 4.6f, 27).Turned(6, 0, 0).Node);
     }
 }

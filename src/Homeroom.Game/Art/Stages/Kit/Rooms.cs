@@ -29,7 +29,7 @@ internal static class Rooms
                 .At(HalfWidth, 0, Front - Depth / 2);
             var transoms = Panel(2 * HalfWidth, 0.7f, dado).Up(-2.9f) + Window(7, 4).Row(8, 8.4f);
             scenery.Backdrop(
-                transoms.At(0, 18.4f, Front - 0.1f) + Wall(2 * HalfWidth, wall, dado).At(0, 0, Front) + side.Paired()
+                transoms.At(0, 20.6f, Front - 0.1f) + Wall(2 * HalfWidth, wall, dado).At(0, 0, Front) + side.Paired()
             );
         }
     }

@@ -8,6 +8,8 @@ internal static class AudienceTemplates
     /// <summary>Pictures lean back by so many degrees, as the camera mostly looks down on them.</summary>
     private const float Lean = 18;
 
+    private const float ArmSplay = 48;
+
     private static readonly Vector2 PictureSize = new(1.08f, 1.44f);
 
     public static Node Crowd(IReadOnlyList<CrowdRow> rows, bool isSwimsuit = false)
@@ -37,7 +39,13 @@ internal static class AudienceTemplates
     public static Node Fan(int look, Vector3 place)
     {
         var figure = new Figure(FigureLook.Numbered(look, Mood.Happy), FigurePoses.AtEase);
+        Splay(figure.Parts[(int)AudienceAnimation.BodyPartsList.SHOULDER_L].Node, ArmSplay);
+        Splay(figure.Parts[(int)AudienceAnimation.BodyPartsList.SHOULDER_R].Node, -ArmSplay);
         var waving = new AudienceAnimation { bodyParts = figure.Parts, animType = AudienceAnimation.AnimType.RANDOM };
         return figure.Root.With(waving).At(place).Turned(0, 180, 0);
     }
+
+    // Arms are short and heads are large: an arm that is raised straight up would not be seen.
+    private static void Splay(Node shoulder, float degrees) =>
+        shoulder.SetParent(shoulder.Parent?.Add(new Node("Socket").At(shoulder.LocalPosition).Turned(degrees)));
 }
