@@ -16,7 +16,8 @@ public static class CraftRoom
     public static StageModel Model { get; } = Build();
 
     /// <summary>The pupils' works, of which one is on show behind the house.</summary>
-    public static IReadOnlyList<Mesh> Works { get; } = [.. ((Shape[])[Robot(), BlockCastle(), Rocket()]).Select(work => work.Scaled(0.62f).ToMesh())];
+    public static IReadOnlyList<Mesh> Works { get; } =
+    [.. ((Shape[])[Robot(), BlockCastle(), Rocket()]).Select(work => work.Scaled(0.62f).ToMesh())];
 
     public static Vector3 Plinth => new(0, 0.15f, 49.1f);
 

@@ -43,7 +43,7 @@ public sealed class Scenery(Daylight light)
     private int surfaces;
     private Vector2 deskCorner = new(float.MaxValue);
 
-    public Atlas Atlas { get; } = new(1024, 1024);
+    public Atlas Atlas { get; } = new(1024, 768);
 
     /// <summary>Stands a prop on the left of the sheet, as close as it may, or a gap further out.</summary>
     public void Left(Shape prop, float z, float yaw = 0, float gap = 0)
