@@ -59,6 +59,11 @@ public sealed class SharedServerTests : IDisposable
             expect text "50Pointを"
             dismiss
             expect text "1勝0敗0分"
+            click OnlineMain.ClickRanking
+            dismiss
+            wait 2
+            click OnlineRanking.ClickGetDairyRanking
+            until text "あなたの順位：1位"
             """
         );
 
