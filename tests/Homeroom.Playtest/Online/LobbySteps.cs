@@ -1,5 +1,4 @@
 using Homeroom.Game.Backend;
-using Homeroom.Game.Framework;
 using Homeroom.Game.Online;
 using Homeroom.Records;
 using static Homeroom.Game.Framework.SceneManager.SceneType;
@@ -9,17 +8,15 @@ namespace Homeroom.Playtest;
 /// <summary>The steps that get a player through the online lobby.</summary>
 internal static class LobbySteps
 {
-    private const float Patience = 60;
-
     /// <summary>Waits out the search and the face-off, cuts the match short with these totals, and leaves its result.</summary>
     [Step("arrange-battle")]
     public static void ArrangeBattle(Player player, int mine, int theirs)
     {
-        AwaitScreen(player, MAIN_GAME);
+        ScreenSteps.AwaitScreen(player, MAIN_GAME);
         MatchOutcomeSteps.EndMatch(player, mine, theirs);
         ScreenSteps.Dismiss(player);
         InputSteps.Click(player, new("Result.ClickReturnBtn", IsQuoted: false));
-        AwaitScreen(player, ONLINE_BATTLE);
+        ScreenSteps.AwaitScreen(player, ONLINE_BATTLE);
     }
 
     /// <summary>Counts battles on the player's record in the store, as rivals who had challenged it would.</summary>
@@ -68,11 +65,4 @@ internal static class LobbySteps
         );
         return true;
     }
-
-    private static void AwaitScreen(Player player, SceneManager.SceneType screen) =>
-        player.Await(
-            $"the screen {screen}",
-            Patience,
-            () => Sight.IsSettled && SceneManager.Instance.CheckNowScene(screen)
-        );
 }

@@ -56,4 +56,11 @@ public static class ScreenSteps
         SceneManager.Instance.NextScene(screen);
         player.Await("the screen to show", Patience, () => Sight.IsSettled);
     }
+
+    public static void AwaitScreen(Player player, SceneManager.SceneType screen) =>
+        player.Await(
+            $"the screen {screen}",
+            Patience,
+            () => Sight.IsSettled && SceneManager.Instance.CheckNowScene(screen)
+        );
 }

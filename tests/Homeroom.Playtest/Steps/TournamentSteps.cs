@@ -57,7 +57,7 @@ internal static class TournamentSteps
         Click(player, "Scene_Tournament.ClickStartBtn");
         TapPrompt(player);
         Click(player, "NativeAdManager.ClickStart");
-        AwaitScreen(player, SceneManager.SceneType.MAIN_GAME);
+        ScreenSteps.AwaitScreen(player, SceneManager.SceneType.MAIN_GAME);
     }
 
     /// <summary>Enters the next match, cuts it short with these totals, and returns from its result to the board.</summary>
@@ -99,16 +99,9 @@ internal static class TournamentSteps
     {
         ScreenSteps.Dismiss(player);
         Click(player, "Result.ClickReturnBtn");
-        AwaitScreen(player, SceneManager.SceneType.TOURNAMENT);
+        ScreenSteps.AwaitScreen(player, SceneManager.SceneType.TOURNAMENT);
     }
 
     private static void Click(Player player, string handler) =>
         player.Await(handler, Patience, () => Sight.IsSettled && player.TryClick(Sight.ButtonFor(handler)));
-
-    private static void AwaitScreen(Player player, SceneManager.SceneType screen) =>
-        player.Await(
-            $"the screen {screen}",
-            Patience,
-            () => Sight.IsSettled && SceneManager.Instance.CheckNowScene(screen)
-        );
 }
