@@ -6,9 +6,10 @@ namespace Homeroom.Game.Curling;
 /// </summary>
 public static class CurlingTuning
 {
-    // Aiming. The swing must move less than 0.1° a frame, or the CPU can step over its aim for ever.
-    public const float THROW_MAX_ANGLE = 4;
-    public const float THROW_ANGLE_ADD_SPEED = 4;
+    // Aiming. The swing spans the sheet at the house. It must move less than 0.1° a frame,
+    // or the CPU can step over its aim for ever.
+    public const float THROW_MAX_ANGLE = 3.3f;
+    public const float THROW_ANGLE_ADD_SPEED = 3.3f;
 
     // The delivery.
     public const float THROW_MOVE_DISTANCE = 9.55f;
