@@ -360,6 +360,7 @@ public sealed class Curling_GameManager : SingletonCustom<Curling_GameManager>
         state = State.PLAY_END;
         Hud.SetControlInfoBalloonActive(ContorollerUIType.MAX);
         Hud.SetPlayerIconActive(PlayerIconUIType.SWEEP, false);
+        Playing.HouseSweeper.StepAside(anchors.houseSweepEndAnchor);
         camera.SetNearHouse(rink.GetBackTeaPos().Z, CAMERA_NEAR_HOUSE_TIME);
         StartRoutine(ScoreAndGoOn());
     }

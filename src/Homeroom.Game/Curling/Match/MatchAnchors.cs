@@ -9,6 +9,9 @@ public sealed class MatchAnchors
     /// <summary>Where each team's figures watch from.</summary>
     public required IReadOnlyList<IReadOnlyList<Node>> arrayViewingTeam { get; init; }
 
+    /// <summary>Where the house sweeper waits out the scoring without hiding a stone.</summary>
+    public required Node houseSweepEndAnchor { get; init; }
+
     /// <summary>The stone leaves the hand.</summary>
     public required Node throwAnchor { get; init; }
 

@@ -112,8 +112,11 @@ public sealed class Curling_Player : BehaviourExtension
     public void StopSweep()
     {
         if (stone?.arraySweepMoveEndAnchor[actionState - ActionState.SWEEP_0] is { } aside)
-            sweepMoveEnd = (aside.Position, aside.Rotation);
+            StepAside(aside);
     }
+
+    /// <summary>Makes for where a node is now, and stays there for the rest of the turn.</summary>
+    public void StepAside(Node place) => sweepMoveEnd = (place.Position, place.Rotation);
 
     public void TweenCancel()
     {
@@ -153,7 +156,7 @@ public sealed class Curling_Player : BehaviourExtension
         }
         else if (IsSideSweeper && Game.state == State.SWEEP)
             SweepMove(stoneNearChaseSpeed);
-        else if (actionState == ActionState.HOUSE_SWEEP && Game.state is State.HOUSE_SWEEP or State.PLAY_END)
+        else if (actionState == ActionState.HOUSE_SWEEP && Game.state == State.HOUSE_SWEEP)
             SweepMove(stoneNearChaseSpeed_House);
     }
 
