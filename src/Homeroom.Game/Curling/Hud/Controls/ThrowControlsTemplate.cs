@@ -40,16 +40,16 @@ public static class ThrowControlsTemplate
         Balloon(
                 Pick("押したまま\n下へ引こう", "Hold and\npull down"),
                 new MouseDemo(1.4f, 0.8f, travel: 30),
-                new(0, 480)
+                new(0, 420)
             )
             .With(Ui.Image("ui_bubble_tail").At(-70, -BalloonSize.Y / 2 - 14));
 
     private static Curling_ControllerUI ReleaseHint() =>
-        Balloon(Pick("ねらって\nはなそう！", "Aim and\nlet go!"), new MouseDemo(1, 0.5f), new(-210, 480))
+        Balloon(Pick("ねらって\nはなそう！", "Aim and\nlet go!"), new MouseDemo(1, 0.5f), new(-200, 420))
             .With(Ui.Image("ui_bubble_tail").At(60, -BalloonSize.Y / 2 - 14));
 
     private static Curling_ControllerUI SweepHint() =>
-        Balloon(Pick("クリックで\nスイープ！", "Click to\nsweep!"), new MouseDemo(0.4f, 0.5f), new(0, -290))
+        Balloon(Pick("クリックで\nスイープ！", "Click to\nsweep!"), new MouseDemo(0.4f, 0.5f), new(0, -265))
             .With(Ui.Image("ui_bubble_tail").Turned(180).At(0, BalloonSize.Y / 2 + 14));
 
     private static Curling_ControllerUI Balloon(string text, MouseDemo mouse, Vector2 offset) =>

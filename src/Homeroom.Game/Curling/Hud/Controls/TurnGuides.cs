@@ -9,7 +9,7 @@ namespace Homeroom.Game.Curling;
 public sealed class TurnGuides : Component
 {
     /// <summary>By <see cref="PlayerIconUIType"/>: from a figure's feet to over its head.</summary>
-    private static readonly Vector2[] DIFF_PLAYER_ICON = [new(-120, 334), new(0, 200)];
+    private static readonly Vector2[] DIFF_PLAYER_ICON = [new(-100, 280), new(0, 200)];
 
     private OperationUIType operation;
 
