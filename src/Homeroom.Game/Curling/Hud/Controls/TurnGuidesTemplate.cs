@@ -28,7 +28,7 @@ internal static class TurnGuidesTemplate
         {
             Zone(-1, SideWidth, from, Pick("右カーブ", "curl right"), bend: 1),
             Zone(1, SideWidth, from, Pick("左カーブ", "curl left"), bend: -1),
-        }.At(0, 50);
+        }.At(0, -58);
     }
 
     private static Node Strokes() =>
