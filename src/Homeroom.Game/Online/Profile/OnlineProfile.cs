@@ -64,6 +64,13 @@ public sealed class OnlineProfile : OnlinePanel
         AdManager.Instance.ShowBanner(AdManager.BANNER_POS.BOTTOM, true);
     }
 
+    public override void Hide(float time)
+    {
+        // A picker that opened on the way out would still be open at the next visit.
+        Interactable(false);
+        base.Hide(time);
+    }
+
     /// <summary>Switches the card's inputs off while something lies over them, and on again.</summary>
     public void Interactable(bool flg)
     {
