@@ -13,7 +13,7 @@ public sealed class PhysicsTests : IDisposable
     [Theory]
     [InlineData(0f, 20.39f)]
     [InlineData(0.2f, 9.10f)]
-    public void A_sliding_body_stops_where_friction_and_drag_say(float drag, float distance)
+    public void ASlidingBodyStopsWhereFrictionAndDragSay(float drag, float distance)
     {
         Floor();
         var puck = Puck(0);
@@ -31,10 +31,7 @@ public sealed class PhysicsTests : IDisposable
     [InlineData(3f, 0.8f)]
     [InlineData(0.6f, 0.8f)]
     [InlineData(0.2f, 0f)]
-    public void An_impact_above_the_threshold_bounces_and_each_body_hears_of_it_once_afterwards(
-        float speed,
-        float bounciness
-    )
+    public void AnImpactAboveTheThresholdBouncesAndEachBodyHearsOfItOnceAfterwards(float speed, float bounciness)
     {
         Physics.Gravity = Vector3.Zero;
         Physics.BounceThreshold = 0.3f;
@@ -55,7 +52,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void A_trigger_reports_a_passage_and_the_floor_one_lasting_touch()
+    public void ATriggerReportsAPassageAndTheFloorOneLastingTouch()
     {
         Floor();
         World.Spawn(new BoxCollider(Vector3.One) { IsTrigger = true }.At(0, 0, 2));
@@ -71,7 +68,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void A_kinematic_body_rides_on_its_parent_until_it_is_let_go_and_can_be_stepped_by_hand()
+    public void AKinematicBodyRidesOnItsParentUntilItIsLetGoAndCanBeSteppedByHand()
     {
         Time.Scale = 0;
         var hand = World.Spawn(new Node("Hand"));
@@ -91,7 +88,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void Queries_see_scaled_and_turned_shapes_of_the_chosen_layers_without_a_step()
+    public void QueriesSeeScaledAndTurnedShapesOfTheChosenLayersWithoutAStep()
     {
         var plank = World.Spawn(new BoxCollider(new(2, 1, 1)).Scaled(2, 1).Turned(0, 90, 0).At(0, 0, 10));
         var ball = World.Spawn(new SphereCollider(1).At(0, 0, 4));
@@ -114,7 +111,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void Steps_allocate_nothing()
+    public void StepsAllocateNothing()
     {
         Floor();
         Puck(0).Velocity = new(0, 0, 4);
@@ -127,7 +124,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void Worlds_side_by_side_play_a_pile_up_exactly_alike()
+    public void WorldsSideBySidePlayAPileUpExactlyAlike()
     {
         static Vector3[] PileUp()
         {

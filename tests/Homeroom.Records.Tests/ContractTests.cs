@@ -4,7 +4,7 @@ namespace Homeroom.Records.Tests;
 public sealed class ContractTests
 {
     [Theory, InHome(Home.Embedded), InHome(Home.Http), InHome(Home.Postgres)]
-    public async Task A_new_store_has_open_settings_and_rivals_for_every_search(Home home)
+    public async Task ANewStoreHasOpenSettingsAndRivalsForEverySearch(Home home)
     {
         await using var rig = await Rig.StartAsync(home, withRivals: true);
 
@@ -41,7 +41,7 @@ public sealed class ContractTests
     }
 
     [Theory, InHome(Home.Embedded), InHome(Home.Http), InHome(Home.Postgres)]
-    public async Task An_update_changes_only_its_keys_returns_everything_and_always_renews_the_time(Home home)
+    public async Task AnUpdateChangesOnlyItsKeysReturnsEverythingAndAlwaysRenewsTheTime(Home home)
     {
         await using var rig = await Rig.StartAsync(home);
         var signUp = Sample.SignUp(new() { [UserKeys.UserName] = "🥌'\";--" });
@@ -67,7 +67,7 @@ public sealed class ContractTests
     }
 
     [Theory, InHome(Home.Embedded), InHome(Home.Http), InHome(Home.Postgres)]
-    public async Task The_store_works_out_the_win_rate_in_single_precision_without_draws(Home home)
+    public async Task TheStoreWorksOutTheWinRateInSinglePrecisionWithoutDraws(Home home)
     {
         await using var rig = await Rig.StartAsync(home);
         var (me, rival) = (await rig.Store.JoinAsync(), await rig.Store.JoinAsync());
@@ -91,7 +91,7 @@ public sealed class ContractTests
     }
 
     [Theory, InHome(Home.Embedded), InHome(Home.Http), InHome(Home.Postgres)]
-    public async Task A_search_applies_every_condition_then_its_order_and_limit(Home home)
+    public async Task ASearchAppliesEveryConditionThenItsOrderAndLimit(Home home)
     {
         await using var rig = await Rig.StartAsync(home);
         async Task<string> Join(int day, int noBattle = 0) =>
@@ -116,7 +116,7 @@ public sealed class ContractTests
     }
 
     [Theory, InHome(Home.Embedded), InHome(Home.Http), InHome(Home.Postgres)]
-    public async Task Nearest_agrees_with_measuring_everyone_however_far_away_they_are(Home home)
+    public async Task NearestAgreesWithMeasuringEveryoneHoweverFarAwayTheyAre(Home home)
     {
         await using var rig = await Rig.StartAsync(home, withRivals: true);
         var everyone = await rig.Store.AllAsync(RecordClass.UserData);
@@ -152,7 +152,7 @@ public sealed class ContractTests
     }
 
     [Theory, InHome(Home.Embedded), InHome(Home.Http), InHome(Home.Postgres)]
-    public async Task Rankings_add_up_and_show_the_players_own_record(Home home)
+    public async Task RankingsAddUpAndShowThePlayersOwnRecord(Home home)
     {
         await using var rig = await Rig.StartAsync(home);
         var store = rig.Store;
@@ -197,7 +197,7 @@ public sealed class ContractTests
     }
 
     [Theory, InHome(Home.Embedded), InHome(Home.Http), InHome(Home.Postgres)]
-    public async Task Writes_that_the_game_never_makes_are_refused_and_change_nothing(Home home)
+    public async Task WritesThatTheGameNeverMakesAreRefusedAndChangeNothing(Home home)
     {
         await using var rig = await Rig.StartAsync(home, withRivals: true);
         var store = rig.Store;
@@ -266,7 +266,7 @@ public sealed class ContractTests
     }
 
     [Theory, InHome(Home.Embedded), InHome(Home.Http), InHome(Home.Postgres)]
-    public async Task A_take_over_spends_its_id_locks_the_old_device_out_and_stores_no_secret(Home home)
+    public async Task ATakeOverSpendsItsIdLocksTheOldDeviceOutAndStoresNoSecret(Home home)
     {
         await using var rig = await Rig.StartAsync(home);
         var (store, now) = (rig.Store, rig.Clock.Now);

@@ -8,7 +8,7 @@ namespace Homeroom.Records.Tests;
 public sealed class HttpTests
 {
     [Fact]
-    public async Task A_server_with_keys_answers_only_those_who_have_both()
+    public async Task AServerWithKeysAnswersOnlyThoseWhoHaveBoth()
     {
         string application = new('a', 64),
             client = new('c', 64);
@@ -25,7 +25,7 @@ public sealed class HttpTests
     }
 
     [Fact]
-    public async Task After_ten_guesses_even_the_right_take_over_id_must_wait()
+    public async Task AfterTenGuessesEvenTheRightTakeOverIdMustWait()
     {
         await using var rig = await Rig.StartAsync(Home.Http);
         var signUp = Sample.SignUp();
@@ -46,7 +46,7 @@ public sealed class HttpTests
     [InlineData("http://127.0.0.1.example", null)]
     [InlineData("https://me:password@stones.example", null)]
     [InlineData("/records", null)]
-    public void An_address_has_one_spelling_and_needs_https_beyond_loopback(string typed, string? spelling)
+    public void AnAddressHasOneSpellingAndNeedsHttpsBeyondLoopback(string typed, string? spelling)
     {
         if (spelling is null)
             Assert.Throws<FormatException>(() => ServerAddress.Parse(typed));
@@ -63,7 +63,7 @@ public sealed class HttpTests
     [InlineData("404 Not Found", "")]
     [InlineData("307 Temporary Redirect\r\nLocation: http://127.0.0.1:1/", "")]
     [InlineData("not even HTTP", "")]
-    public async Task Silence_or_garbage_reads_as_unavailable(string? status, string? body)
+    public async Task SilenceOrGarbageReadsAsUnavailable(string? status, string? body)
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();

@@ -45,7 +45,7 @@ public sealed class MalformedRequestTests
     ];
 
     [Theory, InHome(Home.Http), InHome(Home.Postgres)]
-    public async Task Each_of_ten_thousand_gets_a_4xx_with_a_reason_and_none_changes_anything(Home home)
+    public async Task EachOfTenThousandGetsA4xxWithAReasonAndNoneChangesAnything(Home home)
     {
         await using var rig = await Rig.StartAsync(home);
         var signUp = Sample.SignUp();

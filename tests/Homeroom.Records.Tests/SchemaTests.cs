@@ -3,7 +3,7 @@ namespace Homeroom.Records.Tests;
 public sealed class SchemaTests
 {
     [Fact]
-    public async Task Reopening_keeps_the_records_and_a_newer_database_is_left_alone()
+    public async Task ReopeningKeepsTheRecordsAndANewerDatabaseIsLeftAlone()
     {
         using var scratch = new Scratch();
         using (var store = await scratch.OpenAsync(withRivals: true))
@@ -20,7 +20,7 @@ public sealed class SchemaTests
     }
 
     [Fact]
-    public async Task Every_search_that_the_game_makes_goes_through_an_index()
+    public async Task EverySearchThatTheGameMakesGoesThroughAnIndex()
     {
         using var scratch = new Scratch();
         (await scratch.OpenAsync()).Dispose();
@@ -56,7 +56,7 @@ public sealed class SchemaTests
     }
 
     [Fact]
-    public async Task An_embedded_store_on_a_damaged_file_fails_softly_and_leaves_the_file()
+    public async Task AnEmbeddedStoreOnADamagedFileFailsSoftlyAndLeavesTheFile()
     {
         using var scratch = new Scratch();
         string rubbish = new('x', 5000);

@@ -6,7 +6,7 @@ namespace Homeroom.Records.Tests;
 public sealed class ServerProcessTests
 {
     [PostgresFact]
-    public async Task Sixty_four_players_on_two_servers_lose_no_count_against_one_rival()
+    public async Task SixtyFourPlayersOnTwoServersLoseNoCountAgainstOneRival()
     {
         const int Players = 64;
         const int Battles = 5;
@@ -45,7 +45,7 @@ public sealed class ServerProcessTests
     }
 
     [Theory, InHome(Home.Http), InHome(Home.Postgres)]
-    public async Task A_server_killed_during_uploads_has_every_acknowledged_write_afterwards(Home home)
+    public async Task AServerKilledDuringUploadsHasEveryAcknowledgedWriteAfterwards(Home home)
     {
         const int Players = 8;
         const int KillAfter = 200;
@@ -81,7 +81,7 @@ public sealed class ServerProcessTests
     }
 
     [Fact]
-    public async Task The_operator_sets_a_notice_on_a_running_server_which_logs_no_secret_and_stops_cleanly()
+    public async Task TheOperatorSetsANoticeOnARunningServerWhichLogsNoSecretAndStopsCleanly()
     {
         using var scratch = new Scratch();
         using var server = ServerProcess.Serve(scratch);

@@ -8,7 +8,7 @@ public sealed class AccountTests
     private readonly Preferences saved = new();
 
     [Fact]
-    public void A_profile_survives_a_restart_and_only_a_flagged_update_renews_its_lock()
+    public void AProfileSurvivesARestartAndOnlyAFlaggedUpdateRenewsItsLock()
     {
         using (var first = new Device(store, saved))
         {
@@ -64,7 +64,7 @@ public sealed class AccountTests
     }
 
     [Fact]
-    public void A_record_can_be_handed_on_again_and_again_and_the_old_device_still_tells_the_time()
+    public void ARecordCanBeHandedOnAgainAndAgainAndTheOldDeviceStillTellsTheTime()
     {
         using (var first = new Device(store, saved))
             first.SignUp();
@@ -89,7 +89,7 @@ public sealed class AccountTests
     }
 
     [Fact]
-    public void Each_backend_keeps_its_own_account_under_the_usual_names()
+    public void EachBackendKeepsItsOwnAccountUnderTheUsualNames()
     {
         (string Secret, int Wins) Visit(string? server, string? secret = null)
         {

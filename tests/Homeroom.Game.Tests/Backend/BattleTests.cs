@@ -17,7 +17,7 @@ public sealed class BattleTests
     [InlineData(9, 1, 0.3f, false)]
     [InlineData(10, 0, 0.3f, false)]
     [InlineData(11, 0, 0.3f, true)]
-    public void The_stronger_the_player_the_wider_the_search(int wins, int losses, float window, bool provenRivalsOnly)
+    public void TheStrongerThePlayerTheWiderTheSearch(int wins, int losses, float window, bool provenRivalsOnly)
     {
         var rate = wins / Math.Max(1f, wins + losses);
 
@@ -31,7 +31,7 @@ public sealed class BattleTests
     }
 
     [Fact]
-    public void A_rival_is_left_out_for_an_hour_across_restarts_unless_nobody_else_is_there()
+    public void ARivalIsLeftOutForAnHourAcrossRestartsUnlessNobodyElseIsThere()
     {
         var saved = new Preferences();
         string[] rivals = [store.AddPlayer(), store.AddPlayer(), store.AddPlayer()];
@@ -57,7 +57,7 @@ public sealed class BattleTests
     }
 
     [Fact]
-    public void Stored_lists_that_do_not_match_read_as_empty()
+    public void StoredListsThatDoNotMatchReadAsEmpty()
     {
         using var world = new World();
         var recent = new RecentRivals();
@@ -70,7 +70,7 @@ public sealed class BattleTests
     }
 
     [Fact]
-    public void Results_reach_both_records_and_the_winners_rankings_also_over_the_end_of_a_month()
+    public void ResultsReachBothRecordsAndTheWinnersRankingsAlsoOverTheEndOfAMonth()
     {
         store.UtcNow = new(2024, 4, 30, 14, 0, 0);
         var rival = store.AddPlayer(address: 26, losses: 1, club: 18);
@@ -111,7 +111,7 @@ public sealed class BattleTests
     }
 
     [Fact]
-    public void A_long_ranking_is_cut_back_to_a_round_length() =>
+    public void ALongRankingIsCutBackToARoundLength() =>
         Assert.Equal(
             [0, 99, 100, 100, 150, 250, 300],
             new[] { 0, 99, 100, 149, 150, 299, 300 }.Select(RankingReads.Trim)

@@ -10,7 +10,7 @@ namespace Homeroom.Game.Tests.Backend;
 public sealed class RequestTests
 {
     [Fact]
-    public void Answers_wait_for_the_minimum_times_and_the_overlay_outlasts_a_chain_of_requests()
+    public void AnswersWaitForTheMinimumTimesAndTheOverlayOutlastsAChainOfRequests()
     {
         using var device = new Device(new Backstage());
         var (network, overlay) = (device.Network, OnlineAccessDialog.Instance);
@@ -40,7 +40,7 @@ public sealed class RequestTests
     [InlineData(3, 2, RESULT.OLD_VERSION, SERVER_STATUS.OLD)]
     [InlineData(2, 2, RESULT.SERVER_STOP, SERVER_STATUS.STOP)]
     [InlineData(2, 1, RESULT.SERVER_INFO, SERVER_STATUS.INFO)]
-    public void The_servers_version_and_status_decide_whether_a_request_goes_on(
+    public void TheServersVersionAndStatusDecideWhetherARequestGoesOn(
         int version,
         int status,
         RESULT result,
@@ -71,7 +71,7 @@ public sealed class RequestTests
     }
 
     [Fact]
-    public void The_clock_stands_until_a_sync_then_runs_on_game_time_nine_hours_ahead()
+    public void TheClockStandsUntilASyncThenRunsOnGameTimeNineHoursAhead()
     {
         using var device = new Device(new Backstage());
         var network = device.Network;
@@ -91,7 +91,7 @@ public sealed class RequestTests
     }
 
     [Fact]
-    public void A_failure_at_any_operation_of_a_request_ends_it_there()
+    public void AFailureAtAnyOperationOfARequestEndsItThere()
     {
         var store = new Backstage(withRivals: true);
         using var device = new Device(store);
@@ -113,7 +113,7 @@ public sealed class RequestTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Each_of_the_ten_requests_succeeds_on_the_embedded_store_and_through_a_server(bool shared)
+    public void EachOfTheTenRequestsSucceedsOnTheEmbeddedStoreAndThroughAServer(bool shared)
     {
         using var embedded = new EmbeddedRecordStore(EmbeddedRecordStore.InMemory, new Backstage());
         using var server = RecordServer.Build(embedded, "http://127.0.0.1:0");
@@ -136,7 +136,7 @@ public sealed class RequestTests
     [InlineData("down")]
     [InlineData("silent")]
     [InlineData("garbage")]
-    public void With_a_broken_server_each_of_the_ten_requests_answers_false_once(string fault)
+    public void WithABrokenServerEachOfTheTenRequestsAnswersFalseOnce(string fault)
     {
         using var device = new Device(new Backstage(withRivals: true));
         var network = device.Network;
@@ -158,7 +158,7 @@ public sealed class RequestTests
     }
 
     [Fact]
-    public void Frames_keep_coming_while_a_server_says_nothing()
+    public void FramesKeepComingWhileAServerSaysNothing()
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();

@@ -13,7 +13,7 @@ public sealed class TitlePickerTests : IDisposable
     [InlineData(18, 0, 16.25f)]
     [InlineData(96, 2, 12.25f)]
     [InlineData(-7, 0, 0)]
-    public void It_opens_at_the_current_word_as_far_as_the_list_reaches(int word, int tab, float rowsScrolled)
+    public void ItOpensAtTheCurrentWordAsFarAsTheListReaches(int word, int tab, float rowsScrolled)
     {
         editor.achieve1 = word;
 
@@ -23,7 +23,7 @@ public sealed class TitlePickerTests : IDisposable
     }
 
     [Fact]
-    public void A_title_cannot_lose_both_words_and_choosing_clears_the_new_marks()
+    public void ATitleCannotLoseBothWordsAndChoosingClearsTheNewMarks()
     {
         editor.achieve2 = 1;
         OnlineUserData.OpenAchieve(219);
@@ -41,7 +41,7 @@ public sealed class TitlePickerTests : IDisposable
     }
 
     [Fact]
-    public void A_drag_scrolls_without_choosing_and_a_locked_word_cannot_be_chosen()
+    public void ADragScrollsWithoutChoosingAndALockedWordCannotBeChosen()
     {
         editor.achieve1 = 27;
         var picker = Open(slot: 0);

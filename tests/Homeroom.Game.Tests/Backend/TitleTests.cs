@@ -5,7 +5,7 @@ namespace Homeroom.Game.Tests.Backend;
 public sealed class TitleTests
 {
     [Fact]
-    public void Stored_numbers_find_their_words()
+    public void StoredNumbersFindTheirWords()
     {
         var words = OnlineUserData.AchiveList;
 
@@ -29,7 +29,7 @@ public sealed class TitleTests
     [InlineData(-1, 0, 35, 10, "努力")]
     [InlineData(2, 17, 35, 777, "最強")]
     [InlineData(2, 7, 244, 1000, "一騎当千")]
-    public void A_title_without_words_or_beyond_the_tables_gives_way_to_one_for_the_wins(
+    public void ATitleWithoutWordsOrBeyondTheTablesGivesWayToOneForTheWins(
         int first,
         int link,
         int second,
@@ -38,7 +38,7 @@ public sealed class TitleTests
     ) => Assert.Equal(title, OnlineUserData.TitleOrDefault(first, link, second, wins));
 
     [Fact]
-    public void Earned_words_are_new_once_and_stay_so_over_a_restart_while_default_words_never_are()
+    public void EarnedWordsAreNewOnceAndStaySoOverARestartWhileDefaultWordsNeverAre()
     {
         var saved = new Preferences();
         using (new World(new() { Preferences = saved }))

@@ -9,7 +9,7 @@ public sealed class TournamentSearchTests
     private const int Okinawa = 46;
 
     [Fact]
-    public void A_new_store_fills_all_three_levels_without_drawing_anyone_twice()
+    public void ANewStoreFillsAllThreeLevelsWithoutDrawingAnyoneTwice()
     {
         using var device = new Device(new Backstage(withRivals: true));
         device.SignUp(Okinawa);
@@ -34,7 +34,7 @@ public sealed class TournamentSearchTests
     }
 
     [Fact]
-    public void Alone_a_player_meets_made_up_opponents_with_names_of_their_own()
+    public void AloneAPlayerMeetsMadeUpOpponentsWithNamesOfTheirOwn()
     {
         using var device = new Device(new Backstage());
         device.SignUp(Tokyo);
@@ -54,7 +54,7 @@ public sealed class TournamentSearchTests
     }
 
     [Fact]
-    public void A_national_draw_that_failed_excludes_nobody_from_the_retry()
+    public void ANationalDrawThatFailedExcludesNobodyFromTheRetry()
     {
         var store = new Backstage();
         string[] regions = [.. new[] { 0, 14, 20, 24, 30, 35 }.Select(address => store.AddPlayer(address))];
@@ -68,7 +68,7 @@ public sealed class TournamentSearchTests
     }
 
     [Fact]
-    public void A_regional_draw_has_seven_seats_in_the_players_region()
+    public void ARegionalDrawHasSevenSeatsInThePlayersRegion()
     {
         using var world = new World();
 

@@ -103,7 +103,7 @@ public sealed class CpuTests
 
     [Theory]
     [MemberData(nameof(Sheets))]
-    public void The_plan_answers_the_sheet(float[][] stones, float power, int curl, float yaw)
+    public void ThePlanAnswersTheSheet(float[][] stones, float power, int curl, float yaw)
     {
         var planner = new ShotPlanner(
             Own,
@@ -124,7 +124,7 @@ public sealed class CpuTests
     [InlineData(5, 5, 60, 20, 2, 3)]
     [InlineData(2, 8, 60, 20, 1, 2)]
     [InlineData(9, 1, 10, 0, 1, 2)]
-    public void Online_strength_follows_both_records_except_in_a_fifth_of_matches(
+    public void OnlineStrengthFollowsBothRecordsExceptInAFifthOfMatches(
         int wins,
         int losses,
         int rivalWins,

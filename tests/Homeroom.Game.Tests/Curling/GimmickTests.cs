@@ -11,7 +11,7 @@ public sealed class GimmickTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Day_and_night_alternate_and_the_sky_goes_with_the_stage()
+    public void DayAndNightAlternateAndTheSkyGoesWithTheStage()
     {
         var nights = new List<bool>();
         for (var visit = 0; visit < 4; visit++)
@@ -30,7 +30,7 @@ public sealed class GimmickTests : IDisposable
     }
 
     [Fact]
-    public void The_train_crosses_after_each_wait_and_is_never_special_twice_running()
+    public void TheTrainCrossesAfterEachWaitAndIsNeverSpecialTwiceRunning()
     {
         Time.Scale = 10;
         var train = Start<TrainScript>("RailwaySide");
@@ -51,7 +51,7 @@ public sealed class GimmickTests : IDisposable
     }
 
     [Fact]
-    public void A_headed_ball_stays_up_and_flashes_its_marker()
+    public void AHeadedBallStaysUpAndFlashesItsMarker()
     {
         var ball = Start<BoundBall>("Gym");
         var start = ball.Node.Position;
@@ -64,7 +64,7 @@ public sealed class GimmickTests : IDisposable
     }
 
     [Fact]
-    public void Beams_follow_their_circles_which_keep_moving_and_stay_off_the_rings()
+    public void BeamsFollowTheirCirclesWhichKeepMovingAndStayOffTheRings()
     {
         var show = Start<NeonCoatGimmick>("Arena");
         for (var second = 0; second < 32; second++)
@@ -81,7 +81,7 @@ public sealed class GimmickTests : IDisposable
     }
 
     [Fact]
-    public void The_crowd_cheers_when_it_gets_excited_and_rests_in_its_places()
+    public void TheCrowdCheersWhenItGetsExcitedAndRestsInItsPlaces()
     {
         var seats = StageListManager
             .Instance.GetStageScript(4)
@@ -118,7 +118,7 @@ public sealed class GimmickTests : IDisposable
     [Theory]
     [InlineData(1, true)]
     [InlineData(2, false)]
-    public void A_classmate_waves_only_for_someone_who_plays_alone(int humans, bool waves)
+    public void AClassmateWavesOnlyForSomeoneWhoPlaysAlone(int humans, bool waves)
     {
         GameSaveData.SetSelectMainGameMode(MainGameMode.MULTI);
         GameSaveData.SetPlayerNum(humans);
@@ -130,7 +130,7 @@ public sealed class GimmickTests : IDisposable
     }
 
     [Fact]
-    public void A_decoration_set_always_gives_way_to_another()
+    public void ADecorationSetAlwaysGivesWayToAnother()
     {
         var stage = Start<StageScript>("CraftRoom");
         for (var change = 0; change < 20; change++)

@@ -15,12 +15,7 @@ public sealed class MatchFlowTests
     [InlineData(0, 150, -20, null)]
     [InlineData(0, 0, 100, null)]
     [InlineData(0, 0, 0, null)]
-    public void Only_a_downward_pull_throws_and_its_side_picks_the_opposite_curl(
-        float side,
-        float x,
-        float y,
-        int? curl
-    )
+    public void OnlyADownwardPullThrowsAndItsSidePicksTheOppositeCurl(float side, float x, float y, int? curl)
     {
         using var match = new TestMatch();
         match.Await(State.PREP_THROW);
@@ -38,7 +33,7 @@ public sealed class MatchFlowTests
     }
 
     [Fact]
-    public void The_pointer_is_not_read_under_another_layer_and_a_held_pull_is_dropped()
+    public void ThePointerIsNotReadUnderAnotherLayerAndAHeldPullIsDropped()
     {
         using var match = new TestMatch();
         var cover = new Cover();
@@ -77,7 +72,7 @@ public sealed class MatchFlowTests
 
     [Theory]
     [MemberData(nameof(SkipMoments))]
-    public void A_skip_releases_the_stone_once_and_gives_time_back(State from, float after)
+    public void ASkipReleasesTheStoneOnceAndGivesTimeBack(State from, float after)
     {
         using var match = CpuTurn();
         match.Await(from);
@@ -100,7 +95,7 @@ public sealed class MatchFlowTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_skip_ends_even_if_the_stone_never_nears_the_house(bool hitsBoard)
+    public void ASkipEndsEvenIfTheStoneNeverNearsTheHouse(bool hitsBoard)
     {
         using var match = CpuTurn();
         match.Game.CpuSkip();
@@ -119,7 +114,7 @@ public sealed class MatchFlowTests
     [InlineData(MainGameMode.MULTI, 36, 0, 31, 5)]
     [InlineData(MainGameMode.SINGLE, 7, 7, 0, 3)]
     [InlineData(MainGameMode.SINGLE, 0, 0, 1, 3)]
-    public void The_mode_decides_the_pieces_and_their_number(MainGameMode mode, int chosen, int a, int b, int stones)
+    public void TheModeDecidesThePiecesAndTheirNumber(MainGameMode mode, int chosen, int a, int b, int stones)
     {
         using var match = new TestMatch(
             humans: 1,
@@ -138,7 +133,7 @@ public sealed class MatchFlowTests
     }
 
     [Fact]
-    public void The_teams_take_turns_and_a_hit_after_the_last_throw_is_harmless()
+    public void TheTeamsTakeTurnsAndAHitAfterTheLastThrowIsHarmless()
     {
         using var match = new TestMatch();
         var stones = new List<Curling_Stone>();
@@ -158,7 +153,7 @@ public sealed class MatchFlowTests
     }
 
     [Fact]
-    public void Each_match_starts_from_fresh_groups()
+    public void EachMatchStartsFromFreshGroups()
     {
         using var match = new TestMatch(humans: 1);
         Assert.Equal(
@@ -189,7 +184,7 @@ public sealed class MatchFlowTests
     [Theory]
     [InlineData(State.PREP_THROW)]
     [InlineData(State.HOUSE_SWEEP)]
-    public void Steady_frames_of_aiming_and_sliding_allocate_nothing(State state)
+    public void SteadyFramesOfAimingAndSlidingAllocateNothing(State state)
     {
         using var match = new TestMatch();
         if (state != State.PREP_THROW)

@@ -24,7 +24,7 @@ public sealed class ShotTests : IDisposable
     [InlineData(Draw, 0, 151f, 0.5f, 40.2f, 500, false)]
     [InlineData(Draw, 0, -151f, -0.5f, 40.2f, 500, false)]
     [InlineData(0.455f, 0, 150f, 0, 39.7f, 500, false)]
-    public void The_table_of_shots_holds(float power, int curl, float? tap, float x, float z, int points, bool failed)
+    public void TheTableOfShotsHolds(float power, int curl, float? tap, float x, float z, int points, bool failed)
     {
         var team = match.Game.arrayTeamInfo[(int)match.Game.turnTeam];
         var stone = match.Throw(power, curl);
@@ -37,7 +37,7 @@ public sealed class ShotTests : IDisposable
     }
 
     [Fact]
-    public void A_take_out_removes_the_stone_on_the_tee_and_its_points()
+    public void ATakeOutRemovesTheStoneOnTheTeeAndItsPoints()
     {
         var victim = match.Throw(Draw);
         match.Await(State.CHANGE_TURN);
@@ -50,7 +50,7 @@ public sealed class ShotTests : IDisposable
     }
 
     [Fact]
-    public void A_stone_that_touches_a_board_stops_dead_and_is_out()
+    public void AStoneThatTouchesABoardStopsDeadAndIsOut()
     {
         match.Await(State.PREP_THROW);
         var stone = match.Stone;
@@ -66,7 +66,7 @@ public sealed class ShotTests : IDisposable
     [InlineData(100)]
     [InlineData(140)]
     [InlineData(300)]
-    public void A_straight_stone_rests_where_the_line_ends(float pull)
+    public void AStraightStoneRestsWhereTheLineEnds(float pull)
     {
         match.Await(State.PREP_THROW);
         var stone = match.Stone;
@@ -80,7 +80,7 @@ public sealed class ShotTests : IDisposable
     }
 
     [Fact]
-    public void A_curl_is_the_same_through_a_pause_and_at_triple_speed()
+    public void ACurlIsTheSameThroughAPauseAndAtTripleSpeed()
     {
         Vector3 Curl(Action meanwhile)
         {
@@ -109,7 +109,7 @@ public sealed class ShotTests : IDisposable
     }
 
     [Fact]
-    public void The_house_view_holds_all_four_rings()
+    public void TheHouseViewHoldsAllFourRings()
     {
         match.Throw(0.3f);
         match.Await(State.PLAY_END);

@@ -11,7 +11,7 @@ public sealed class StageTests
     private static StageListManager Stages => StageListManager.Instance;
 
     [Fact]
-    public void The_catalogue_has_twelve_different_courts_and_hands_out_fresh_copies()
+    public void TheCatalogueHasTwelveDifferentCourtsAndHandsOutFreshCopies()
     {
         using var game = new TestGame();
         var numbers = Enumerable.Range(0, Stages.GetStageNum()).ToList();
@@ -30,7 +30,7 @@ public sealed class StageTests
     }
 
     [Fact]
-    public void Nothing_solid_stands_in_the_lane_or_over_it()
+    public void NothingSolidStandsInTheLaneOrOverIt()
     {
         using var game = new TestGame();
         static bool IsInLane(Vector3 p) => MathF.Abs(p.X) < 3.2f && p.Z is > -4 and < 47.99f && p.Y > 0.1f;
@@ -57,7 +57,7 @@ public sealed class StageTests
     [Theory]
     [InlineData(SceneManager.SceneType.MAIN_GAME, true)]
     [InlineData(SceneManager.SceneType.TITLE, false)]
-    public void The_sea_is_heard_again_in_a_rematch_and_nowhere_else(SceneManager.SceneType next, bool isHeard)
+    public void TheSeaIsHeardAgainInARematchAndNowhereElse(SceneManager.SceneType next, bool isHeard)
     {
         const int Seaside = 4;
         using var match = new TestMatch(arrange: () => GameSaveData.SetSelectDeskNo(Seaside));
@@ -68,7 +68,7 @@ public sealed class StageTests
     }
 
     [Fact]
-    public void The_same_throw_rests_at_the_same_place_on_every_stage()
+    public void TheSameThrowRestsAtTheSamePlaceOnEveryStage()
     {
         static Vector3 RestOn(int stage)
         {

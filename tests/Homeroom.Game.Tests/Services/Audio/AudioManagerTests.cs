@@ -20,7 +20,7 @@ public sealed class AudioManagerTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void A_change_of_music_fades_the_old_track_out_before_the_new_one_fades_in_even_while_paused()
+    public void AChangeOfMusicFadesTheOldTrackOutBeforeTheNewOneFadesInEvenWhilePaused()
     {
         Start(BGM_INDEX.MAIN_GAME);
         Time.Scale = 0;
@@ -38,7 +38,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_stop_drops_the_request_that_was_waiting_for_silence()
+    public void AStopDropsTheRequestThatWasWaitingForSilence()
     {
         Start(BGM_INDEX.MENU);
         audio.BgmPlay(BGM_INDEX.TOURNAMENT, loop: true);
@@ -51,7 +51,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_fade_that_was_cut_short_does_not_stop_the_next_track()
+    public void AFadeThatWasCutShortDoesNotStopTheNextTrack()
     {
         Start(BGM_INDEX.MENU);
         audio.BgmStop();
@@ -64,7 +64,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void Switching_sound_off_is_saved_and_drops_requests_for_good()
+    public void SwitchingSoundOffIsSavedAndDropsRequestsForGood()
     {
         Start(BGM_INDEX.MINIGAME);
         audio.SetSoundFlg(false);
@@ -91,7 +91,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void Effects_start_a_frame_later_and_sound_together_but_never_twice()
+    public void EffectsStartAFrameLaterAndSoundTogetherButNeverTwice()
     {
         audio.SePlay(SE_INDEX.CHEER_JOY);
         audio.SePlay(SE_INDEX.TRAIN, volume: 0.5f);
@@ -108,7 +108,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void Empty_slots_unknown_indexes_and_voices_are_silent_and_block_nothing()
+    public void EmptySlotsUnknownIndexesAndVoicesAreSilentAndBlockNothing()
     {
         audio.BgmVolumeChange(0.5f);
         audio.RestartPlay();
@@ -127,7 +127,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void An_environmental_sound_loops_only_while_it_is_enabled()
+    public void AnEnvironmentalSoundLoopsOnlyWhileItIsEnabled()
     {
         var ambience = World.Spawn(new EnvironmentalSound { _seType = SE_INDEX.TRAIN });
         ambience.Enabled = false;

@@ -13,7 +13,7 @@ public sealed class SoundFileTests
 
     [Theory]
     [MemberData(nameof(Tracks))]
-    public void A_track_is_evenly_loud_and_loops_without_a_gap_or_a_click(string name)
+    public void ATrackIsEvenlyLoudAndLoopsWithoutAGapOrAClick(string name)
     {
         var (clip, samples) = Read(name);
         var second = clip.SampleRate * clip.Channels;
@@ -33,7 +33,7 @@ public sealed class SoundFileTests
     }
 
     [Fact]
-    public void Every_other_file_is_an_effect_that_is_audible_unclipped_and_ends_cleanly()
+    public void EveryOtherFileIsAnEffectThatIsAudibleUnclippedAndEndsCleanly()
     {
         var effects = Directory
             .GetFiles(Assets.PathOf("sounds"))
