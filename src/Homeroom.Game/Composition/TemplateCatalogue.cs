@@ -22,6 +22,7 @@ internal static class TemplateCatalogue
         SceneManager.Register(MAIN_GAME, MatchTemplate.Build);
         SceneManager.Register(ONLINE_BATTLE, OnlineTemplate.Build);
         SceneManager.Register(TOURNAMENT, TournamentTemplate.Build);
+        SceneManager.Register(MINI_GAME, MiniGameTemplate.Build);
         ResultTemplate.Register();
         Templates.Register(ResourceName.STAGE_SELECT_BTN, VersusTemplate.DeskTile);
     }

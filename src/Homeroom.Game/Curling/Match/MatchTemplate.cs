@@ -85,7 +85,8 @@ public static class MatchTemplate
         };
     }
 
-    private static LineRenderer PredictLine() =>
+    /// <summary>The aim line, hidden.</summary>
+    public static LineRenderer PredictLine() =>
         new LineRenderer
         {
             Points = { Vector3.Zero, Vector3.Zero },

@@ -170,15 +170,7 @@ public sealed class Curling_Player : BehaviourExtension
     }
 
     /// <summary>Shows which way a throw will curl: -1 left, 0 not at all, 1 right.</summary>
-    public static void ShowCurl(int curl) =>
-        Hud.SetThrowArrowRot(
-            curl switch
-            {
-                < 0 => ArrowDir.LEFT_CURVE,
-                > 0 => ArrowDir.RIGHT_CURVE,
-                _ => ArrowDir.STRAIGHT,
-            }
-        );
+    public static void ShowCurl(int curl) => Hud.SetThrowArrowRot(ThrowControls.ArrowFor(curl));
 
     /// <summary>One stroke of the house sweeper: -1 bends the stone left, 1 right, and 0 lets it run further.</summary>
     public void HouseSweepAnimation(int side)

@@ -13,7 +13,6 @@ public sealed class Scene_Title : Component, ILayer
 {
     public const string PREF_YOYAKU_POINT_PRESENT = "PREF_YOYAKU_POINT_PRESENT";
 
-    private const string PREF_MINIGAME_SAVE_TIME = "PREF_MINIGAME_SAVE_TIME";
     private const string ALREADY_PLAYED_TUTORIAL = "ALREADY_PLAYED_TUTORIAL";
     private const string PLAYING_TUTORIAL = "PLAYING_TUTORIAL";
     private const int FirstStartGift = 2000;
@@ -100,7 +99,7 @@ public sealed class Scene_Title : Component, ILayer
         isImmediatelyStartup = false;
         AdManager.Instance.ShowBanner(AdManager.BANNER_POS.BOTTOM, true);
 
-        miniGameIcon.Active = MiniGameCheckTime();
+        miniGameIcon.Active = MiniGameWait.CheckTime();
         Store.SetBool(PendingBattle.DEFINE_BATTLE, false);
         Store.SetBool(Scene_Online.DEFINE_OPEN_RANKING, false);
         textHighestArea.Text = $"{GameSaveData.GetHighestReachingArea()}";
@@ -128,9 +127,6 @@ public sealed class Scene_Title : Component, ILayer
     protected override void Update() => ShowWallet();
 
     protected override void OnDisable() => CancelInvoke();
-
-    private static bool MiniGameCheckTime() =>
-        Store.GetDate(PREF_MINIGAME_SAVE_TIME) is not { } played || Application.Now - played >= TimeSpan.FromHours(5);
 
     private static void Go(SceneManager.SceneType scene) => SceneManager.Instance.NextScene(scene);
 

@@ -7,27 +7,34 @@ public static class HouseMonitorTemplate
 {
     public const float Size = 240;
 
-    private const int Pixels = 256;
+    private const float PixelsPerUnit = 1.2f;
     private const float Rim = 12;
     private const float CameraHeight = 3;
 
-    /// <summary>A camera for a 3D world, looking down on a square of so many metres.</summary>
-    public static Camera Lens(Vector3 center, float metres) =>
+    /// <summary>A camera for a 3D world, looking down on so many metres of the sheet's length.</summary>
+    /// <param name="width">Of the frame that will show it.</param>
+    public static Camera Lens(Vector3 center, float metres, float width = Size, float height = Size) =>
         new Camera
         {
-            Target = new RenderTexture(Pixels, Pixels),
+            Target = new RenderTexture(Pixels(width), Pixels(height)),
             OrthographicHeight = metres,
             Background = Palette.Wood,
         }
             .At(center + Vector3.Up * CameraHeight)
             .Turned(90, 0, 0);
 
-    public static Node Build(Camera lens) =>
+    public static Node Build(Camera lens, float width = Size, float height = Size) =>
         new("HouseMonitor")
         {
-            Ui.Shadow(Size, Size),
-            Ui.Card(Size, Size + 6).At(0, -3),
-            new Sprite(lens.Target) { Size = new(Size - 2 * Rim) }.Node,
-            Ui.Tape(MatchWords.Pick("止まる場所", "Stops here")).Scaled(0.86f, 0.86f).At(0, Size / 2 + 10).Turned(2),
+            Ui.Shadow(width, height),
+            Ui.Card(width, height + 6).At(0, -3),
+            new Sprite(lens.Target) { Size = new(width - 2 * Rim, height - 2 * Rim) }.Node,
+            Ui.Tape(MatchWords.Pick("止まる場所", "Stops here")).Scaled(0.86f, 0.86f).At(0, height / 2 + 10).Turned(2),
         };
+
+    /// <summary>Where a place on the sheet shows, from the monitor's centre.</summary>
+    public static Vector2 Locate(Camera lens, Vector3 place) =>
+        (lens.WorldToScreen(place) - lens.WorldToScreen(lens.Node.Position)).XY / PixelsPerUnit;
+
+    private static int Pixels(float frameSide) => (int)((frameSide - 2 * Rim) * PixelsPerUnit);
 }

@@ -34,6 +34,15 @@ public sealed class ThrowControls : Component
     /// <summary>The panels that slide away as the stone is thrown.</summary>
     public required IReadOnlyList<Node> arrayMoveOutsideObject { get; init; }
 
+    /// <param name="curl">-1 left, 0 none, 1 right.</param>
+    public static ArrowDir ArrowFor(int curl) =>
+        curl switch
+        {
+            < 0 => ArrowDir.LEFT_CURVE,
+            > 0 => ArrowDir.RIGHT_CURVE,
+            _ => ArrowDir.STRAIGHT,
+        };
+
     /// <summary>Hides everything but the panels, which come back.</summary>
     public void InitPlay()
     {

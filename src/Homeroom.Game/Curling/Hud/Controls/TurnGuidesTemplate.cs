@@ -21,7 +21,8 @@ internal static class TurnGuidesTemplate
         return guides.With([.. guides.operationUI, guides.standBy, .. guides.arrayPlayerIcon]);
     }
 
-    private static Node Curls()
+    /// <summary>Tells which side to pull from for which curl.</summary>
+    public static Node Curls()
     {
         var from = Pick("ここから引くと", "Pull here to");
         return new Node("Curls")

@@ -1,0 +1,165 @@
+using Homeroom.Game.Curling;
+using Homeroom.Game.Framework;
+using Homeroom.Game.Frontend;
+using Homeroom.Game.Save;
+using static Homeroom.Game.Framework.SceneManager.SceneType;
+using static Homeroom.Game.Frontend.MiniGameTuning;
+using static Homeroom.Game.Services.CharacterManager;
+
+namespace Homeroom.Game.Tests.Frontend;
+
+public sealed class MiniGameTests
+{
+    private static MiniGameManager Game => MiniGameManager.Instance;
+
+    private static Scene_MiniGame Scene =>
+        World.Find<Scene_MiniGame>() ?? throw new InvalidOperationException("No mini game.");
+
+    private static Vector3 Piece => Game.THROW_STONE.Node.Position;
+
+    [Fact]
+    public void EveryPanelIsReachedByTheThrowThatTheAimLinePromises()
+    {
+        using var game = new TestGame();
+
+        bool Reaches(int place, float delay)
+        {
+            StartAiming(game);
+            game.Run(delay);
+            var panel = Game.pointArea.panelObjs.OrderBy(panel => panel.Node.Position.Z).ElementAt(place);
+            var middle = panel.Node.Position.Z;
+            var (weakest, strongest) = (Game.Predict(Vector3.Forward, 0).To.Z, Game.Predict(Vector3.Forward, 1).To.Z);
+            var wallet = GameSaveData.GetHavePoint();
+            Throw(game, yaw: 0, curl: 0, power: MathEx.Clamp01((middle - weakest) / (strongest - weakest)));
+            return MathF.Abs(Piece.Z - middle) < 0.5f && GameSaveData.GetHavePoint() == wallet + panel.PointText;
+        }
+
+        // Of two throws a quarter of a swing apart, the ladybird can stop only one.
+        Assert.All(
+            Enumerable.Range(0, PanelPoints.Count),
+            place => Assert.True(Reaches(place, 0) || Reaches(place, 0.9f))
+        );
+    }
+
+    [Fact]
+    public void ThePieceAlwaysComesToRestOnTheSheet()
+    {
+        using var game = new TestGame();
+        var dice = new Random(1);
+        for (var i = 0; i < 40; i++)
+        {
+            StartAiming(game);
+            game.Run(4 * dice.NextSingle());
+            var power = i % 4 < 2 ? i % 4 : dice.NextSingle();
+            Throw(game, yaw: THROW_MAX_ANGLE * (2 * dice.NextSingle() - 1), curl: dice.Next(-1, 2), power);
+            Assert.InRange(Piece.X, -SheetLayout.Width / 2, SheetLayout.Width / 2);
+            Assert.InRange(Piece.Y, -0.05f, 0.4f);
+            Assert.InRange(Piece.Z, 0, SheetLayout.Length);
+        }
+    }
+
+    [Fact]
+    public void OnlyTheLengthScoresAndAMissEarnsFifty()
+    {
+        using var game = new TestGame();
+        game.GoTo(MINI_GAME);
+        var area = Game.pointArea;
+        var panels = area.panelObjs.OrderBy(panel => panel.Node.Position.Z).ToList();
+        var first = panels[0].Node.Position.Z;
+        foreach (
+            var (x, z, won) in ((float, float, MiniGamePanelObj?)[])
+                [
+                    (9, first, panels[0]),
+                    (0, first + 1.55f, panels[1]),
+                    (0, first - 1.59f, panels[0]),
+                    (0, first - 1.61f, null),
+                ]
+        )
+        {
+            Assert.Same(won, area.GetPointIdx(new(x, 0, z)));
+            Assert.Equal(won?.PointText ?? 50, area.arrayPoint);
+        }
+    }
+
+    [Fact]
+    public void TheShuffleKeepsEveryPanelMostlyPartsEqualOnesAndAlwaysEnds()
+    {
+        using var world = new World();
+        var deals = Enumerable.Range(0, 500).Select(_ => MiniGamePanelManager.Shuffle(PanelPoints, v => v)).ToList();
+        Assert.All(deals, deal => Assert.Equal(PanelPoints, deal.Order()));
+        Assert.Equal(PanelPoints.Count, deals.Select(deal => deal.IndexOf(1000)).Distinct().Count());
+
+        // Left to chance, a third of the deals would have the two equal panels side by side.
+        Assert.InRange(deals.Count(deal => deal.LastIndexOf(100) - deal.IndexOf(100) == 1), 0, 25);
+        Assert.Equal([1, 1, 1, 1, 2], MiniGamePanelManager.Shuffle([1, 1, 1, 1, 2], v => v).Order());
+    }
+
+    [Theory]
+    [InlineData(99, FaceType.SP_3, false, 3)]
+    [InlineData(100, FaceType.NORMAL, false, 3)]
+    [InlineData(299, FaceType.NORMAL, false, 3)]
+    [InlineData(300, FaceType.SP_0, true, 4)]
+    [InlineData(999, FaceType.SP_0, true, 4)]
+    [InlineData(1000, FaceType.SP_0, true, 5)]
+    public void TheNavigatorWarmsUpWithThePoints(int points, FaceType face, bool isWin, int sayings)
+    {
+        using var world = new World();
+        var reactions = Enumerable.Range(0, 100).Select(_ => MiniGameReaction.To(points)).Distinct().ToList();
+        Assert.All(reactions, reaction => Assert.Equal((face, isWin), (reaction.Face, reaction.IsWin)));
+        Assert.Equal(sayings, reactions.Count);
+        Assert.Equal(points >= 1000, reactions.Exists(reaction => reaction.Words == "カンペキだね！"));
+    }
+
+    [Fact]
+    public void AFullWalletShowsItsCapAndTheObstaclesLeaveWithTheScreen()
+    {
+        using var game = new TestGame(() => GameSaveData.SetHavePoint(9_999_990));
+        StartAiming(game);
+        Assert.NotNull(World.Find<MiniGameRacket>());
+        Throw(game, yaw: 0, curl: 0, power: 0);
+        game.Run(2);
+        Assert.Equal("9999999 P", Scene.miniGameResult.pointText.Text);
+
+        game.GoTo(TITLE);
+        Assert.Null(World.Find<Collider>());
+    }
+
+    [Fact]
+    public void AnUnreadableStartCountsAsNoneAndTheStartIsStoredAsALocalDate()
+    {
+        const string key = MiniGameWait.PREF_MINIGAME_SAVE_TIME;
+        using var game = new TestGame(() => Preferences.Current.SetString(key, "yesterday"));
+        game.GoTo(MINI_GAME);
+        Assert.False(Scene.startDialog.timeCheckDialog.Active);
+
+        Scene.ClickStartButton();
+        Assert.False(MiniGameWait.CheckTime());
+        Assert.Equal(DateTimeKind.Local, Preferences.Current.GetDate(key)?.Kind);
+    }
+
+    [Fact]
+    public void AimingAllocatesNothing()
+    {
+        using var game = new TestGame();
+        StartAiming(game);
+        game.Run(4);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Run(2);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static void StartAiming(TestGame game)
+    {
+        game.GoTo(MINI_GAME);
+        Scene.ClickDebugButton();
+        game.RunUntil(() => Game.state == MiniGameManager.State.PREP_THROW);
+    }
+
+    /// <summary>Throws, and fails unless the result shows soon.</summary>
+    private static void Throw(TestGame game, float yaw, int curl, float power)
+    {
+        var thrower = Game.MINIGAMECHARACTER.Turned(0, yaw, 0).Node;
+        Game.ThrowStone(Vector3.Right * curl, thrower.Forward, power);
+        game.RunUntil(Scene.miniGameResult.IsShow, within: 15);
+    }
+}
