@@ -1,5 +1,6 @@
 using Homeroom.Game.Ads;
 using Homeroom.Game.Backend;
+using Homeroom.Game.Framework;
 using Homeroom.Game.Save;
 
 namespace Homeroom.Game;
@@ -23,4 +24,12 @@ public sealed record GameSettings
     public AdSettings Ads { get; init; } = new();
 
     public CipherSettings Cipher { get; init; } = new();
+
+    /// <summary>Puts these settings in force. The lower subsystems get their own parts, as they may not know the rest.</summary>
+    public void Provide()
+    {
+        World.Provide(this);
+        World.Provide(new StorePageLink(StorePage));
+        World.Provide(Cipher);
+    }
 }

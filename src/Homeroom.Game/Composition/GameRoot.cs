@@ -16,7 +16,7 @@ public static class GameRoot
     /// <summary>Starts the game in the current world. The title follows the splash or, without it, comes at once.</summary>
     public static void Start(GameSettings settings, bool splash = true)
     {
-        World.Provide(settings);
+        settings.Provide();
         BackendConnection.Connect(settings);
         TemplateCatalogue.Register();
         InitializationAtStartup.OnStart();

@@ -33,7 +33,7 @@ internal sealed class ScriptedAds : IAdMediation, IAdNetwork, ILinkOpener
                 World.Provide<IAdNetwork>(this);
                 World.Provide<ILinkOpener>(this);
                 if (change is not null)
-                    World.Provide(change(World.Service<GameSettings>()));
+                    change(World.Service<GameSettings>()).Provide();
             },
             options
         );

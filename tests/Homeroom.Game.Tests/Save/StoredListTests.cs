@@ -109,10 +109,10 @@ public sealed class StoredListTests : IDisposable
     [Fact]
     public void TheCipherNeedsASaltAndTheRightPassword()
     {
-        World.Provide(new GameSettings());
+        new GameSettings().Provide();
         Assert.Throws<InvalidOperationException>(() => EncDec.EncryptString("ないしょ", "right"));
 
-        World.Provide(new GameSettings { Cipher = new() { Salt = "some salt" } });
+        new GameSettings { Cipher = new() { Salt = "some salt" } }.Provide();
         var secret = EncDec.EncryptString("ないしょ", "right");
         Assert.Equal("ないしょ", EncDec.DecryptString(secret, "right"));
         Assert.ThrowsAny<CryptographicException>(() => EncDec.DecryptString(secret, "wrong"));

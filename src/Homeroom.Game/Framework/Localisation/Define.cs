@@ -26,7 +26,7 @@ public static class Define
     }
 
     /// <summary>The game's store page; empty unless the settings name one.</summary>
-    public static string URL_ANDROID_STORE => World.FindService<GameSettings>()?.StorePage?.AbsoluteUri ?? "";
+    public static string URL_ANDROID_STORE => World.FindService<StorePageLink>()?.Page?.AbsoluteUri ?? "";
 
     public static string URL_IOS_STORE => URL_ANDROID_STORE;
 

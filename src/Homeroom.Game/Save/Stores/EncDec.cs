@@ -11,7 +11,7 @@ public static class EncDec
     private const int BlockBits = 128;
     private const int Iterations = 5;
 
-    private static CipherSettings Settings => World.Service<GameSettings>().Cipher;
+    private static CipherSettings Settings => World.Service<CipherSettings>();
 
     public static string EncryptString(string source, string password)
     {
