@@ -143,6 +143,7 @@ public sealed class SavedKeysTests : IDisposable
         [
             "SELECT_MAIN_GAME_MODE",
             "GAME_POINTMAX",
+            "PLAYER_NUM0",
             "SELECT_DESK_NO0",
             "CPU_STRENGTH0",
             "TOURNAMENT_TYPE",

@@ -72,9 +72,9 @@ public static partial class GameSaveData
 
     public static bool IsSinglePlay() => GetMemberNum() == 1;
 
-    /// <summary>The human players; with <paramref name="offset"/>, the number of the last of them.</summary>
+    /// <summary>The human players, one or two; with <paramref name="offset"/>, the number of the last of them.</summary>
     public static int GetPlayerNum(bool offset = false, MainGameMode mode = MAX) =>
-        Store.GetInt(KeyOf(PlayerNumKeys, mode), GameDataParams.MAX_PLAYER_NUM) - (offset ? 1 : 0);
+        (Store.GetInt(KeyOf(PlayerNumKeys, mode)) == 1 ? 1 : GameDataParams.MAX_PLAYER_NUM) - (offset ? 1 : 0);
 
     public static void SetPlayerNum(int num, MainGameMode mode = MAX, bool save = true) =>
         Write(KeyOf(PlayerNumKeys, mode), num, save);
