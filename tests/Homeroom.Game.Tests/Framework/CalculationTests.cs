@@ -83,6 +83,15 @@ public sealed class CalculationTests : WorldTest
         int[] ties = [0, 1, 2];
         QuickSort([5, 5, 5], ties, isAscendingOrder: false);
         Assert.Equal([0, 1, 2], ties);
+
+        foreach (var ascending in (bool[])[true, false])
+        {
+            int[] drawn = [.. Enumerable.Range(0, 200).Select(_ => Rand.Range(0, 30))];
+            (values, ids) = ([.. drawn], [.. Enumerable.Range(0, drawn.Length)]);
+            QuickSort(values, ids, ascending);
+            Assert.Equal(ascending ? drawn.Order() : drawn.OrderDescending(), values);
+            Assert.Equal(values, ids.Select(id => drawn[id]));
+        }
     }
 
     [Fact]

@@ -51,6 +51,24 @@ public sealed class MotionTests : WorldTest
     }
 
     [Theory]
+    [InlineData(MODE.TO, 7, 10)]
+    [InlineData(MODE.FROM, 7, 4)]
+    [InlineData(MODE.ADD, 9, 14)]
+    public void ADescribedMotionStartsFromWhereItsNodeIsAfterTheDelay(MODE mode, float halfway, float end)
+    {
+        var node = World.Spawn(new Node("Mover"));
+        var ends = 0;
+        Launch(node, new() { MODE = mode, AMOUNT = new(10, 0, 0), DELAY = 1, CALL_END_METHOD = () => ends++ });
+        Game.Run(0.5f);
+        node.SetPositionX(4);
+
+        Game.Run(1);
+        Assert.Equal(halfway, node.Position.X, 0.01f);
+        Game.Run(1);
+        Assert.Equal((end, 1), (node.Position.X, ends));
+    }
+
+    [Theory]
     [InlineData(3, true, "1210121")]
     [InlineData(3, false, "1201201")]
     [InlineData(1, true, "0000000")]

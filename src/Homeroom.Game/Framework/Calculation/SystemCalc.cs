@@ -1,6 +1,6 @@
 namespace Homeroom.Game.Framework;
 
-/// <summary>The projectile formulas under standard gravity, which is given as a downward magnitude.</summary>
+/// <summary>A part of <see cref="CalcManager"/>, with standard gravity given as a downward magnitude.</summary>
 public static class SystemCalc
 {
     public const float GRAVITY_SCALE = 9.80665f;
@@ -32,4 +32,14 @@ public static class SystemCalc
         float time,
         float g = GRAVITY_SCALE
     ) => CalcManager.GetVelocityPositionVec(startPos, targetPos, time, -g);
+
+    public static DateTime RandomDateTime(DateTime start, DateTime end) => CalcManager.RandomDateTime(start, end);
+
+    public static int ArraySum(int[] values) => CalcManager.ArraySum(values);
+
+    public static float ArraySum(float[] values) => CalcManager.ArraySum(values);
+
+    public static int GetRandomIndex(int[] weightTable) => CalcManager.GetRandomIndex(weightTable);
+
+    public static int GetRandomIndex(float[] weightTable) => CalcManager.GetRandomIndex(weightTable);
 }

@@ -5,5 +5,11 @@ public sealed class MainColorSetting : Component
 {
     public static readonly Color MainColor = Color.FromBytes(169, 212, 255);
 
-    protected override void OnCreate() => Node.Get<IColored>().Color = MainColor;
+    protected override void OnCreate()
+    {
+        if (Node.Find<Camera>() is { } camera)
+            camera.Background = MainColor;
+        else
+            Node.Get<IColored>().Color = MainColor;
+    }
 }

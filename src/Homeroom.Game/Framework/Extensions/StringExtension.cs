@@ -6,26 +6,25 @@ public static class StringExtension
     private const int FullWidthOffset = 0xFEE0;
     private const char IdeographicSpace = '\u3000';
 
+    /// <summary>The full-width forms of the ASCII letters, digits and space.</summary>
+    public static readonly IReadOnlyDictionary<char, char> EM_CONVERt_TABLE = Enumerable
+        .Range(0, 'z' + 1)
+        .Select(code => (char)code)
+        .Where(c => c == ' ' || char.IsAsciiLetterOrDigit(c))
+        .ToDictionary(c => c, c => c == ' ' ? IdeographicSpace : (char)(c + FullWidthOffset));
+
+    public static readonly IReadOnlyDictionary<char, char> HALF_CONVERt_TABLE = EM_CONVERt_TABLE.ToDictionary(
+        pair => pair.Value,
+        pair => pair.Key
+    );
+
     /// <summary>Turns ASCII letters, digits and, if asked, spaces into their full-width forms.</summary>
     public static string ConvStrEm(this string text, bool convertSpace = true) =>
-        string.Concat(
-            text.Select(c =>
-                char.IsAsciiLetterOrDigit(c) ? (char)(c + FullWidthOffset)
-                : c == ' ' && convertSpace ? IdeographicSpace
-                : c
-            )
-        );
+        Map(text, EM_CONVERt_TABLE, convertSpace);
 
     /// <summary>The reverse of <see cref="ConvStrEm"/>.</summary>
     public static string ConvStrHalf(this string text, bool convertSpace = true) =>
-        string.Concat(
-            text.Select(c =>
-                c >= FullWidthOffset && char.IsAsciiLetterOrDigit((char)(c - FullWidthOffset))
-                    ? (char)(c - FullWidthOffset)
-                : c == IdeographicSpace && convertSpace ? ' '
-                : c
-            )
-        );
+        Map(text, HALF_CONVERt_TABLE, convertSpace);
 
     public static bool IsChar2Byte(char c) =>
         c is not (<= '\u0080' or (>= '\uF8F0' and <= '\uF8F3') or (>= '\uFF61' and <= '\uFF9F'));
@@ -48,4 +47,7 @@ public static class StringExtension
         byteCount < text.GetByteCount() ? text.SubstringInByte(byteCount) : text;
 
     private static int Width(char c) => IsChar2Byte(c) ? 2 : 1;
+
+    private static string Map(string text, IReadOnlyDictionary<char, char> table, bool convertSpace) =>
+        string.Concat(text.Select(c => convertSpace || !char.IsWhiteSpace(c) ? table.GetValueOrDefault(c, c) : c));
 }

@@ -1,109 +1,107 @@
 namespace Homeroom.Game.Framework;
 
-/// <summary>Easing curves chosen by a value, for motions that are described as data.</summary>
-public static class cTween
+/// <summary>Starts the engine's tweens from motions that are described as data.</summary>
+public static partial class cTween
 {
-    private const float PunchPeriod = 0.3f;
-
-    private static readonly Easing PowerfulBack = Ease.Back(5.00158f);
-    private static readonly Easing FeebleBack = Ease.Back(1.00158f);
-
-    private static readonly Dictionary<EASE_TYPE, Easing> Curves = new()
+    /// <summary>What is tweened.</summary>
+    public enum TYPE
     {
-        [EASE_TYPE.easeInQuad] = Ease.InQuad,
-        [EASE_TYPE.easeOutQuad] = Ease.OutQuad,
-        [EASE_TYPE.easeInOutQuad] = Ease.InOutQuad,
-        [EASE_TYPE.easeInCubic] = Ease.InCubic,
-        [EASE_TYPE.easeOutCubic] = Ease.OutCubic,
-        [EASE_TYPE.easeInOutCubic] = Ease.InOutCubic,
-        [EASE_TYPE.easeInQuart] = Ease.InQuart,
-        [EASE_TYPE.easeOutQuart] = Ease.OutQuart,
-        [EASE_TYPE.easeInOutQuart] = Ease.InOutQuart,
-        [EASE_TYPE.easeInQuint] = Ease.InQuint,
-        [EASE_TYPE.easeOutQuint] = Ease.OutQuint,
-        [EASE_TYPE.easeInOutQuint] = Ease.InOutQuint,
-        [EASE_TYPE.easeInSine] = Ease.InSine,
-        [EASE_TYPE.easeOutSine] = Ease.OutSine,
-        [EASE_TYPE.easeInOutSine] = Ease.InOutSine,
-        [EASE_TYPE.easeInExpo] = Ease.InExpo,
-        [EASE_TYPE.easeOutExpo] = Ease.OutExpo,
-        [EASE_TYPE.easeInOutExpo] = Ease.InOutExpo,
-        [EASE_TYPE.easeInCirc] = Ease.InCirc,
-        [EASE_TYPE.easeOutCirc] = Ease.OutCirc,
-        [EASE_TYPE.easeInOutCirc] = Ease.InOutCirc,
-        [EASE_TYPE.easeInBounce] = Ease.InBounce,
-        [EASE_TYPE.easeOutBounce] = Ease.OutBounce,
-        [EASE_TYPE.easeInOutBounce] = Ease.InOutBounce,
-        [EASE_TYPE.easeInBack] = Ease.InBack,
-        [EASE_TYPE.easeOutBack] = Ease.OutBack,
-        [EASE_TYPE.easeInOutBack] = Ease.InOutBack,
-        [EASE_TYPE.easeInElastic] = Ease.InElastic,
-        [EASE_TYPE.easeOutElastic] = Ease.OutElastic,
-        [EASE_TYPE.easeInOutElastic] = Ease.InOutElastic,
-        [EASE_TYPE.linear] = MathEx.Clamp01,
-        [EASE_TYPE.spring] = t => Ease.Spring(MathEx.Clamp01(t)),
-        [EASE_TYPE.punch] = t => punch(1, t),
-        [EASE_TYPE.easeOutBackPowerful] = Ease.Out(PowerfulBack),
-        [EASE_TYPE.easeInBackPowerful] = PowerfulBack,
-        [EASE_TYPE.easeOutBackFeeble] = Ease.Out(FeebleBack),
-        [EASE_TYPE.easeInBackFeeble] = FeebleBack,
-    };
-
-    public enum EASE_TYPE
-    {
-        easeInQuad,
-        easeOutQuad,
-        easeInOutQuad,
-        easeInCubic,
-        easeOutCubic,
-        easeInOutCubic,
-        easeInQuart,
-        easeOutQuart,
-        easeInOutQuart,
-        easeInQuint,
-        easeOutQuint,
-        easeInOutQuint,
-        easeInSine,
-        easeOutSine,
-        easeInOutSine,
-        easeInExpo,
-        easeOutExpo,
-        easeInOutExpo,
-        easeInCirc,
-        easeOutCirc,
-        easeInOutCirc,
-        linear,
-        spring,
-        easeInBounce,
-        easeOutBounce,
-        easeInOutBounce,
-        easeInBack,
-        easeOutBack,
-        easeInOutBack,
-        easeInElastic,
-        easeOutElastic,
-        easeInOutElastic,
-        punch,
-        easeOutBackPowerful,
-        easeInBackPowerful,
-        easeOutBackFeeble,
-        easeInBackFeeble,
+        POS,
+        ROTATE,
+        SCALE,
+        COLOR,
+        VALUE,
     }
 
-    /// <summary>The curve itself, as <see cref="Tween.Ease"/> takes it.</summary>
-    public static Easing Curve(EASE_TYPE type) => Curves[type];
-
-    public static float Evaluate(EASE_TYPE type, float start, float end, float value) =>
-        float.Lerp(start, end, Curve(type)(value));
-
-    /// <summary>Interpolates between two angles in degrees, the short way round.</summary>
-    public static float clerp(float start, float end, float value)
+    /// <summary>What a position, rotation or scale does with its amount.</summary>
+    public enum MODE
     {
-        var turn = end - start;
-        return start + (MathF.Abs(turn) > 180 ? turn - MathF.CopySign(360, turn) : turn) * value;
+        TO,
+        FROM,
+        ADD,
+        BY,
+        SHAKE,
     }
 
-    /// <summary>A swing that dies away and ends where it began.</summary>
-    public static float punch(float amplitude, float value) =>
-        value is 0 or 1 ? 0 : amplitude * MathF.Pow(2, -10 * value) * MathF.Sin(value * MathF.Tau / PunchPeriod);
+    public enum LOOP_TYPE
+    {
+        NONE,
+        LOOP,
+        PING_POING,
+    }
+
+    public static Tween MoveTo(ISceneObject target, PARAM_LIST param) =>
+        Launch(target, param with { TYPE = TYPE.POS, MODE = MODE.TO });
+
+    public static Tween MoveFrom(ISceneObject target, PARAM_LIST param) =>
+        Launch(target, param with { TYPE = TYPE.POS, MODE = MODE.FROM });
+
+    public static Tween Launch(ISceneObject target, PARAM_LIST param)
+    {
+        var node = target.Node;
+        var tween = param.TYPE switch
+        {
+            TYPE.POS when param.IS_LOCAL => Pose(node, param, () => node.LocalPosition, v => node.LocalPosition = v),
+            TYPE.POS => Pose(node, param, () => node.Position, v => node.Position = v),
+            TYPE.ROTATE => Pose(node, param, () => node.LocalEulerAngles, v => node.LocalEulerAngles = v),
+            TYPE.SCALE => Pose(node, param, () => node.LocalScale, v => node.LocalScale = v),
+            TYPE.COLOR => node.Get<IColored>().TweenColor(param.COLOR, param.TIME),
+            TYPE.VALUE => node.TweenValue(param.FROM, param.TO, param.TIME, v => param.CALL_UPDATE_METHOD?.Invoke(v)),
+            _ => throw new ArgumentException("無効なタイプ", nameof(param)),
+        };
+        tween
+            .Delay(param.DELAY)
+            .Ease(Curve(param.EASE_TYPE))
+            .OnStart(() => param.CALL_START_METHOD?.Invoke())
+            .OnComplete(() => param.CALL_END_METHOD?.Invoke());
+        if (param.IGNORE_TIME_SCLAE)
+            tween.RealTime();
+        return param.LOOP_TYPE switch
+        {
+            LOOP_TYPE.LOOP => tween.Loop(),
+            LOOP_TYPE.PING_POING => tween.PingPong(),
+            _ => tween,
+        };
+    }
+
+    private static Tween Pose(Node node, PARAM_LIST param, Func<Vector3> read, Action<Vector3> write)
+    {
+        var start = Vector3.Zero;
+        Vector3 At(float share) =>
+            param.MODE switch
+            {
+                MODE.TO => Vector3.Lerp(start, param.AMOUNT, share),
+                MODE.FROM => Vector3.Lerp(param.AMOUNT, start, share),
+                MODE.SHAKE => start + param.AMOUNT * punch(1, share),
+                _ => start + param.AMOUNT * share,
+            };
+
+        return node.TweenValue(0, 1, param.TIME, share => write(At(share))).OnStart(() => start = read());
+    }
+
+    /// <summary>One motion: <c>MoveTo(node, new() { AMOUNT = home, TIME = 0.5f, IS_LOCAL = true })</c>.</summary>
+    public sealed record PARAM_LIST
+    {
+        public TYPE TYPE { get; init; }
+        public MODE MODE { get; init; }
+
+        /// <summary>The position, angles or scale to go to, to come from or to add.</summary>
+        public Vector3 AMOUNT { get; init; }
+
+        public bool IS_LOCAL { get; init; }
+        public Color COLOR { get; init; } = Color.White;
+
+        /// <summary>The ends of a value, which is handed to <see cref="CALL_UPDATE_METHOD"/>.</summary>
+        public float FROM { get; init; }
+
+        public float TO { get; init; } = 1;
+        public float TIME { get; init; } = 1;
+        public float DELAY { get; init; }
+        public bool IGNORE_TIME_SCLAE { get; init; }
+        public EASE_TYPE EASE_TYPE { get; init; } = EASE_TYPE.linear;
+        public LOOP_TYPE LOOP_TYPE { get; init; }
+        public Action? CALL_START_METHOD { get; init; }
+        public Action<float>? CALL_UPDATE_METHOD { get; init; }
+        public Action? CALL_END_METHOD { get; init; }
+    }
 }
