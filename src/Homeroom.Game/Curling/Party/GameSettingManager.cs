@@ -12,6 +12,9 @@ public sealed class GameSettingManager : SingletonCustom<GameSettingManager>
 {
     private const int FirstCpu = (int)Curling_Define.UserType.CPU_1;
 
+    /// <summary>Turns of the shared backdrop scroll per real second.</summary>
+    private const double ScrollSpeed = -0.01;
+
     /// <summary>The group that each CPU joins, from the first on, by format and number of humans.</summary>
     private static readonly Dictionary<(GameFormat, int), int[]> CpuGroups = new()
     {
@@ -31,6 +34,17 @@ public sealed class GameSettingManager : SingletonCustom<GameSettingManager>
         ALL_SPORTS,
     }
 
+    public enum CameraDirType
+    {
+        HORIZONTAL,
+        VERTICAL,
+    }
+
+    /// <summary>From 0 to 1: how far every scrolling backdrop has moved, so that they all keep in step.</summary>
+    public static float GlobalScrollX => MathEx.Repeat((float)(Time.RealNow * ScrollSpeed), 1);
+
+    public static float GlobalScrollY => GlobalScrollX;
+
     /// <summary>The number of humans.</summary>
     public int PlayerNum { get; set; } = 1;
 
@@ -41,6 +55,15 @@ public sealed class GameSettingManager : SingletonCustom<GameSettingManager>
     public GameProgressType SelectGameProgressType { get; set; }
 
     public GameType LastSelectGameType { get; set; }
+
+    public CameraDirType CameraDir { get; set; }
+
+    // The details of the chosen sport.
+    public int SelectGameMode { get; set; }
+    public int SelectInningNum { get; set; }
+    public int SelectMatchTimeIdx { get; set; }
+    public int SelectCourseIdx { get; set; }
+    public int SelectStageIdx { get; set; }
 
     /// <summary>The number of groups with anyone in them, as of the last time that CPUs were added.</summary>
     public int TeamNum { get; private set; } = 2;
@@ -67,6 +90,9 @@ public sealed class GameSettingManager : SingletonCustom<GameSettingManager>
         && SaveDataManager.Instance.SaveData.systemData.characterNumSetting == 1
         && LastSelectGameType is GameType.SNOW_BOARD or GameType.SNOWBALL_FIGHT or GameType.SNOW_MOBILE;
 
+    public void ResetDetailSetting() =>
+        SelectGameMode = SelectInningNum = SelectMatchTimeIdx = SelectCourseIdx = SelectStageIdx = 0;
+
     /// <summary>Fills the groups up with CPUs.</summary>
     public void SetCpuToPlayerGroupList()
     {
@@ -88,6 +114,7 @@ public sealed class GameSettingManager : SingletonCustom<GameSettingManager>
     /// <summary>Deals the humans out to the first two groups in turn.</summary>
     public void AutoPlayerNumSetting()
     {
+        CameraDir = CameraDirType.HORIZONTAL;
         var humans = Enumerable.Range(0, PlayerNum).ToLookup(human => human % 2);
         SetPlayerGroupList(Enumerable.Range(0, PLAYER_MAX).Select(group => humans[group]));
     }

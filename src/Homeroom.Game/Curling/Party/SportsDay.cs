@@ -2,7 +2,7 @@ using Homeroom.Game.Framework;
 
 namespace Homeroom.Game.Curling;
 
-/// <summary>The scores of a party's series of ten sports.</summary>
+/// <summary>The programme and the scores of a party's series of ten sports.</summary>
 public sealed class SportsDay
 {
     public const int SPORTS_DAY_SPORTS_NUM = 10;
@@ -14,6 +14,14 @@ public sealed class SportsDay
     public IReadOnlyList<List<TeamData>> ListResultGameData { get; } =
     [.. Enumerable.Range(0, SPORTS_DAY_SPORTS_NUM).Select(_ => new List<TeamData>())];
 
+    /// <summary>The series' screens, in order.</summary>
+    public IReadOnlyList<SceneManager.SceneType> sportsDayTable { get; set; } = [];
+
+    public int SportsDayTotalCnt => sportsDayTable.Count;
+
+    /// <summary>How many of them have been handed out.</summary>
+    public int PlayKingTableCnt { get; private set; }
+
     /// <summary>A sport's place in the series, or -1.</summary>
     public static int GetSportsDayIndex(GS_Define.GameType type) =>
         (int)type is >= 0 and < SPORTS_DAY_SPORTS_NUM ? (int)type : -1;
@@ -23,8 +31,11 @@ public sealed class SportsDay
             ? TextDataBaseManager.Instance.Get(TextDataBaseItemEntity.DATABASE_NAME.COMMON, NameRows[idx])
             : "";
 
+    public SceneManager.SceneType NextTable() => sportsDayTable[PlayKingTableCnt++];
+
     public void InitSportsDay()
     {
+        PlayKingTableCnt = 0;
         foreach (var sport in ListResultGameData)
             sport.Clear();
     }
