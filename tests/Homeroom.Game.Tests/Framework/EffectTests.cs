@@ -42,7 +42,7 @@ public sealed class EffectTests : WorldTest
         var frozen = World.Spawn(new ParticleSystem { Duration = 0.6f }.With(new AutoStopParticleSystem()));
         var burst = World.Spawn(new ParticleSystem { Duration = 0.6f }.With(new AutoDestroyParticleSystem()));
         var (timed, instant) = (World.Spawn(new SimpleEffect(0.6f)), World.Spawn(new AutoDestroyObject()));
-        var hidden = World.Spawn(new ObjectController(startVisible: false));
+        var hidden = World.Spawn(new ObjectController(mStartVisibleFlg: false));
         Game.Run(0.5f);
         Assert.Equal(
             (true, false, false, true, false),

@@ -58,7 +58,16 @@ public sealed class MotionTests : WorldTest
     {
         var node = World.Spawn(new Node("Mover"));
         var ends = 0;
-        Launch(node, new() { MODE = mode, AMOUNT = new(10, 0, 0), DELAY = 1, CALL_END_METHOD = () => ends++ });
+        Launch(
+            node,
+            new()
+            {
+                MODE = mode,
+                AMOUNT = new(10, 0, 0),
+                DELAY = 1,
+                CALL_END_METHOD = () => ends++,
+            }
+        );
         Game.Run(0.5f);
         node.SetPositionX(4);
 

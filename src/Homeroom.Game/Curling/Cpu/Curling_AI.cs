@@ -12,15 +12,18 @@ public sealed class Curling_AI(Curling_Player player) : Component
     private const float PowerDither = 0.2f;
 
     private ShotPlan? plan;
-    private float aimTolerance;
-    private float powerShare;
+
+    // This turn's values, drawn around those of the tables.
+    private float CPU_TARGET_ANGLE;
+    private float CPU_TARGET_POWER_DIFF;
+
     private float throw_Power;
     private float throwRandomPower;
     private float decisionThrowStoneWaitTime;
     private bool isLookTargetVec;
 
     /// <summary>Seconds between this turn's strokes; none if it will not sweep.</summary>
-    private float? strokeInterval;
+    private float? HOUSE_SWEEP_INTERVAL;
     private float houseSweepInterval;
     private Vector3 targetPos;
 
@@ -34,9 +37,9 @@ public sealed class Curling_AI(Curling_Player player) : Component
     {
         (plan, isLookTargetVec) = (null, false);
         throw_Power = decisionThrowStoneWaitTime = houseSweepInterval = 0;
-        aimTolerance = Around(Curling_Define.CPU_TARGET_ANGLE[aiStrength], AngleSpread);
-        powerShare = Around(Curling_Define.CPU_TARGET_POWER_DIFF[aiStrength], PowerSpread);
-        strokeInterval = Happens(Curling_Define.HOUSE_SWEEP_PROBABILITY)
+        CPU_TARGET_ANGLE = Around(Curling_Define.CPU_TARGET_ANGLE[aiStrength], AngleSpread);
+        CPU_TARGET_POWER_DIFF = Around(Curling_Define.CPU_TARGET_POWER_DIFF[aiStrength], PowerSpread);
+        HOUSE_SWEEP_INTERVAL = Happens(Curling_Define.HOUSE_SWEEP_PROBABILITY)
             ? Around(Curling_Define.HOUSE_SWEEP_INTERVAL[aiStrength], StrokeIntervalSpread)
             : null;
     }
@@ -50,13 +53,13 @@ public sealed class Curling_AI(Curling_Player player) : Component
         if (Game.isSkip)
             return;
         var shot = SetThrowInfo();
-        var isDecided = decisionThrowStoneWaitTime >= DECISION_THROW_STONE_WAIT_TIME;
-        var goal = isDecided ? shot.finalTargetThrowPower : throwRandomPower;
+        var isDecisionThrowStoneWait = decisionThrowStoneWaitTime >= DECISION_THROW_STONE_WAIT_TIME;
+        var goal = isDecisionThrowStoneWait ? shot.finalTargetThrowPower : throwRandomPower;
 
         // The bar keeps its direction, and snaps to a goal that lies behind it.
         var overshot = (goal - throw_Power) * (throwRandomPower - throw_Power) < 0;
         throw_Power = overshot ? goal : MathEx.MoveTowards(throw_Power, goal, Time.DeltaTime);
-        if (isDecided)
+        if (isDecisionThrowStoneWait)
             throwRandomPower = goal;
         else if (throw_Power == goal)
             throwRandomPower = Around(shot.finalTargetThrowPower, PowerDither);
@@ -65,7 +68,8 @@ public sealed class Curling_AI(Curling_Player player) : Component
         Curling_UIManager.Instance.SetThrowArrowActive(true);
         player.SetThrowVel(throw_Power);
 
-        isLookTargetVec |= isDecided && Vector3.Angle(Node.Forward, shot.finalTargetVec) < aimTolerance;
+        isLookTargetVec |=
+            isDecisionThrowStoneWait && Vector3.Angle(Node.Forward, shot.finalTargetVec) < CPU_TARGET_ANGLE;
         if (isLookTargetVec && throw_Power == goal)
             Game.ThrowStone(Vector3.Right * shot.Curl, Node.Forward, throw_Power);
     }
@@ -81,9 +85,9 @@ public sealed class Curling_AI(Curling_Player player) : Component
     /// <summary>A frame of house sweeping: now and then a stroke that bends the stone towards the target.</summary>
     public void HouseSweep()
     {
-        if (strokeInterval is null || player.stone is not { } stone)
+        if (HOUSE_SWEEP_INTERVAL is null || player.stone is not { } stone)
             return;
-        if (houseSweepInterval < strokeInterval)
+        if (houseSweepInterval < HOUSE_SWEEP_INTERVAL)
         {
             houseSweepInterval += Time.DeltaTime;
             return;
@@ -112,7 +116,7 @@ public sealed class Curling_AI(Curling_Player player) : Component
         var shot = planner.Plan(
             Happens(Curling_Define.TARGET_STONE_PROBABILITY),
             Rand.Range(-1f, 1f) * Curling_Define.CPU_TARGET_POS_DIFF[aiStrength],
-            powerShare
+            CPU_TARGET_POWER_DIFF
         );
         Game.GetHouseSweepPlayer().cpuAI?.SetTargetPos(shot.targetPos);
         throwRandomPower = Around(shot.finalTargetThrowPower, PowerDither);

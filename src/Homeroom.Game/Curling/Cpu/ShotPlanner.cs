@@ -21,13 +21,13 @@ internal sealed class ShotPlanner(int team, Vector3 hand, Vector3 tee, IReadOnly
     /// <param name="powerShare">The share of the right power that it throws.</param>
     public ShotPlan Plan(bool attacks, float scatter, float powerShare)
     {
-        var victim = attacks ? BestRivalStone() : null;
-        var target = victim ?? tee;
-        var radius = victim is null ? Curling_CurlingRinkManager.GetTeaCircleRadius_Second() : HalfStone;
-        var aimPoint = target + Vector3.Right * (radius * scatter);
-        var (aim, curl, hits) = (Bearing(aimPoint), 0, victim is not null);
+        var targetStone = attacks ? BestRivalStone() : null;
+        var target = targetStone ?? tee;
+        var targetRadius = targetStone is null ? Curling_CurlingRinkManager.GetTeaCircleRadius_Second() : HalfStone;
+        var aimPoint = target + Vector3.Right * (targetRadius * scatter);
+        var (aim, curl, hits) = (Bearing(aimPoint), 0, targetStone is not null);
 
-        if (Guard(aimPoint, radius) is var (owner, guard) && owner != team)
+        if (Guard(aimPoint, targetRadius) is var (owner, guard) && owner != team)
         {
             // Round the guard to reach a stone; with nothing behind it, take the guard out.
             if (hits && MathF.Abs(Bearing(guard)) <= CurlingTuning.STONE_THROW_CURVE_VECTOR_DIFF)
@@ -52,12 +52,12 @@ internal sealed class ShotPlanner(int team, Vector3 hand, Vector3 tee, IReadOnly
             .FirstOrDefault();
 
     /// <summary>The nearest stone that hides any of the target from the hand.</summary>
-    private (int Team, Vector3 At)? Guard(Vector3 target, float radius) =>
+    private (int Team, Vector3 At)? Guard(Vector3 target, float targetRadius) =>
         stones
             .Where(stone =>
                 target.Z - stone.At.Z - HalfStone is >= DIFF_Z_MIN and <= DIFF_Z_MAX
-                && Bearing(stone.At, -HalfStone) <= Bearing(target, radius)
-                && Bearing(stone.At, HalfStone) >= Bearing(target, -radius)
+                && Bearing(stone.At, -HalfStone) <= Bearing(target, targetRadius)
+                && Bearing(stone.At, HalfStone) >= Bearing(target, -targetRadius)
             )
             .OrderBy(stone => LevelDistance(stone.At, target))
             .Cast<(int, Vector3)?>()

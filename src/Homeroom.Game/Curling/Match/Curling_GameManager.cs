@@ -29,6 +29,14 @@ public sealed class Curling_GameManager : SingletonCustom<Curling_GameManager>
         TEAM_B,
     }
 
+    /// <summary>Who begins an end; after a draw, the team that was not on turn.</summary>
+    public enum PointGetTeam
+    {
+        TEAM_A,
+        TEAM_B,
+        DRAW,
+    }
+
     public enum State
     {
         COIN_TOSS,
@@ -114,7 +122,7 @@ public sealed class Curling_GameManager : SingletonCustom<Curling_GameManager>
         }
 
         state = State.COIN_TOSS;
-        InitPlay(first: (Team)Rand.Range(0, arrayTeamInfo.Count));
+        InitPlay(isInit: true, PointGetTeam.TEAM_A);
 
         var inHand = Playing.arrayStone[0].Node.Position;
         predictStone.Init(inHand with { Z = anchors.throwAnchor.Position.Z }, ReleaseImpulse);
@@ -222,10 +230,13 @@ public sealed class Curling_GameManager : SingletonCustom<Curling_GameManager>
         return stone;
     }
 
-    /// <summary>Lays out an end.</summary>
-    private void InitPlay(Team first)
+    /// <summary>Lays out an end. A coin decides who begins the first.</summary>
+    private void InitPlay(bool isInit, PointGetTeam pointGetTeam)
     {
-        turnTeam = first;
+        turnTeam =
+            isInit ? (Team)Rand.Range(0, arrayTeamInfo.Count)
+            : pointGetTeam == PointGetTeam.DRAW ? WaitingTeam
+            : (Team)pointGetTeam;
         foreach (var (teamNo, team) in arrayTeamInfo.Index())
         {
             team.throwCnt = 0;
@@ -394,7 +405,7 @@ public sealed class Curling_GameManager : SingletonCustom<Curling_GameManager>
         }
         ChangeUnderCover(() =>
         {
-            InitPlay(first: Team.TEAM_A);
+            InitPlay(isInit: false, PointGetTeam.TEAM_A);
             Hud.SetGameCnt();
         });
     }

@@ -45,8 +45,7 @@ public sealed class Scene_Curling : BehaviourExtension, ILayer
         game.rink.Init(GameSaveData.GetSelectDeskNo());
         game.Init(this);
 
-        AudioManager.Instance.BgmStop();
-        AudioManager.Instance.BgmPlay(AudioManager.BGM_INDEX.MAIN_GAME, loop: true, volume: GameDataParams.BGM_VOLUME);
+        AudioManager.Instance.ChangeBgm(AudioManager.BGM_INDEX.MAIN_GAME);
         AdManager.Instance.IsPlayedAnyMode = true;
     }
 

@@ -150,10 +150,7 @@ public sealed class Curling_Player : BehaviourExtension
     public void FixedUpdateMethod()
     {
         if (sweepMoveEnd is var (position, rotation))
-        {
-            MoveTowards(position, rotation, stoneLeaveChaseSpeed);
-            character.HideSweepLine();
-        }
+            SweepMoveEnd(position, rotation);
         else if (IsSideSweeper && Game.state == State.SWEEP)
             SweepMove(stoneNearChaseSpeed);
         else if (actionState == ActionState.HOUSE_SWEEP && Game.state == State.HOUSE_SWEEP)
@@ -232,12 +229,17 @@ public sealed class Curling_Player : BehaviourExtension
 
     private void HouseSweep()
     {
-        if (TakesStride())
-            character.SetSweepRunAnimation(StrideTime, isSweepAnimationOdd, actionState);
+        HouseSweepRunAnimation();
         if (cpuAI is not null)
             cpuAI.HouseSweep();
         else if (Game.TakesInput && PointerZones.IsPressedOnSheet())
             HouseSweepAnimation(PointerZones.Side(Input.PointerPosition));
+    }
+
+    private void HouseSweepRunAnimation()
+    {
+        if (TakesStride())
+            character.SetSweepRunAnimation(StrideTime, isSweepAnimationOdd, actionState);
     }
 
     /// <summary>Counts the ground covered, and tells when it is the other leg's turn.</summary>
@@ -256,6 +258,12 @@ public sealed class Curling_Player : BehaviourExtension
     {
         if (stone?.arraySweepCharaAnchor[actionState - ActionState.SWEEP_0] is { } place)
             MoveTowards(place.Position, place.Rotation, isSweepMove ? stoneChaseSpeed : approachSpeed);
+    }
+
+    private void SweepMoveEnd(Vector3 position, Quaternion rotation)
+    {
+        MoveTowards(position, rotation, stoneLeaveChaseSpeed);
+        character.HideSweepLine();
     }
 
     private void MoveTowards(Vector3 position, Quaternion rotation, float speed)

@@ -1,4 +1,5 @@
 using Homeroom.Game.Art;
+using Homeroom.Game.Save;
 
 namespace Homeroom.Game.Curling;
 
@@ -86,7 +87,7 @@ public static class SheetTemplate
         };
 
     private static Node Ground() =>
-        new Node("Desk") { Tag = "Desk" }
+        new Node("Desk") { Tag = GameDataParams.TAG_DESK }
             .With(new BoxCollider(new(Width * 2, 1, Length + Width)) { Material = CurlingTuning.stonePhysicMaterial })
             .At(0, -0.5f, Length / 2);
 

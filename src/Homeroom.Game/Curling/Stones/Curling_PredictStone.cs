@@ -9,8 +9,7 @@ public sealed class Curling_PredictStone : Component
     private const float predictTime = 11;
 
     private Vector3 originPos;
-    private Vector3 weakest;
-    private Vector3 strongest;
+    private (Vector3 Weakest, Vector3 Strongest) maxDistancePos;
 
     /// <summary>A stone's body, inactive except during the runs.</summary>
     public required RigidBody predictStone { get; init; }
@@ -21,8 +20,7 @@ public sealed class Curling_PredictStone : Component
     {
         originPos = releasePoint;
         predictStone.SetActive(true);
-        weakest = Run(impulseAt(0));
-        strongest = Run(impulseAt(1));
+        maxDistancePos = (Run(impulseAt(0)), Run(impulseAt(1)));
         predictStone.SetActive(false);
     }
 
@@ -30,6 +28,7 @@ public sealed class Curling_PredictStone : Component
     public (Vector3 From, Vector3 To) Path(Vector3 inHand, Vector3 velDir, float throwPower)
     {
         var aim = (velDir with { Y = 0 }).Normalized;
+        var (weakest, strongest) = maxDistancePos;
         var stop = weakest + Vector3.Forward * (Vector3.Distance(weakest, strongest) * throwPower);
         return (inHand + aim * Vector3.Distance(originPos, inHand), inHand + aim * Vector3.Distance(stop, inHand));
     }

@@ -1,5 +1,6 @@
 using Homeroom.Game.Art;
 using Homeroom.Game.Frontend;
+using Homeroom.Game.Save;
 
 namespace Homeroom.Game.Curling;
 
@@ -38,7 +39,7 @@ public static class StoneTemplate
             arraySweepCharaAnchor = places,
             arraySweepMoveEndAnchor = asides,
         };
-        body.With([stone, spinner, .. places, .. asides]).Named("Stone");
+        body.With([stone, spinner, .. places, .. asides]).Named("Stone").Node.Tag = GameDataParams.TAG_BALL;
         return stone;
     }
 

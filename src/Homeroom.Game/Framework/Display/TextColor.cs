@@ -1,7 +1,7 @@
 namespace Homeroom.Game.Framework;
 
 /// <summary>Colours the renderer on its node, once.</summary>
-public sealed class TextColor(Color color) : Component
+public sealed class TextColor(Color mColor) : Component
 {
-    protected override void OnCreate() => Node.Get<Renderer>().Color = color;
+    protected override void OnCreate() => Node.Get<Renderer>().Color = mColor;
 }

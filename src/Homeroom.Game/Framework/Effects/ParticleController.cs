@@ -47,10 +47,10 @@ public sealed class ParticleController(ParticleSystem particle) : Component
             particle.Play();
     }
 
-    /// <summary>One action's timer. It fires once, <paramref name="delay"/> game seconds after it was armed; without a delay, never.</summary>
-    public sealed class ActionData(float delay = 0)
+    /// <summary>One action's timer. It fires once, <paramref name="TIME"/> game seconds after it was armed; without a delay, never.</summary>
+    public sealed class ActionData(float TIME = 0)
     {
-        private float elapsed;
+        private float time;
 
         /// <summary>The moment to which the simulating action winds the particles.</summary>
         public float SETTING_TIME { get; init; }
@@ -60,14 +60,14 @@ public sealed class ParticleController(ParticleSystem particle) : Component
         /// <summary>Whether it has fired.</summary>
         public bool IsAction { get; private set; }
 
-        internal void Reset() => (elapsed, IsAction, IsActive) = (0, false, false);
+        internal void Reset() => (time, IsAction, IsActive) = (0, false, false);
 
         internal bool Fires()
         {
-            if (delay <= 0 || IsAction || !IsActive)
+            if (TIME <= 0 || IsAction || !IsActive)
                 return false;
-            elapsed += Time.DeltaTime;
-            return IsAction = elapsed >= delay;
+            time += Time.DeltaTime;
+            return IsAction = time >= TIME;
         }
     }
 }

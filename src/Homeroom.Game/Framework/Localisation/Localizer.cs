@@ -9,19 +9,22 @@ public abstract class Localizer : Component
 }
 
 /// <summary>Chooses the text of the label on its node.</summary>
-public sealed class TextLocalizer(string japanese, string english) : Localizer
+public sealed class TextLocalizer(string m_JapaneseText, string m_EnglishText) : Localizer
 {
-    public override void Localize(bool isEnglish) => Node.Get<Label>().Text = isEnglish ? english : japanese;
+    public override void Localize(bool isEnglish) =>
+        Node.Get<Label>().Text = isEnglish ? m_EnglishText : m_JapaneseText;
 }
 
 /// <summary>Chooses the colour of the sprite on its node.</summary>
-public sealed class ColorLocalizer(Color japanese, Color english) : Localizer
+public sealed class ColorLocalizer(Color m_JapaneseColor, Color m_EnglishColor) : Localizer
 {
-    public override void Localize(bool isEnglish) => Node.Get<Sprite>().Color = isEnglish ? english : japanese;
+    public override void Localize(bool isEnglish) =>
+        Node.Get<Sprite>().Color = isEnglish ? m_EnglishColor : m_JapaneseColor;
 }
 
 /// <summary>Shows one of two nodes.</summary>
-public sealed class ObjectLocalizer(Node japanese, Node english) : Localizer
+public sealed class ObjectLocalizer(Node m_JapaneseObject, Node m_EnglishObject) : Localizer
 {
-    public override void Localize(bool isEnglish) => (japanese.Active, english.Active) = (!isEnglish, isEnglish);
+    public override void Localize(bool isEnglish) =>
+        (m_JapaneseObject.Active, m_EnglishObject.Active) = (!isEnglish, isEnglish);
 }

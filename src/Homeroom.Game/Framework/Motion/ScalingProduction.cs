@@ -1,7 +1,8 @@
 namespace Homeroom.Game.Framework;
 
-/// <summary>Makes its node breathe: the scale swings by <paramref name="size"/> around where it started.</summary>
-public sealed class ScalingProduction(Vector3 size, float radiansPerSecond) : Component
+/// <summary>Makes its node breathe: the scale swings by <paramref name="mScalingSize"/> around where it started.</summary>
+/// <param name="mScalingSpeed">Radians per second.</param>
+public sealed class ScalingProduction(Vector3 mScalingSize, float mScalingSpeed) : Component
 {
     private Vector3 mDefScale;
     private float mScalingTime;
@@ -11,6 +12,6 @@ public sealed class ScalingProduction(Vector3 size, float radiansPerSecond) : Co
     protected override void Update()
     {
         mScalingTime += Time.DeltaTime;
-        Node.LocalScale = mDefScale + size * MathF.Sin(mScalingTime * radiansPerSecond);
+        Node.LocalScale = mDefScale + mScalingSize * MathF.Sin(mScalingTime * mScalingSpeed);
     }
 }

@@ -59,9 +59,9 @@ public abstract class TimedTween<T> : Component
 }
 
 /// <summary>Fades something from one colour to another.</summary>
-public sealed class TweenColor(IColored target) : TimedTween<Color>
+public sealed class TweenColor(IColored m_target) : TimedTween<Color>
 {
-    protected override void Apply(float share) => target.Color = Color.Lerp(Start, End, share);
+    protected override void Apply(float share) => m_target.Color = Color.Lerp(Start, End, share);
 }
 
 /// <summary>Slides its node from one local position to another.</summary>

@@ -6,9 +6,9 @@ public sealed partial class AudioManager
     /// <summary>Always false, whatever the saved voice switch says.</summary>
     public bool IsVoiceFlg() => false;
 
-    public void SetVoiceFlg(bool on) => voiceSwitch.Set(on);
+    public void SetVoiceFlg(bool on) => mVoiceFlg.Set(on);
 
-    public void ReverseVoiceFlg() => voiceSwitch.Reverse();
+    public void ReverseVoiceFlg() => mVoiceFlg.Reverse();
 
     public void VoicePlay(
         VOICE_GIRL_INDEX voiceIndex,

@@ -9,9 +9,9 @@ namespace Homeroom.Game.Services;
 /// </summary>
 public sealed partial class AudioManager : SingletonCustom<AudioManager>
 {
-    private readonly SoundSwitch bgmSwitch = new("PREF_BGM_FLG");
-    private readonly SoundSwitch seSwitch = new("PREF_SE_FLG");
-    private readonly SoundSwitch voiceSwitch = new("PREF_VOICE_FLG");
+    private readonly SoundSwitch mBgmFlg = new("PREF_BGM_FLG");
+    private readonly SoundSwitch mSeFlg = new("PREF_SE_FLG");
+    private readonly SoundSwitch mVoiceFlg = new("PREF_VOICE_FLG");
     private readonly SoloBank<BGM_INDEX> music;
     private readonly SoloBank<VOICE_GIRL_INDEX> girl;
     private readonly SoloBank<VOICE_BOY_INDEX> boy;
@@ -128,9 +128,9 @@ public sealed partial class AudioManager : SingletonCustom<AudioManager>
     /// <summary>The music switch doubles as the switch for all sound.</summary>
     public bool IsSound() => IsBgmFlg();
 
-    public bool IsBgmFlg() => bgmSwitch.IsOn;
+    public bool IsBgmFlg() => mBgmFlg.IsOn;
 
-    public bool IsSeFlg() => seSwitch.IsOn;
+    public bool IsSeFlg() => mSeFlg.IsOn;
 
     /// <summary>Sets all three switches. No switch starts or stops a sound: that is up to the caller.</summary>
     public void SetSoundFlg(bool on)
@@ -140,13 +140,13 @@ public sealed partial class AudioManager : SingletonCustom<AudioManager>
         SetVoiceFlg(on);
     }
 
-    public void SetBgmFlg(bool on) => bgmSwitch.Set(on);
+    public void SetBgmFlg(bool on) => mBgmFlg.Set(on);
 
-    public void SetSeFlg(bool on) => seSwitch.Set(on);
+    public void SetSeFlg(bool on) => mSeFlg.Set(on);
 
-    public void ReverseBgmFlg() => bgmSwitch.Reverse();
+    public void ReverseBgmFlg() => mBgmFlg.Reverse();
 
-    public void ReverseSeFlg() => seSwitch.Reverse();
+    public void ReverseSeFlg() => mSeFlg.Reverse();
 
     protected override void OnCreate() => IsLoadResource = true;
 }

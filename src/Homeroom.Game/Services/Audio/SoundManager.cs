@@ -7,7 +7,7 @@ namespace Homeroom.Game.Services;
 /// <summary>A speaker button from under which the sound and voice switches fold out, in real time.</summary>
 public sealed class SoundManager : Component
 {
-    private const float AnimationTime = 0.75f;
+    private const float animationTime = 0.75f;
 
     private float[] defPos = [];
     private bool isOpen;
@@ -121,8 +121,8 @@ public sealed class SoundManager : Component
         foreach (var (index, button) in configBtnlist.Index())
         {
             button.CancelTweens();
-            button.TweenLocalX(open ? defPos[index] : 0, AnimationTime).Ease(Ease.OutExpo).RealTime();
-            button.TweenOpacity(open ? 1 : 0, AnimationTime / 2).RealTime().OnComplete(OpenComplete);
+            button.TweenLocalX(open ? defPos[index] : 0, animationTime).Ease(Ease.OutExpo).RealTime();
+            button.TweenOpacity(open ? 1 : 0, animationTime / 2).RealTime().OnComplete(OpenComplete);
         }
     }
 

@@ -5,18 +5,18 @@ internal sealed class FrameRateMeter(TimeProvider clock)
 {
     private static readonly TimeSpan INTERVAL = TimeSpan.FromSeconds(0.5);
 
-    private long since = clock.GetTimestamp();
-    private int frames;
+    private long prevTime = clock.GetTimestamp();
+    private int frameCount;
 
     /// <summary>Counts a frame, and gives a new reading twice a second.</summary>
     public float? Count()
     {
-        frames++;
-        var elapsed = clock.GetElapsedTime(since);
+        frameCount++;
+        var elapsed = clock.GetElapsedTime(prevTime);
         if (elapsed < INTERVAL)
             return null;
-        var rate = (float)(frames / elapsed.TotalSeconds);
-        (since, frames) = (clock.GetTimestamp(), 0);
+        var rate = (float)(frameCount / elapsed.TotalSeconds);
+        (prevTime, frameCount) = (clock.GetTimestamp(), 0);
         return rate;
     }
 }

@@ -6,21 +6,21 @@ namespace Homeroom.Game.Services;
 public sealed class DialogFrame : Component
 {
     private const float BUTTON_UNDER_SPACE = 50;
-    private const float DefaultTextSize = 34;
+    private const float mDefDialogTextSize = 34;
 
     /// <summary>Each button spreads the row by this share of its width, times the number of buttons.</summary>
     private const float ButtonSpread = 0.14f;
 
-    private static readonly Vector2 DefaultSize = new(640, 380);
+    private static readonly Vector2 mDefDialogSize = new(640, 380);
 
     /// <summary>A message larger than this makes the frame grow.</summary>
     private static readonly Vector2 DIALOG_RESIZE_BODER = new(560, 200);
-    private static readonly Vector2 Padding = DefaultSize - DIALOG_RESIZE_BODER;
+    private static readonly Vector2 Padding = mDefDialogSize - DIALOG_RESIZE_BODER;
 
     internal void Fill(DM.PARAM_LIST dialog, DMButton.ButtonCallBack press)
     {
         var widest = dialog.DIALOG_SIZE?.X ?? dialog.DIALOG_SIZE_W ?? UiLayout.ContentWidth;
-        var text = Ui.Body(dialog.DIALOG_TEXT, dialog.CHAR_SIZE ?? DefaultTextSize).Within(widest - Padding.X);
+        var text = Ui.Body(dialog.DIALOG_TEXT, dialog.CHAR_SIZE ?? mDefDialogTextSize).Within(widest - Padding.X);
         text.Markup = dialog.MARKUP;
         var size = SizeFor(dialog, text.Size);
         Node.DestroyChildren();
@@ -46,8 +46,8 @@ public sealed class DialogFrame : Component
     private static Vector2 SizeFor(DM.PARAM_LIST dialog, Vector2 text)
     {
         var space = dialog.ButtonCount > 0 ? BUTTON_UNDER_SPACE : 0;
-        var width = Math.Max(DefaultSize.X, text.X + Padding.X);
-        var height = text.Y > DIALOG_RESIZE_BODER.Y - space ? text.Y + Padding.Y + 2 * space : DefaultSize.Y;
+        var width = Math.Max(mDefDialogSize.X, text.X + Padding.X);
+        var height = text.Y > DIALOG_RESIZE_BODER.Y - space ? text.Y + Padding.Y + 2 * space : mDefDialogSize.Y;
         return dialog.DIALOG_SIZE ?? new(dialog.DIALOG_SIZE_W ?? width, dialog.DIALOG_SIZE_H ?? height);
     }
 }

@@ -7,11 +7,11 @@ public sealed class CharacterManager : SingletonCustom<CharacterManager>
 {
     private const float DefaultFadeTime = 0.5f;
 
-    private const float TimeBlink = 0.15f;
-    private const float HalfOpenRate = 0.05f;
-    private const float Fluctuation = 0.05f;
-    private const float Threshold = 0.3f;
-    private const float Interval = 2;
+    private const float timeBlink = 0.15f;
+    private const float halfOpenRate = 0.05f;
+    private const float fluctuation = 0.05f;
+    private const float threshold = 0.3f;
+    private const float interval = 2;
 
     private static readonly string[] EyePictures = ["cady00_face_02", "cady00_face_01", "cady00_face_00"];
 
@@ -187,15 +187,15 @@ public sealed class CharacterManager : SingletonCustom<CharacterManager>
         ShowEyes(Status.Open);
         while (true)
         {
-            var isBlink = Rand.Value > Threshold;
-            var length = isBlink ? TimeBlink + Rand.Range(-Fluctuation, Fluctuation) : 0;
-            yield return Wait.Seconds(Interval);
+            var isBlink = Rand.Value > threshold;
+            var length = isBlink ? timeBlink + Rand.Range(-fluctuation, fluctuation) : 0;
+            yield return Wait.Seconds(interval);
             if (!isBlink)
                 continue;
             ShowEyes(Status.Close);
-            yield return Wait.Seconds(length * (1 - HalfOpenRate));
+            yield return Wait.Seconds(length * (1 - halfOpenRate));
             ShowEyes(Status.HalfClose);
-            yield return Wait.Seconds(length * HalfOpenRate);
+            yield return Wait.Seconds(length * halfOpenRate);
             ShowEyes(Status.Open);
             yield return Wait.Frame;
         }

@@ -6,8 +6,8 @@ public sealed partial class ScrollManager
     /// <summary>The share of its speed that the content keeps each frame, under the finger too.</summary>
     private const float Inertia = 0.9f;
 
-    /// <summary>A glide this slow is over.</summary>
-    private const float GlideEndSpeed = 3;
+    /// <summary>A glide is over at this share of <see cref="startAutoScrollSpeed"/>.</summary>
+    private const float GlideEndShare = 0.1f;
 
     private const float WheelStep = 140;
     private const float ClickSlack = 5;
@@ -30,6 +30,8 @@ public sealed partial class ScrollManager
 
     /// <summary>A release further than this from the current anchor goes on to the next.</summary>
     public float autoScrollNeedLength { get; set; } = 10;
+
+    public float startAutoScrollSpeed { get; set; } = 30;
 
     /// <summary>Switches this list's input off; a running ease finishes.</summary>
     public bool isDisable { get; set; }
@@ -117,7 +119,7 @@ public sealed partial class ScrollManager
             return;
         if (isAutoScrollAnchor)
             ForcingMove(AnchorAfterRelease());
-        else if (accele.Length() <= GlideEndSpeed)
+        else if (accele.Length() <= startAutoScrollSpeed * GlideEndShare)
             EaseTo(CheckScrollArea(overFlg: false));
     }
 
