@@ -13,6 +13,9 @@ public static class MiniGameTemplate
     /// <summary>Metres that the monitor shows before and beyond the panels: enough for the weakest and the strongest throw.</summary>
     private const float MonitorMargin = 1.9f;
 
+    /// <summary>Above the monitor, also on the shortest screen.</summary>
+    private const float CurlGuideY = 44;
+
     public static Node Build()
     {
         var rink = SheetTemplate.Build(withHouse: false);
@@ -86,7 +89,7 @@ public static class MiniGameTemplate
             RendererTextureCamera = lens,
             monitor = monitor,
             stopLine = monitor.Add(StopLine()),
-            curlGuide = TurnGuidesTemplate.Curls(),
+            curlGuide = TurnGuidesTemplate.Curls().At(0, CurlGuideY),
         };
         return hud.With(new Node("BoardCamera") { lens.Node }.InWorldSpace(), hud.curlGuide, hud.controls);
     }

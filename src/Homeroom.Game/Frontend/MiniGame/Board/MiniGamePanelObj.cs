@@ -8,7 +8,7 @@ public sealed class MiniGamePanelObj : Component
     private const float LowestBalloon = 1.1f;
 
     /// <summary>Metres of height for a metre of distance, so that each balloon shows above the one before.</summary>
-    private const float BalloonRise = 0.3f;
+    private const float BalloonRise = 0.34f;
 
     private const float FlashAlpha = 0.65f;
     private const float FlashTime = 0.17f;
