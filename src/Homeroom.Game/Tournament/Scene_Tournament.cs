@@ -167,8 +167,9 @@ public sealed class Scene_Tournament : Component, ILayer
             openProduction.Play(TournamentName, showTounamentType, join: JoinCycle);
             return;
         }
-        Resume();
+        // The music goes first, since the opening of a new level silences it for its fanfare.
         TournamentMusic.Resume();
+        Resume();
     }
 
     private void JoinCycle()

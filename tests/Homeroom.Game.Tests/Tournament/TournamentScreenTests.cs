@@ -93,6 +93,22 @@ public sealed class TournamentScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheMusicWaitsForALaterLevelsOpeningToEnd()
+    {
+        SavedRun.Begin();
+        SavedRun.Play("W.W.W.");
+        SetServerTime(SavedRun.Day(1));
+
+        var screen = Enter();
+        Game.RunUntil(() => screen.openProduction.tapPrompt.Active);
+        Assert.False(AudioManager.Instance.IsBgmPlaying(AudioManager.BGM_INDEX.TOURNAMENT));
+
+        Tap(screen.openProduction);
+        Game.Run(1);
+        Assert.True(AudioManager.Instance.IsBgmPlaying(AudioManager.BGM_INDEX.TOURNAMENT));
+    }
+
+    [Fact]
     public void LeavingMidVictoryLeavesNothingUp()
     {
         SavedRun.Begin();
