@@ -37,6 +37,9 @@ public sealed class Scene_Title : Component, ILayer
 
     public required Label textHighestArea { get; init; }
 
+    /// <summary>Holds <see cref="textHighestArea"/>; hidden until an area has been reached.</summary>
+    public required Node highestAreaPlate { get; init; }
+
     public required Label textHavePoint { get; init; }
 
     /// <summary>Marks the mini game as ready to be played.</summary>
@@ -102,7 +105,8 @@ public sealed class Scene_Title : Component, ILayer
         miniGameIcon.Active = MiniGameWait.CheckTime();
         Store.SetBool(PendingBattle.DEFINE_BATTLE, false);
         Store.SetBool(Scene_Online.DEFINE_OPEN_RANKING, false);
-        textHighestArea.Text = $"{GameSaveData.GetHighestReachingArea()}";
+        var highestArea = GameSaveData.GetHighestReachingArea();
+        (textHighestArea.Text, highestAreaPlate.Active) = ($"{highestArea}", highestArea > 0);
         ShowWallet();
         tournamentPlate.ShowTournamentData(init: false);
     }

@@ -26,6 +26,7 @@ public static class TitleTemplate
     {
         var panels = new Announcements().Named("Panels").AtDepth(PanelsDepth);
         var wallet = Ui.PointsPill("", 270);
+        var highestArea = Ui.Strong("", 28).Within(46);
         var promotions = TitlePromotionsTemplate.Build();
         var presentation = new TitlePresentation
         {
@@ -42,7 +43,8 @@ public static class TitleTemplate
             panels = panels.Node,
             tournamentPlate = new TournamentPlate(),
             option = OptionTemplate.Button(panels.Node, OptionHint()),
-            textHighestArea = Ui.Strong("", 28).Within(46),
+            textHighestArea = highestArea,
+            highestAreaPlate = BestArea(highestArea),
             textHavePoint = wallet.Label,
             miniGameIcon = Ui.Pulsing(Ui.Badge("OK!"), 0.08f),
         };
@@ -75,7 +77,7 @@ public static class TitleTemplate
         [
             MainButton(title).At(-Column / 2, MainRowY),
             Tile("ひとりで", "mode_single", Palette.Green, title.ClickSingleButton)
-                .With(BestArea(title.textHighestArea).At(0, TileHeight / 2 + 2))
+                .With(title.highestAreaPlate.At(0, TileHeight / 2 + 2))
                 .At(-Column, TileRowY),
             Tile("全国遠征", "mode_online", Palette.Blue, title.ClickWorldBattle).At(0, TileRowY),
             Tile("トーナメント", "mode_tournament", Palette.Purple, title.ClickTournament)
