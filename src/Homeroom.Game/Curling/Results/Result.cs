@@ -74,22 +74,7 @@ public sealed class Result : Component, ILayer
         Audio.SePlay(AudioManager.SE_INDEX.BUTTON_COMMON);
     }
 
-    public void PlayVideoAd()
-    {
-        Audio.BgmStop();
-        AdManager.Instance.PlayVideoAds(CompleteVideoAd);
-    }
-
-    private static void CompleteVideoAd(bool success)
-    {
-        if (success)
-        {
-            GameSaveData.AddHavePoint(AdManager.POINT_VIDEO_AD);
-            PointGetProduction.Instance.Play(AdManager.POINT_VIDEO_AD);
-        }
-        if (Audio.IsSound())
-            Audio.BgmPlay(AudioManager.BGM_INDEX.MAIN_GAME, loop: true, volume: GameDataParams.BGM_VOLUME);
-    }
+    public void PlayVideoAd() => PointVideo.PlayVideoAd();
 
     private void NextScene(SceneType type) =>
         Press(() =>

@@ -106,24 +106,7 @@ public sealed class PieceShop : Component
         Sold?.Invoke(offeredNo);
     }
 
-    private void PlayVideoAd()
-    {
-        AudioManager.Instance.BgmStop();
-        if (!AdManager.Instance.PlayVideoAds(CompleteVideoAd))
-            CompleteVideoAd(success: false);
-    }
-
-    private void CompleteVideoAd(bool success)
-    {
-        if (success)
-        {
-            GameSaveData.AddHavePoint(AdManager.POINT_VIDEO_AD);
-            PointGetProduction.Instance.Play(AdManager.POINT_VIDEO_AD);
-        }
-        if (AudioManager.Instance.IsSound())
-            AudioManager.Instance.ChangeBgm(AudioManager.BGM_INDEX.MENU);
-        Refresh();
-    }
+    private void PlayVideoAd() => PointVideo.PlayVideoAd(paid: Refresh);
 
     private void Refresh()
     {

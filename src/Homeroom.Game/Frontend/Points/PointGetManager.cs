@@ -52,35 +52,14 @@ public sealed class PointGetManager : SingletonCustom<PointGetManager>
 
     public void ClickMovieAdButton()
     {
-        if (!AdManager.Instance.IsCanPlayVideoAds())
-            return;
-        AudioManager.Instance.BgmStop();
-        AdManager.Instance.PlayVideoAds(CompleteVideoAd);
-        AudioManager.Instance.SePlay(SE_INDEX.BUTTON_COMMON);
+        if (PointVideo.PlayVideoAd(paid: Refresh))
+            AudioManager.Instance.SePlay(SE_INDEX.BUTTON_COMMON);
     }
 
     public void ClickRewardButton()
     {
         AdManager.Instance.ShowOfferWall();
         AudioManager.Instance.SePlay(SE_INDEX.BUTTON_COMMON);
-    }
-
-    public void CompleteVideoAd(bool success)
-    {
-        if (success)
-        {
-            GameSaveData.AddHavePoint(AdManager.POINT_VIDEO_AD);
-            Refresh();
-            PointGetProduction.Instance.Play(AdManager.POINT_VIDEO_AD);
-        }
-        var track = SceneManager.Instance.GetNowScene() switch
-        {
-            MAIN_GAME => BGM_INDEX.MAIN_GAME,
-            ONLINE_BATTLE => BGM_INDEX.ONLINE_MENU,
-            _ => BGM_INDEX.MENU,
-        };
-        if (AudioManager.Instance.IsSound())
-            AudioManager.Instance.BgmPlay(track, true, 0, GameDataParams.BGM_VOLUME);
     }
 
     /// <summary>Takes the offer wall's currency into the wallet, one for one.</summary>

@@ -58,13 +58,7 @@ public sealed class OnlinePointDialog : OnlineDialog
         OnlineSounds.Click();
     }
 
-    public void PlayVideoAd()
-    {
-        if (!AdManager.Instance.IsCanPlayVideoAds())
-            return;
-        AudioManager.Instance.BgmStop();
-        AdManager.Instance.PlayVideoAds(CompleteVideoAd);
-    }
+    public void PlayVideoAd() => PointVideo.PlayVideoAd(paid: ShowWallet);
 
     protected override void Update()
     {
@@ -73,18 +67,6 @@ public sealed class OnlinePointDialog : OnlineDialog
         var canPlay = AdManager.Instance.IsCanPlayVideoAds();
         if (videoButton.Interactable != canPlay)
             videoButton.Interactable = canPlay;
-    }
-
-    private void CompleteVideoAd(bool success)
-    {
-        if (success)
-        {
-            GameSaveData.AddHavePoint(AdManager.POINT_VIDEO_AD);
-            ShowWallet();
-            PointGetProduction.Instance.Play(AdManager.POINT_VIDEO_AD);
-        }
-        if (AudioManager.Instance.IsSound())
-            AudioManager.Instance.ChangeBgm(AudioManager.BGM_INDEX.ONLINE_MENU);
     }
 
     private void ShowWallet() => pointText.Text = $"{GameSaveData.GetHavePoint()}P";
