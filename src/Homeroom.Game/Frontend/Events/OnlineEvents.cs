@@ -1,6 +1,8 @@
+using Homeroom.Game.Backend;
 using Homeroom.Game.Framework;
 using Homeroom.Game.Online;
 using Homeroom.Game.Save;
+using Homeroom.Game.Services;
 
 namespace Homeroom.Game.Frontend;
 
@@ -13,7 +15,16 @@ internal static class OnlineEvents
         Enter(MainGameMode.NETWORK, SceneManager.SceneType.ONLINE_BATTLE);
     }
 
-    public static void EnterTournament() => Enter(MainGameMode.TOURNAMENT, SceneManager.SceneType.TOURNAMENT);
+    /// <summary>A player without a profile is told where to make one instead.</summary>
+    public static void EnterTournament()
+    {
+        if (DeviceAccount.IsSignedUp)
+            Enter(MainGameMode.TOURNAMENT, SceneManager.SceneType.TOURNAMENT);
+        else
+            DM.Instance.OpenDialog(
+                new() { DIALOG_TEXT = "全国遠征でプロフィールを\n設定してください", SHOW_BACK_FADE = true }
+            );
+    }
 
     private static void Enter(MainGameMode mode, SceneManager.SceneType screen)
     {

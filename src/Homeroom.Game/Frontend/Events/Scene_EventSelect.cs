@@ -1,4 +1,3 @@
-using Homeroom.Game.Backend;
 using Homeroom.Game.Services;
 
 namespace Homeroom.Game.Frontend;
@@ -29,11 +28,7 @@ public sealed class Scene_EventSelect : MenuScreen
     {
         if (eventNo == OnlineEvent)
             OnlineEvents.EnterOnlineBattle();
-        else if (eventNo == TournamentEvent && DeviceAccount.IsSignedUp)
-            OnlineEvents.EnterTournament();
         else if (eventNo == TournamentEvent)
-            DM.Instance.OpenDialog(
-                new() { DIALOG_TEXT = "全国遠征でプロフィールを\n設定してください", SHOW_BACK_FADE = true }
-            );
+            OnlineEvents.EnterTournament();
     }
 }

@@ -1,5 +1,4 @@
 using Homeroom.Game.Ads;
-using Homeroom.Game.Backend;
 using Homeroom.Game.Framework;
 using Homeroom.Game.Online;
 using Homeroom.Game.Save;
@@ -65,13 +64,7 @@ public sealed class Scene_Title : Component, ILayer
 
     public void ClickPleasureBtn() => PressAfterHelp(ClickPleasure);
 
-    public void ClickWorldBattle() =>
-        Press(() =>
-        {
-            Store.SetBool(Scene_Online.DEFINE_OPEN_RANKING, false);
-            GameSaveData.SelectModeAgainstCpu(MainGameMode.NETWORK);
-            Go(ONLINE_BATTLE);
-        });
+    public void ClickWorldBattle() => Press(OnlineEvents.EnterOnlineBattle);
 
     public void ClickRankingBtn() =>
         Press(() =>
@@ -80,7 +73,7 @@ public sealed class Scene_Title : Component, ILayer
             Go(ONLINE_BATTLE);
         });
 
-    public void ClickTournament() => Press(EnterTournament);
+    public void ClickTournament() => Press(OnlineEvents.EnterTournament);
 
     public void ClickHelpButton() => Press(() => Scene_Help.Instance.ShowHelp());
 
@@ -185,17 +178,6 @@ public sealed class Scene_Title : Component, ILayer
     {
         GameSaveData.SetSelectMainGameMode(MainGameMode.MINI_GAME);
         Go(MINI_GAME);
-    }
-
-    private static void EnterTournament()
-    {
-        if (!DeviceAccount.IsSignedUp)
-        {
-            DM.Instance.OpenDialog(new() { DIALOG_TEXT = "全国遠征でプロフィールを\n設定してください" });
-            return;
-        }
-        GameSaveData.SelectModeAgainstCpu(MainGameMode.TOURNAMENT);
-        Go(TOURNAMENT);
     }
 
     private void PressAfterHelp(Action start) => Press(() => Scene_Help.Instance.ShowHelp(start, firstPlay: true));
