@@ -86,7 +86,7 @@ public sealed class Scene_Tournament : Component, ILayer
         if (!IsButtonActive())
             return;
         action?.Invoke();
-        Audio.SePlay(SE_INDEX.BUTTON_COMMON);
+        ButtonSound.Play();
     }
 
     internal void Reload()
@@ -262,7 +262,7 @@ public sealed class Scene_Tournament : Component, ILayer
     private void StartCallBack()
     {
         SceneManager.Instance.NextScene(SceneType.MAIN_GAME);
-        Audio.SePlay(SE_INDEX.BUTTON_COMMON);
+        ButtonSound.Play();
         this.SetActive(false);
     }
 }

@@ -24,7 +24,7 @@ public abstract class Picker : Component
             return;
         if (Editor.seInterval <= 0)
         {
-            PlaySound();
+            ButtonSound.Play();
             Editor.seInterval = SoundInterval;
         }
         dialog.CancelTweens();
@@ -36,15 +36,13 @@ public abstract class Picker : Component
 
     protected void Unfold()
     {
-        PlaySound();
+        ButtonSound.Play();
         Editor.Interactable(false);
         Frame.Active = dialog.Active = true;
         dialog.Scaled(0, 1).TweenScaleX(1, FoldTime).Ease(Ease.OutQuad);
     }
 
     protected virtual void OnHide() { }
-
-    private static void PlaySound() => AudioManager.Instance.SePlay(AudioManager.SE_INDEX.BUTTON_COMMON);
 
     private void HideInvoke()
     {

@@ -45,7 +45,7 @@ public sealed class Scene_AreaSelect : MatchMenu
 
     public void ClickCloseHelpButton()
     {
-        PlayButtonSound();
+        ButtonSound.Play();
         Help.CloseHelp();
     }
 

@@ -98,14 +98,14 @@ public sealed class Scene_RacketSelect : MenuScreen
         if (SceneManager.Instance.GetFadeFlg())
             return;
         Shop.OfferVideo();
-        PlayButtonSound();
+        ButtonSound.Play();
     }
 
     public void ClickHelpButton() => Press(Help.Open);
 
     public void ClickCloseHelpButton()
     {
-        PlayButtonSound();
+        ButtonSound.Play();
         Help.CloseHelp();
     }
 

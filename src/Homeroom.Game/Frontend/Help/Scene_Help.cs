@@ -59,13 +59,13 @@ public sealed class Scene_Help : SingletonCustom<Scene_Help>, ILayer
             TurnTo(mHelpNo + 1);
         else
             CloseHelp(LayerCloseType.NORMAL);
-        AudioManager.Instance.SePlay(AudioManager.SE_INDEX.BUTTON_COMMON);
+        ButtonSound.Play();
     }
 
     public void ClickCloseHelp()
     {
         CloseHelp(LayerCloseType.NORMAL);
-        AudioManager.Instance.SePlay(AudioManager.SE_INDEX.BUTTON_COMMON);
+        ButtonSound.Play();
     }
 
     public void CloseHelp(LayerCloseType closeType)

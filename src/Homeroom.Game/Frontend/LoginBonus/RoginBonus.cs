@@ -63,7 +63,7 @@ public sealed class RoginBonus : Component
             return;
         isCanClose = false;
         listDialog.TweenScale(0, CloseTime).OnComplete(CompleteCloseDialog);
-        AudioManager.Instance.SePlay(SE_INDEX.BUTTON_COMMON);
+        ButtonSound.Play();
     }
 
     public void ClickCloseGetPointDialog()
@@ -72,7 +72,7 @@ public sealed class RoginBonus : Component
             return;
         isCanCloseGetPointDialog = false;
         getPointDialog.TweenScale(0, CloseTime).Ease(Ease.OutQuad).OnComplete(CompleteClosePointGetDialog);
-        AudioManager.Instance.SePlay(SE_INDEX.BUTTON_COMMON);
+        ButtonSound.Play();
     }
 
     public void ClickVideoAdButton()

@@ -25,11 +25,9 @@ public abstract class MenuScreen : Component, ILayer
     public void StartCallBack()
     {
         SceneManager.Instance.NextScene(SceneType.MAIN_GAME);
-        PlayButtonSound();
+        ButtonSound.Play();
         Node.Active = false;
     }
-
-    protected static void PlayButtonSound() => AudioManager.Instance.SePlay(AudioManager.SE_INDEX.BUTTON_COMMON);
 
     /// <summary>Whether the screen has to start the menus' music as it appears.</summary>
     protected virtual bool NeedsMusic() => SceneManager.Instance.CheckPrevScene(SceneType.MAIN_GAME);
@@ -49,6 +47,6 @@ public abstract class MenuScreen : Component, ILayer
         if (!IsActive())
             return;
         work();
-        PlayButtonSound();
+        ButtonSound.Play();
     }
 }

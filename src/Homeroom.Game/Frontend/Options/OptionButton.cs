@@ -31,7 +31,7 @@ public sealed class OptionButton : Component
         dialog ??= dialogAnchor.Add(OptionTemplate.Dialog());
         dialog.OnCloseComplete = Close;
         dialog.OpenDialog();
-        AudioManager.Instance.SePlay(AudioManager.SE_INDEX.BUTTON_COMMON);
+        ButtonSound.Play();
     }
 
     public void Close()

@@ -59,7 +59,7 @@ public sealed class OptionDialog : SimpleDialogBase
                 ShowCameraType();
                 break;
         }
-        Audio.SePlay(SE_INDEX.BUTTON_COMMON);
+        ButtonSound.Play();
     }
 
     public void ClickCloseBtn()
@@ -67,7 +67,7 @@ public sealed class OptionDialog : SimpleDialogBase
         if (!IsBtnActive())
             return;
         Close();
-        Audio.SePlay(SE_INDEX.BUTTON_COMMON);
+        ButtonSound.Play();
     }
 
     public void ClickDesideBtn() => ClickCloseBtn();
@@ -79,7 +79,7 @@ public sealed class OptionDialog : SimpleDialogBase
             return;
         OnCloseComplete?.Invoke();
         SceneManager.Instance.NextScene(SceneManager.SceneType.TUTORIAL);
-        Audio.SePlay(SE_INDEX.BUTTON_COMMON);
+        ButtonSound.Play();
     }
 
     private static bool Flip(Toggle toggle) => toggle.IsOn = !toggle.IsOn;

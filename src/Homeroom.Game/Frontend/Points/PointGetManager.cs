@@ -3,7 +3,6 @@ using Homeroom.Game.Framework;
 using Homeroom.Game.Save;
 using Homeroom.Game.Services;
 using static Homeroom.Game.Framework.SceneManager.SceneType;
-using static Homeroom.Game.Services.AudioManager;
 
 namespace Homeroom.Game.Frontend;
 
@@ -47,19 +46,19 @@ public sealed class PointGetManager : SingletonCustom<PointGetManager>
     {
         mDialogShowFlg = false;
         Zoom(mDialogAnchor, 0).Ease(Ease.InBack).OnComplete(() => mTouchBlock.Active = mDialogAnchor.Active = false);
-        AudioManager.Instance.SePlay(SE_INDEX.BUTTON_COMMON);
+        ButtonSound.Play();
     }
 
     public void ClickMovieAdButton()
     {
         if (PointVideo.PlayVideoAd(paid: Refresh))
-            AudioManager.Instance.SePlay(SE_INDEX.BUTTON_COMMON);
+            ButtonSound.Play();
     }
 
     public void ClickRewardButton()
     {
         AdManager.Instance.ShowOfferWall();
-        AudioManager.Instance.SePlay(SE_INDEX.BUTTON_COMMON);
+        ButtonSound.Play();
     }
 
     /// <summary>Takes the offer wall's currency into the wallet, one for one.</summary>

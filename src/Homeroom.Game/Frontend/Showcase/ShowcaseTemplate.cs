@@ -1,5 +1,6 @@
 using Homeroom.Game.Art;
 using Homeroom.Game.Save;
+using Homeroom.Game.Services;
 using static Homeroom.Game.Frontend.ParamGauge.GaugeType;
 
 namespace Homeroom.Game.Frontend;
@@ -130,7 +131,7 @@ public static class ShowcaseTemplate
             prize.At(0, 96),
             reward.Heading.At(0, height / 2 - 8),
             reward.NameText.At(0, -176),
-            Ui.MediumButton("やったね！", Palette.Orange, reward.CloseDialog).At(0, -300)
+            Ui.MediumButton("やったね！", Palette.Orange, reward.CloseDialog).OnClick(ButtonSound.Play).At(0, -300)
         );
         return reward.With(reward.backBlock, reward.dialog.At(0, 30)).AtDepth(UiLayout.PanelDepth);
     }

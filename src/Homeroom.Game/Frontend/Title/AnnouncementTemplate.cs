@@ -21,13 +21,11 @@ public static class AnnouncementTemplate
                 Ui.Heading($"{points}P", 92, Palette.Gold).At(0, -92),
                 Ui.Strong("プレゼント！").At(0, -174),
                 Ui.TextButton("うけとる", Palette.Orange, 420, 108, notice.ClickReturnButton)
-                    .OnClick(PlayClick)
+                    .OnClick(ButtonSound.Play)
                     .At(0, -296)
             )
             .At(0, 30)
             .Hidden();
         return notice.With(dimmer, notice.dialog);
     }
-
-    private static void PlayClick() => AudioManager.Instance.SePlay(AudioManager.SE_INDEX.BUTTON_COMMON);
 }

@@ -83,7 +83,7 @@ public sealed class Scene_Title : Component, ILayer
         if (!IsActive())
             return;
         action();
-        AudioManager.Instance.SePlay(AudioManager.SE_INDEX.BUTTON_COMMON);
+        ButtonSound.Play();
     }
 
     protected override void OnEnable()

@@ -14,7 +14,7 @@ public static class TitleDebug
     public static void ClickDebugTutorial()
     {
         SceneManager.Instance.NextScene(SceneManager.SceneType.TUTORIAL);
-        AudioManager.Instance.SePlay(AudioManager.SE_INDEX.BUTTON_COMMON);
+        ButtonSound.Play();
     }
 
     public static void AddPoint()

@@ -67,7 +67,7 @@ public sealed class TitlePromotions : Component
         if (SceneManager.Instance.GetFadeFlg())
             return;
         HouseAdManager.Instance.OpenRecommendAppStore();
-        PlayClick();
+        ButtonSound.Play();
     }
 
     public void ClickDuskmereButton() => Title.Press(() => Links.Open(Links.Settings.Series));
@@ -77,13 +77,13 @@ public sealed class TitlePromotions : Component
     public void ClickTwitter()
     {
         PostShare.ToTwitter();
-        PlayClick();
+        ButtonSound.Play();
     }
 
     public void ClickLINE()
     {
         PostShare.ToLINE();
-        PlayClick();
+        ButtonSound.Play();
     }
 
     protected override void OnEnable()
@@ -100,8 +100,6 @@ public sealed class TitlePromotions : Component
         duskmereCheck.Scaled(0, 0).TweenScale(1, 1).Ease(Ease.OutExpo);
         duskmereCheck.TweenScale(BadgeSwell, 1).Delay(BadgePulseDelay).Ease(Ease.InOutSine).PingPong();
     }
-
-    private static void PlayClick() => AudioManager.Instance.SePlay(AudioManager.SE_INDEX.BUTTON_COMMON);
 
     /// <param name="seconds">Since the shake began; negative during the pause before it.</param>
     private void Shake(float seconds)

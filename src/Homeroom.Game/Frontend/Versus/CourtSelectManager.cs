@@ -46,7 +46,7 @@ public sealed class CourtSelectManager : Component
         if (!IsActive() || Grid.scrollManager.IsButtonInvalid())
             return;
         SelectArea(areaNo);
-        AudioManager.Instance.SePlay(AudioManager.SE_INDEX.BUTTON_COMMON);
+        ButtonSound.Play();
     }
 
     public void ClickDecisionBtn() => sceneMultiMenu.ClickTableSelectButton(befAreaNo);

@@ -1,6 +1,7 @@
 using Homeroom.Game.Art;
 using Homeroom.Game.Frontend;
 using Homeroom.Game.Save;
+using Homeroom.Game.Services;
 
 namespace Homeroom.Game.Tournament;
 
@@ -78,8 +79,8 @@ internal static class RewardDialogTemplate
             Ui.Paper(Width, Height),
             rewards.pages,
             rewards.pageChange.OnClick(rewards.ClickPageChange).At(0, 84 - Height / 2),
-            rewards.closeButton.OnClick(rewards.ClickReturnButton).At(0, 84 - Height / 2),
-            Ui.CloseButton(rewards.ClickReturnButton).At(Width / 2 - 28, Height / 2 - 20)
+            rewards.closeButton.OnClick(rewards.ClickReturnButton).OnClick(ButtonSound.Play).At(0, 84 - Height / 2),
+            Ui.CloseButton(rewards.ClickReturnButton).OnClick(ButtonSound.Play).At(Width / 2 - 28, Height / 2 - 20)
         );
         return rewards.With(rewards.backGround.Node, rewards.dialog.At(0, 30));
     }

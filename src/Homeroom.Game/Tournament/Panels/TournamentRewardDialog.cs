@@ -55,7 +55,7 @@ public sealed class TournamentRewardDialog : SimpleDialogBase
         if (!IsBtnActive() || !pagesToCome.TryDequeue(out var page))
             return;
         TurnTo(page);
-        AudioManager.Instance.SePlay(AudioManager.SE_INDEX.BUTTON_COMMON);
+        ButtonSound.Play();
     }
 
     private static string ShownKey(int racketNo) => $"{PREF_RACKET_GET_DIALOG}_{racketNo}";

@@ -40,7 +40,7 @@ public sealed class TournamentUser : ProfileCard
         if (!deleteOkFlg)
             return;
         deleteOkFlg = false;
-        AudioManager.Instance.SePlay(AudioManager.SE_INDEX.BUTTON_COMMON);
+        ButtonSound.Play();
         StartRoutine(Hide());
     }
 
