@@ -213,8 +213,10 @@ public sealed class ZevavNetwork : SingletonCustom<ZevavNetwork>
         }
         if (!accessDialog.IsShow())
             accessDialog.Show(find: !popNaiveAd);
-        steps.Start(AccessQueue.Peek());
+        StartAccess();
     }
+
+    private void StartAccess() => steps.Start(AccessQueue.Peek());
 
     private IEnumerable<Wait> CallbackData()
     {

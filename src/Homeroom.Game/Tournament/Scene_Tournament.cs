@@ -163,7 +163,7 @@ public sealed class Scene_Tournament : Component, ILayer
 
         if (TournamentCalendar.IsAwaitingFirstDraw)
         {
-            headLine.Show(TournamentName, showTounamentType);
+            ShowTouenamentName();
             openProduction.Play(TournamentName, showTounamentType, join: JoinCycle);
             return;
         }
@@ -171,6 +171,8 @@ public sealed class Scene_Tournament : Component, ILayer
         TournamentMusic.Resume();
         Resume();
     }
+
+    private void ShowTouenamentName() => headLine.Show(TournamentName, showTounamentType);
 
     private void JoinCycle()
     {
@@ -181,7 +183,7 @@ public sealed class Scene_Tournament : Component, ILayer
     /// <summary>Lays out the board from the saved state, drawing the bracket first if it is new.</summary>
     private void Resume()
     {
-        headLine.Show(TournamentName, showTounamentType);
+        ShowTouenamentName();
         var isDrawn = BracketDraw.InitTournamentData();
         var opens = isDrawn && !calendar.isAlreadyFinishNextTournament;
         if (opens)

@@ -7,7 +7,14 @@ public sealed class OnlineAchieveList : Picker
 {
     private const float RowsAboveCurrent = 1.75f;
 
-    private bool choosesSecond;
+    private ACHIEVE_TYPE StateType;
+
+    /// <summary>Which of the title's words is being chosen.</summary>
+    private enum ACHIEVE_TYPE
+    {
+        ACHIEVE1,
+        ACHIEVE2,
+    }
 
     public required ChoiceRow tagObject { get; init; }
 
@@ -17,15 +24,15 @@ public sealed class OnlineAchieveList : Picker
     /// <summary>Each tab's page.</summary>
     public required IReadOnlyList<OnlineSetAchieveList> achieveList { get; init; }
 
-    private int Current => choosesSecond ? Editor.achieve2 : Editor.achieve1;
+    private int Current => StateType == ACHIEVE_TYPE.ACHIEVE2 ? Editor.achieve2 : Editor.achieve1;
 
-    private int Other => choosesSecond ? Editor.achieve1 : Editor.achieve2;
+    private int Other => StateType == ACHIEVE_TYPE.ACHIEVE2 ? Editor.achieve1 : Editor.achieve2;
 
     /// <param name="index">0 for the first word, 1 for the second.</param>
     public void Show(int index)
     {
         Unfold();
-        choosesSecond = index == 1;
+        StateType = (ACHIEVE_TYPE)index;
 
         foreach (var (page, mark) in achieveList.Zip(tagNewList))
             mark.Active = OnlineUserData.newAchieveList.Any(page.profName.Contains);
@@ -47,7 +54,7 @@ public sealed class OnlineAchieveList : Picker
     {
         if (!IsOpen)
             return;
-        if (choosesSecond)
+        if (StateType == ACHIEVE_TYPE.ACHIEVE2)
             Editor.SetAchieve2(index);
         else
             Editor.SetAchieve1(index);

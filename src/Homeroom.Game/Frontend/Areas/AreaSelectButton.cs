@@ -24,6 +24,8 @@ public sealed class AreaSelectButton : Component
 
     public bool IsUnlock() => lockObj is not { Active: true };
 
+    public void Unlock() => lockObj?.Active = false;
+
     public void SetNew(int no, bool unlock) =>
         NewObj.Active = unlock && !Preferences.Current.GetBool($"AREA_PLAYED{no}");
 

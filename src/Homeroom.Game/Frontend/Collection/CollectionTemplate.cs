@@ -10,7 +10,8 @@ namespace Homeroom.Game.Frontend;
 /// <summary>The collection: the wallet, the showcase, the shelf and the way on, from top to bottom.</summary>
 public static class CollectionTemplate
 {
-    private const float CardGap = 168;
+    private const float BUTTON_HORIZONTAL_GAP = 168;
+    private const float BUTTON_VERTICAL_GAP = 168;
     private const float MainButtonWidth = 430;
 
     private static IEnumerable<int> Seats => Enumerable.Range(0, GameDataParams.MAX_PLAYER_NUM);
@@ -79,7 +80,7 @@ public static class CollectionTemplate
         var bar = ScrollTemplate.Bar(600);
         var shelf = new PieceShelf
         {
-            Grid = new(UiLayout.ContentWidth - 16, new(CardGap), bar),
+            Grid = new(UiLayout.ContentWidth - 16, new(BUTTON_HORIZONTAL_GAP, BUTTON_VERTICAL_GAP), bar),
             selectClubFrame = Ui.Highlight(CardSize, CardSize).Node,
             playerMark =
             [

@@ -16,7 +16,9 @@ public sealed class PieceShop : Component
 
     private static readonly string VideoOffer = $"動画を見て{AdManager.POINT_VIDEO_AD}Pを\n獲得しますか？";
 
-    private int offeredNo;
+    /// <summary>The piece on offer.</summary>
+    private int GetRacketDataNo;
+
     private float intervalTime;
 
     /// <summary>Tells which piece has been bought.</summary>
@@ -46,7 +48,7 @@ public sealed class PieceShop : Component
     /// <summary>Puts a piece on offer, if it can be bought.</summary>
     public void SettingGachaFade(int no)
     {
-        offeredNo = no;
+        GetRacketDataNo = no;
         var isOwned = GameSaveData.IsUnlockRacket(no);
         gachaBtnFade.SetActive(isOwned || GameDataParams.IsRewardRacket(no));
         gachaBtnFade.Text =
@@ -61,7 +63,7 @@ public sealed class PieceShop : Component
     public void OfferPurchase()
     {
         const string tooFewPoints = "ポイントが足りません";
-        var price = CalcPrice(offeredNo);
+        var price = CalcPrice(GetRacketDataNo);
         if (GameSaveData.GetHavePoint() >= price)
             Ask($"{price}Pを消費して\nストーンを\n獲得しますか？", UnlockChallenge);
         else if (AdManager.Instance.IsCanPlayVideoAds())
@@ -98,12 +100,12 @@ public sealed class PieceShop : Component
     private void UnlockChallenge()
     {
         // Both go into one save, so that the piece is never had without its price.
-        GameSaveData.SetUnlockRacket(offeredNo, unlock: true, save: false);
-        GameSaveData.ReduceHavePoint(CalcPrice(offeredNo));
-        racketGetDialog.ShowRewardDialog(offeredNo);
-        SettingGachaFade(offeredNo);
+        GameSaveData.SetUnlockRacket(GetRacketDataNo, unlock: true, save: false);
+        GameSaveData.ReduceHavePoint(CalcPrice(GetRacketDataNo));
+        racketGetDialog.ShowRewardDialog(GetRacketDataNo);
+        SettingGachaFade(GetRacketDataNo);
         Refresh();
-        Sold?.Invoke(offeredNo);
+        Sold?.Invoke(GetRacketDataNo);
     }
 
     private void PlayVideoAd() => PointVideo.PlayVideoAd(paid: Refresh);
@@ -112,6 +114,8 @@ public sealed class PieceShop : Component
     {
         intervalTime = 0;
         havePointDisplay.UpdateDisplay();
-        pointGetButton.Face.ShowEnabled(AdManager.Instance.IsCanPlayVideoAds());
+        CheckCanPlayVideoAds();
     }
+
+    private void CheckCanPlayVideoAds() => pointGetButton.Face.ShowEnabled(AdManager.Instance.IsCanPlayVideoAds());
 }

@@ -205,7 +205,7 @@ public sealed class Scene_RacketSelect : MenuScreen
             return;
         var unlock = CheckUnlockRacket(racketNo);
         if (unlock || racketNo != racketSelectManager.GetSelectRacketNo())
-            ShowPiece(racketNo, seats.Pick(racketNo, unlock));
+            ShowPiece(racketNo, seats.SelectRacket(racketNo, unlock));
         else
             ExplainReward(racketNo);
     }

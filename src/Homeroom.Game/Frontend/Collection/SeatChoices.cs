@@ -65,7 +65,7 @@ internal sealed class SeatChoices
 
     /// <summary>Picks a piece for the choosing seat. Picking it again switches its colour, if the second is owned.</summary>
     /// <returns>The colour in which to show it.</returns>
-    public int Pick(int racketNo, bool unlock)
+    public int SelectRacket(int racketNo, bool unlock)
     {
         ref var color = ref arrayRacketColorType[nowPlayerNo];
         if (unlock)

@@ -30,6 +30,11 @@ public sealed class DailyConfirmkManager : SingletonCustom<DailyConfirmkManager>
     public static long GetOperationTime() =>
         long.TryParse(Store.GetString(PREF_OPERATION_TIME), CultureInfo.InvariantCulture, out var uptime) ? uptime : 0;
 
+    public static void SaveStandardTime(DateTime date) => Store.SetDate(PREF_STANDARD_TIME, date);
+
+    public static void SaveOperationTime(long uptime) =>
+        Store.SetString(PREF_OPERATION_TIME, uptime.ToString(CultureInfo.InvariantCulture));
+
     public bool IsDayPasses()
     {
         if (IsFirstStart)
@@ -48,8 +53,8 @@ public sealed class DailyConfirmkManager : SingletonCustom<DailyConfirmkManager>
         var elapsed = uptime - GetOperationTime();
         var standard = IsFirstStart || elapsed < 0 ? Application.Now : GetStandardTime().AddMilliseconds(elapsed);
         Store.SetInt(PREF_FIRST_START, 1);
-        Store.SetString(PREF_OPERATION_TIME, uptime.ToString(CultureInfo.InvariantCulture));
-        Store.SetDate(PREF_STANDARD_TIME, standard);
+        SaveOperationTime(uptime);
+        SaveStandardTime(standard);
         Store.Flush();
     }
 }

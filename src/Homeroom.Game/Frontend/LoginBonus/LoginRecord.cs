@@ -22,6 +22,12 @@ public static class LoginRecord
 
     public static int GetLastRoginYear() => Store.GetInt(DEFINE_ROGIN_BONUS_YEAR);
 
+    public static void SetLastRoginDay(int day) => Store.SetInt(DEFINE_ROGIN_BONUS_DAY, day);
+
+    public static void SetLastRoginMonth(int month) => Store.SetInt(DEFINE_ROGIN_BONUS_MONTH, month);
+
+    public static void SetLastRoginYear(int year) => Store.SetInt(DEFINE_ROGIN_BONUS_YEAR, year);
+
     public static void SetDate(DateTime date) => SetDate(date.Year, date.Month, date.Day);
 
     public static void RecetRoginData()
@@ -41,8 +47,8 @@ public static class LoginRecord
 
     private static void SetDate(int year, int month, int day)
     {
-        Store.SetInt(DEFINE_ROGIN_BONUS_YEAR, year);
-        Store.SetInt(DEFINE_ROGIN_BONUS_MONTH, month);
-        Store.SetInt(DEFINE_ROGIN_BONUS_DAY, day);
+        SetLastRoginYear(year);
+        SetLastRoginMonth(month);
+        SetLastRoginDay(day);
     }
 }

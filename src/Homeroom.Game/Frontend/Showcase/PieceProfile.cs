@@ -25,9 +25,11 @@ public sealed class PieceProfile : Component
         powerGauge.Animate(piece.power.ElementAtOrDefault(color));
         controlGauge.Animate(piece.control.ElementAtOrDefault(color));
         chargeGauge.Animate(piece.charge.ElementAtOrDefault(color));
-        superShot.SetType(piece.superShotType);
+        SetSuperShotType(piece.superShotType);
         AnimationRarity(piece.rarity);
     }
+
+    public void SetSuperShotType(SuperShotType type) => superShot.SetType(type);
 
     private void AnimationRarity(Rarity grade)
     {

@@ -50,6 +50,8 @@ public sealed class RacketSelectButton : Component
         Picture.Node.Tint = unlock ? Color.White : LockedPieceTint;
     }
 
+    public void Unlock() => SetUnlockData(unlock: true, GameSaveData.GetUnlockRacketOtherColorNum(RacketNo));
+
     public bool IsUnlock() => !lockObjBack.Active;
 
     public bool IsUnlockOtherColor() => objOtherColorMark.Node.Active;

@@ -50,7 +50,7 @@ public sealed class Scene_Title : Component, ILayer
     public bool IsActive() => Layers.IsActive(this) && !HouseAdManager.Instance.IsShowNative();
 
     public void LayerEnd(SceneManager.LayerCloseType closeType) =>
-        DM.Instance.OpenDialog(new() { DIALOG_TEXT = "アプリを終了しますか？", CALL_BACK = [Application.Quit, null] });
+        DM.Instance.OpenDialog(new() { DIALOG_TEXT = "アプリを終了しますか？", CALL_BACK = [AppQuit, null] });
 
     public void ClickSingleButton() => PressAfterHelp(ClickSingle);
 
@@ -124,6 +124,8 @@ public sealed class Scene_Title : Component, ILayer
     protected override void Update() => ShowWallet();
 
     protected override void OnDisable() => CancelInvoke();
+
+    private static void AppQuit() => Application.Quit();
 
     private static void Go(SceneManager.SceneType scene) => SceneManager.Instance.NextScene(scene);
 

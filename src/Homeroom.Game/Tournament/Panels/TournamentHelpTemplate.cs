@@ -18,7 +18,7 @@ internal static class TournamentHelpTemplate
         var help = new SimpleDialogBase { backGround = Ui.Dimmer().Hidden() };
         help.dialog = Ui.Panel("トーナメントとは", Width, Height, color: Palette.Green)
             .With(
-Ui.CloseButton(help.ClickReturnButton).OnClick(ButtonSound.Play).At(Width / 2 - 28, Height / 2 - 20),
+                Ui.CloseButton(help.ClickReturnButton).OnClick(ButtonSound.Play).At(Width / 2 - 28, Height / 2 - 20),
                 Ui.Image("help_tournament", 420).At(0, 236),
                 Ui.Strong("8人で勝ちぬき戦！ 3回勝てば優勝だよ", 30).At(0, 6),
                 new Node("Days") { LevelNames.Select((name, day) => Day(name, day).At(208 * (day - 1), -180)) },
