@@ -12,6 +12,7 @@ public sealed class SoundManager : Component
     private float[] defPos = [];
     private bool isOpen;
     private bool isOpenComplete;
+    private bool showsSound;
 
     public required Button soundBtn { get; init; }
 
@@ -59,9 +60,10 @@ public sealed class SoundManager : Component
 
     public void UpdateTexture()
     {
-        soundBtn.Face.Icon = Audio.IsSound() ? GameDataParams.SOUND_ON_TEX_NAME : GameDataParams.SOUND_OFF_TEX_NAME;
+        showsSound = Audio.IsSound();
+        soundBtn.Face.Icon = showsSound ? GameDataParams.SOUND_ON_TEX_NAME : GameDataParams.SOUND_OFF_TEX_NAME;
         foreach (var (index, button) in configBtnlist.Index())
-            button.Face.ShowEnabled(index == 0 ? Audio.IsSound() : Audio.IsVoiceFlg());
+            button.Face.ShowEnabled(index == 0 ? showsSound : Audio.IsVoiceFlg());
     }
 
     /// <summary>Whether the pointer is on the speaker or one of the switches.</summary>
@@ -86,6 +88,10 @@ public sealed class SoundManager : Component
     {
         if (isOpen && Input.PointerPressed && !CheckTouchBtn())
             Close();
+
+        // The options dialog has a switch of its own, and opens right beside the speaker.
+        if (showsSound != Audio.IsSound())
+            UpdateTexture();
     }
 
     private static void SwitchSoundOff()

@@ -6,7 +6,7 @@ namespace Homeroom.Game.Services;
 /// <summary>Shows the frame rate and a line of text for whoever is debugging.</summary>
 public sealed class DebugTool : SingletonCustom<DebugTool>
 {
-    private readonly FrameRateMeter meter = new(TimeProvider.System);
+    private readonly FrameRateMeter meter = new(Application.Clock);
 
     public bool mDebugTool { get; init; }
     public required Label mFPS { get; init; }

@@ -10,7 +10,7 @@ public sealed class FPSDisplay : Component
     private const float SafeRate = 40;
     private const float CautionRate = 20;
 
-    private readonly FrameRateMeter meter = new(TimeProvider.System);
+    private readonly FrameRateMeter meter = new(Application.Clock);
 
     public required Label fpsText { get; init; }
     public Color fpsSafeColor { get; init; } = Palette.Green;
