@@ -34,5 +34,5 @@ internal sealed class ScreenHooks : IScreenHooks
         AudioManager.Instance.SeStop();
     }
 
-    public void BackKeyPressed() => AudioManager.Instance.SePlay(AudioManager.SE_INDEX.BUTTON_COMMON);
+    public void BackKeyPressed() => ButtonSound.Play();
 }

@@ -5,7 +5,7 @@ namespace Homeroom.Game.Online;
 /// <summary>The sounds that all of the online screen's parts make.</summary>
 internal static class OnlineSounds
 {
-    public static void Click() => Play(AudioManager.SE_INDEX.BUTTON_COMMON);
+    public static void Click() => ButtonSound.Play();
 
     public static void Play(AudioManager.SE_INDEX effect, float delay = 0) =>
         AudioManager.Instance.SePlay(effect, delay: delay);

@@ -65,12 +65,12 @@ public sealed class NativeAdManager : BehaviourExtension
     public void ClickClose()
     {
         Show(false);
-        AudioManager.Instance.SePlay(AudioManager.SE_INDEX.BUTTON_COMMON);
+        ButtonSound.Play();
     }
 
     public void ClickGlimmerfrostBtn()
     {
         Links.Open(Links.Settings.OtherGame);
-        AudioManager.Instance.SePlay(AudioManager.SE_INDEX.BUTTON_COMMON);
+        ButtonSound.Play();
     }
 }

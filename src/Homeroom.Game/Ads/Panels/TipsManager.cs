@@ -33,7 +33,7 @@ public sealed class TipsManager : Component
 
     public void ClickTips()
     {
-        AudioManager.Instance.SePlay(AudioManager.SE_INDEX.BUTTON_COMMON);
+        ButtonSound.Play();
         ChangeTips();
     }
 }

@@ -22,7 +22,7 @@ public sealed class AdCover : Component
     {
         if (!IsOpen)
             return;
-        AudioManager.Instance.SePlay(AudioManager.SE_INDEX.BUTTON_COMMON);
+        ButtonSound.Play();
         Node.Active = false;
         World.Current.Covers--;
         closed?.Invoke();

@@ -143,14 +143,14 @@ public sealed class Curling_UIManager : SingletonCustom<Curling_UIManager>
         if (!Game.TakesInput)
             return;
         Game.CpuSkip();
-        AudioManager.Instance.SePlay(AudioManager.SE_INDEX.BUTTON_COMMON);
+        ButtonSound.Play();
     }
 
     public void ClickPause()
     {
         if (!Game.TakesInput)
             return;
-        AudioManager.Instance.SePlay(AudioManager.SE_INDEX.BUTTON_COMMON);
+        ButtonSound.Play();
         PauseManager.Instance.OpenPause(Standing);
     }
 

@@ -24,7 +24,7 @@ public sealed class Scene_Curling : BehaviourExtension, ILayer
     public void ClickGlimmerfrostBtn()
     {
         Links.Open(Links.Settings.OtherGame);
-        AudioManager.Instance.SePlay(AudioManager.SE_INDEX.BUTTON_COMMON);
+        ButtonSound.Play();
     }
 
     protected override void OnEnable() => this.OpenLayer();

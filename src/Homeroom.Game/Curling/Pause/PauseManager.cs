@@ -121,7 +121,7 @@ public sealed class PauseManager : SingletonCustom<PauseManager>, ILayer
     {
         if (!this.IsActive())
             return;
-        AudioManager.Instance.SePlay(AudioManager.SE_INDEX.BUTTON_COMMON);
+        ButtonSound.Play();
         action?.Invoke();
     }
 

@@ -71,7 +71,7 @@ public sealed class Result : Component, ILayer
         if (SceneManager.Instance.GetFadeFlg())
             return;
         PointGetManager.Instance.OpenDialog();
-        Audio.SePlay(AudioManager.SE_INDEX.BUTTON_COMMON);
+        ButtonSound.Play();
     }
 
     public void PlayVideoAd() => PointVideo.PlayVideoAd();
@@ -88,6 +88,6 @@ public sealed class Result : Component, ILayer
         if (!this.IsActive())
             return;
         action();
-        Audio.SePlay(AudioManager.SE_INDEX.BUTTON_COMMON);
+        ButtonSound.Play();
     }
 }

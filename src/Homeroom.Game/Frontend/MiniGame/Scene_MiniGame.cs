@@ -43,13 +43,13 @@ public sealed class Scene_MiniGame : StateBaseClass, ILayer
         if (!this.IsActive())
             return;
         ReturnScene();
-        PlayButtonSound();
+        ButtonSound.Play();
     }
 
     public void ClickGlimmerfrostBtn()
     {
         Links.Open(Links.Settings.OtherGame);
-        PlayButtonSound();
+        ButtonSound.Play();
     }
 
     /// <summary>Starts a play that no wait follows.</summary>
@@ -64,7 +64,7 @@ public sealed class Scene_MiniGame : StateBaseClass, ILayer
         if (IsFading)
             return;
         SceneManager.Instance.NextScene(SceneType.MINI_GAME);
-        PlayButtonSound();
+        ButtonSound.Play();
     }
 
     protected override void Resume()
@@ -88,12 +88,10 @@ public sealed class Scene_MiniGame : StateBaseClass, ILayer
 
     private static void ReturnScene() => SceneManager.Instance.NextScene(SceneType.TITLE);
 
-    private static void PlayButtonSound() => AudioManager.Instance.SePlay(SE_INDEX.BUTTON_COMMON);
-
     private void StartPlay()
     {
         SetState(startDialog.Hide, StateStart);
-        PlayButtonSound();
+        ButtonSound.Play();
     }
 
     private void StateStart()

@@ -116,7 +116,7 @@ public sealed class SoundManager : Component
     private void Confirm()
     {
         UpdateTexture();
-        Audio.SePlay(AudioManager.SE_INDEX.BUTTON_COMMON);
+        ButtonSound.Play();
     }
 
     private void Fold(bool open)

@@ -60,7 +60,7 @@ public sealed partial class DM : SingletonCustom<DM>
         if (!IsOpen())
             return false;
         (mClickButtonNo, mDialogState) = (no, DIALOG_STATE.DEDUCTION);
-        AudioManager.Instance.SePlay(AudioManager.SE_INDEX.BUTTON_COMMON);
+        ButtonSound.Play();
         return true;
     }
 

@@ -52,7 +52,7 @@ public sealed class MiniGameResult : BehaviourExtension
         if (SceneManager.Instance.GetFadeFlg())
             return;
         SceneManager.Instance.NextScene(SceneManager.SceneType.TITLE);
-        AudioManager.Instance.SePlay(SE_INDEX.BUTTON_COMMON);
+        ButtonSound.Play();
     }
 
     private static void PlayCracker() => AudioManager.Instance.SePlay(SE_INDEX.CRACKER);
