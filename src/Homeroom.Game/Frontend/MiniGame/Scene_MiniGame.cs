@@ -90,15 +90,19 @@ public sealed class Scene_MiniGame : StateBaseClass, ILayer
 
     private void StartPlay()
     {
-        SetState(startDialog.Hide, StateStart);
+        SetState(StateStartInit, StateStart);
         ButtonSound.Play();
     }
+
+    private void StateStartInit() => startDialog.Hide();
 
     private void StateStart()
     {
         if (mStateTime >= StartTime)
-            SetState(game.StateThrowInit, StateThrowCheck);
+            SetState(StateKickCheckInit, StateThrowCheck);
     }
+
+    private void StateKickCheckInit() => game.StateThrowInit();
 
     private void StateThrowCheck()
     {

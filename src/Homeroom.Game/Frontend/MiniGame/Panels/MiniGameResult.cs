@@ -47,6 +47,10 @@ public sealed class MiniGameResult : BehaviourExtension
         React(MiniGameReaction.To(points));
     }
 
+    public void HideResult() => resultObj.Active = false;
+
+    public void StopWinEffect() => confettiEffect.Active = crackerEffect.Active = false;
+
     public void ClickTitleButton()
     {
         if (SceneManager.Instance.GetFadeFlg())
