@@ -25,6 +25,9 @@ public sealed record GameSettings
 
     public CipherSettings Cipher { get; init; } = new();
 
+    /// <summary>The code with which the backend test screen takes a record over. It is a secret: never log it.</summary>
+    public string TakeOverId { get; init; } = "";
+
     /// <summary>Puts these settings in force. The lower subsystems get their own parts, as they may not know the rest.</summary>
     public void Provide()
     {

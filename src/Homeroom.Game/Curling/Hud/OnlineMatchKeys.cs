@@ -5,5 +5,7 @@ public static class OnlineMatchKeys
 {
     public const string PREF_MY_NAME = "PREF_MY_NAME";
     public const string PREF_RIVAL_NAME = "PREF_RIVAL_NAME";
+    public const string PREF_MY_ACHIEVE = "PREF_MY_ACHIEVE";
+    public const string PREF_RIVAL_ACHIEVE = "PREF_RIVAL_ACHIEVE";
     public const string DEFINE_BATTLE_RESULT = "DEFINE_BATTLE_RESULT";
 }

@@ -10,8 +10,6 @@ public static class PendingBattle
     public const string DEFINE_BATTLE = "DEFINE_BATTLE";
 
     private const string DEFINE_BATTLE_AI = "DEFINE_BATTLE_AI";
-    private const string PREF_MY_ACHIEVE = "PREF_MY_ACHIEVE";
-    private const string PREF_RIVAL_ACHIEVE = "PREF_RIVAL_ACHIEVE";
 
     /// <summary>How the last match ended.</summary>
     public static BATTLE_RESULT Outcome =>
