@@ -13,6 +13,7 @@ public sealed class Player : IDisposable
 
     private readonly Dictionary<int, Vector2> fingers = [];
     private readonly Stopwatch sinceDraw = Stopwatch.StartNew();
+    private readonly AdWatch adWatch = new();
     private World? world;
     private int launches;
 
@@ -56,7 +57,7 @@ public sealed class Player : IDisposable
             new()
             {
                 Seed = Options.Seed + 1000 * launches++,
-                Surface = Options.Window?.LaunchSurface ?? (Screen.DesignWidth, Screen.DesignHeight),
+                Surface = Options.Window?.LaunchSurface ?? Options.Surface,
                 Preferences = Preferences,
                 Clock = Clock,
                 WaitsForBackgroundWork = true,
@@ -88,6 +89,7 @@ public sealed class Player : IDisposable
         world.Step();
         if (ContentGaps.Current.Count > 0)
             throw new StepFailure($"the game lacks the {string.Join(", ", ContentGaps.Current)}");
+        adWatch.Look();
         if (Options.Window is { } window && sinceDraw.Elapsed > DrawInterval)
         {
             window.Present();

@@ -12,6 +12,9 @@ public sealed record PlaytestOptions
 
     public SurfaceWindow? Window { get; init; }
 
+    /// <summary>The shape of the screen where there is no window.</summary>
+    public (int Width, int Height) Surface { get; init; } = (Screen.DesignWidth, Screen.DesignHeight);
+
     public string ShotsDir { get; init; } = ".";
 
     public Uri? Server { get; init; }

@@ -15,6 +15,7 @@ var seed = new Option<int>("--seed")
 };
 var dataDir = CommandLine.DataDirOption("Use this folder instead of a fresh temporary one.");
 var window = CommandLine.WindowOption("Draw in a real window of this size, which shots need.");
+var surface = CommandLine.SizeOption("--surface", "Lay the screens out as in a window of this size, but open none.");
 var shots = new Option<string>("--out")
 {
     HelpName = "DIR",
@@ -29,6 +30,7 @@ var command = new RootCommand("Plays the real game from scripts, on simulated ti
     seed,
     dataDir,
     window,
+    surface,
     shots,
     server,
 };
@@ -39,6 +41,7 @@ command.SetAction(given =>
         {
             Seed = given.GetValue(seed),
             DataDir = given.GetValue(dataDir),
+            Surface = given.GetValue(surface)?.PortraitSurface ?? (Screen.DesignWidth, Screen.DesignHeight),
             ShotsDir = given.GetRequiredValue(shots),
             Server = given.GetValue(server),
         },

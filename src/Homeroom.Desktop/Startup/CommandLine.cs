@@ -13,8 +13,10 @@ public static class CommandLine
     public static Option<string> DataDirOption(string description) =>
         new("--data-dir") { HelpName = "DIR", Description = description };
 
-    public static Option<WindowSize?> WindowOption(string description) =>
-        Parsed<WindowSize?>("--window", "WxH", description, WindowSize.TryParse, "a size such as 540x960");
+    public static Option<WindowSize?> WindowOption(string description) => SizeOption("--window", description);
+
+    public static Option<WindowSize?> SizeOption(string name, string description) =>
+        Parsed<WindowSize?>(name, "WxH", description, WindowSize.TryParse, "a size such as 540x960");
 
     public static Option<Uri?> ServerOption() =>
         Parsed(
