@@ -28,6 +28,10 @@ public sealed class PlaytestDriverTests
         Assert.StartsWith("FAILED script:4:", Play($"pref KEY 2\nlaunch\nuntil screen TITLE\n{line}", 1).Failure);
 
     [Fact]
+    public void AnAdOverAButtonFailsTheScript() =>
+        Assert.Contains("an ad covers the button", Play("open AdBench\nclick \"misplaced\"\nwait 1", 1).Failure);
+
+    [Fact]
     public void OneSeedGivesOneRun()
     {
         const string Wander = "launch\nmonkey 60\nprint Time.Frame\nprint Rand.Value";

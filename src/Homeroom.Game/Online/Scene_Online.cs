@@ -27,12 +27,13 @@ public sealed class Scene_Online : StateBaseClass, ILayer
     public Scene_Online()
     {
         battleDialog = BattleDialogTemplate.Build(this);
-        rewardManager = RewardTemplates.Reward(this);
+        mRewardManager = RewardTemplates.Reward(this);
         rewardList = RewardTemplates.List(this);
         pointDialog = OnlineDialogTemplates.Points(this);
         editableDialog = EditableDialogTemplate.Build(this);
         helpDialog = OnlineHelpTemplate.Build(this);
         serverDialog = OnlineDialogTemplates.Server(this);
+        rankingDialog = OnlineDialogTemplates.Ranking(this);
         accessFailedDialog = OnlineDialogTemplates.AccessFailed(this);
 
         onlineProfile = ProfileTemplate.Build(this);
@@ -56,6 +57,9 @@ public sealed class Scene_Online : StateBaseClass, ILayer
 
     public static bool IsBusy => ZevavNetwork.Instance.accessFlg || SceneManager.Instance.GetFadeFlg();
 
+    /// <summary>Whether the change to the title has been asked for, and is about to begin.</summary>
+    public bool IsLeaving => IsInvoking(InvkeToTitle);
+
     public STATE_TYPE StateType { get; private set; }
     public STATE_TYPE StateTypeBefore { get; private set; }
 
@@ -69,12 +73,13 @@ public sealed class Scene_Online : StateBaseClass, ILayer
 
     public OnlineAccessDialog accessDialog => OnlineAccessDialog.Instance;
     public OnlineBattleDialog battleDialog { get; }
-    public OnlineRewardManager rewardManager { get; }
+    public OnlineRewardManager mRewardManager { get; }
     public OnlineRewardListManager rewardList { get; }
     public OnlinePointDialog pointDialog { get; }
     public OnlineEditableDialog editableDialog { get; }
     public OnlineHelpDialog helpDialog { get; }
     public OnlineServerDialog serverDialog { get; }
+    public OnlineRankingDialog rankingDialog { get; }
     public OnlineAccessFailedDialog accessFailedDialog { get; }
 
     /// <summary>Wraps a request's callback, so that an answer that comes after the screen has gone is dropped.</summary>
@@ -141,7 +146,7 @@ public sealed class Scene_Online : StateBaseClass, ILayer
 
     public void LayerEnd(SceneManager.LayerCloseType closeType)
     {
-        if (IsBusy || IsInvoking(InvkeToTitle))
+        if (IsBusy || IsLeaving)
             return;
         if (onlineProfile.IsActive())
             onlineProfile.ClickReturn();

@@ -35,13 +35,14 @@ internal sealed class AdBench : BehaviourExtension, ILayer
             ("quit", () => Ads.ShowAppQuitDialog()),
             ("photo", TakePhoto),
             ("collabo", () => bench.Node.Add(CollaboTemplate.Build())),
+            ("misplaced", () => Ads.ShowNativeAd(AdManager.AccessSlot)),
         ];
         return bench
             .With(
                 Ui.Backdrop("backdrop_classroom"),
                 Ui.Header("Ads"),
-                caption.At(175, -310).Hidden(),
-                icon.At(175, -240).Hidden(),
+                caption.At(175, -440).Hidden(),
+                icon.At(175, -370).Hidden(),
                 new Node("Samples")
                 {
                     samples.Select(

@@ -54,7 +54,7 @@ internal static class LobbySteps
         [
             screen.helpDialog,
             screen.battleDialog,
-            screen.rewardManager,
+            screen.mRewardManager,
             screen.serverDialog,
             screen.accessFailedDialog,
         ];

@@ -18,10 +18,13 @@ public sealed partial class AdManager
 
     internal bool IsInterstitialComing => IsInvoking(DelayShowInterstitial);
 
+    /// <summary>Whether the rest after the last interstitial is over.</summary>
+    private bool isShowInterstitial => Time.Now >= nextInterstitialTime;
+
     /// <summary>Shows an interstitial a moment from now, if one is due and ready.</summary>
     public void ShowInterstitial()
     {
-        if (!isAdInit || !IsPlayedAnyMode || Time.Now < nextInterstitialTime || IsInterstitialComing)
+        if (!isAdInit || !IsPlayedAnyMode || !isShowInterstitial || IsInterstitialComing)
             return;
         if (Preferences.Current.GetInt(SkipKey) is < 0 and var skips)
         {

@@ -41,8 +41,8 @@ public sealed partial class AdManager
         var ids = Settings.Ids;
         var (spot, align) =
             pos == BANNER_POS.TOP
-                ? (ids.TopBannerSpot, ids.TopBannerAlign)
-                : (ids.BottomBannerSpot, ids.BottomBannerAlign);
+                ? (ids.SUB_BANNER_TOP_ID, ids.SUB_BANNER_POS_H_TOP)
+                : (ids.SUB_BANNER_BOTTOM_ID, ids.SUB_BANNER_POS_H_BOTTOM);
         return Network.CreateView(new(AdSpotKind.Banner, spot, pos, align, IsVerticallyLongAspectRatio(5, 8)));
     }
 }

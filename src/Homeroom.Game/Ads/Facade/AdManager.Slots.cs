@@ -8,7 +8,7 @@ public sealed partial class AdManager
     public const int ResultSlot = 2;
 
     /// <summary>By slot number.</summary>
-    public required IReadOnlyList<NativeAdSlot> Slots { get; init; }
+    public required IReadOnlyList<NATIVE_AD_PARAM> Slots { get; init; }
 
     /// <summary>Shows or hides a slot's ad and, for the loading slot, the loading panel. The banner gives way to it.</summary>
     public void ShowNativeAd(int no, bool show = true)

@@ -74,14 +74,18 @@ public sealed partial class AdManager
 
     private void InitializeRewardedAds()
     {
-        Mediation.Rewarded.LoadFailed += () => Invoke(LoadRewardedAd, ReloadDelay);
+        Mediation.Rewarded.LoadFailed += OnRewardedAdFailedEvent;
         Mediation.Rewarded.FailedToDisplay += OnRewardedAdFailedToDisplayEvent;
-        Mediation.Rewarded.ReceivedReward += () => CompleteVideoAd(true);
+        Mediation.Rewarded.ReceivedReward += OnRewardedAdReceivedRewardEvent;
         Mediation.Rewarded.Hidden += OnRewardedAdDismissedEvent;
         LoadRewardedAd();
     }
 
     private void LoadRewardedAd() => Mediation.Rewarded.Load();
+
+    private void OnRewardedAdFailedEvent() => Invoke(LoadRewardedAd, ReloadDelay);
+
+    private void OnRewardedAdReceivedRewardEvent() => CompleteVideoAd(true);
 
     private void OnRewardedAdFailedToDisplayEvent()
     {

@@ -57,13 +57,13 @@ public sealed partial class AdManager : SingletonCustom<AdManager>
         if (!isAdInit)
             return;
         if (!rectangles.TryGetValue(pos, out var view))
-            rectangles[pos] = view = Network.CreateView(new(AdSpotKind.Rectangle, Settings.Ids.RectangleSpot, pos));
+            rectangles[pos] = view = Network.CreateView(new(AdSpotKind.Rectangle, Settings.Ids.SUB_RECTANGLE_ID, pos));
         view.SetVisible(true);
     }
 
     public void HideSubRectangle(BANNER_POS pos) => rectangles.GetValueOrDefault(pos)?.SetVisible(false);
 
-    public void ShowPopUpTextAd() => ShowSpot(AdSpotKind.TextPopUp, Settings.Ids.TextPopUpSpot);
+    public void ShowPopUpTextAd() => ShowSpot(AdSpotKind.TextPopUp, Settings.Ids.SUB_TEXTPOPUP_ID);
 
     /// <summary>Asks whether to quit, with a house ad if there is one.</summary>
     public bool ShowAppQuitDialog()

@@ -7,17 +7,17 @@ namespace Homeroom.Game.Ads;
 public sealed class AdServiceIds
 {
     public string MediationKey { get; init; } = "";
-    public string InterstitialUnit { get; init; } = "";
-    public string RewardedUnit { get; init; } = "";
-    public string BannerUnit { get; init; } = "";
-    public string Publisher { get; init; } = "";
-    public string Media { get; init; } = "";
-    public string RectangleSpot { get; init; } = "";
-    public string TextPopUpSpot { get; init; } = "";
-    public string TopBannerSpot { get; init; } = "";
-    public string BottomBannerSpot { get; init; } = "";
-    public TextAlign TopBannerAlign { get; init; } = TextAlign.Center;
-    public TextAlign BottomBannerAlign { get; init; } = TextAlign.Center;
+    public string MEDIATION_INTERSTITIAL_UNIT_ID { get; init; } = "";
+    public string MEDIATION_REWARDED_UNIT_ID { get; init; } = "";
+    public string MEDIATION_BANNER_UNIT_ID { get; init; } = "";
+    public string SUB_PUBLISHER_ID { get; init; } = "";
+    public string SUB_MEDIA_ID { get; init; } = "";
+    public string SUB_RECTANGLE_ID { get; init; } = "";
+    public string SUB_TEXTPOPUP_ID { get; init; } = "";
+    public string SUB_BANNER_TOP_ID { get; init; } = "";
+    public string SUB_BANNER_BOTTOM_ID { get; init; } = "";
+    public TextAlign SUB_BANNER_POS_H_TOP { get; init; } = TextAlign.Center;
+    public TextAlign SUB_BANNER_POS_H_BOTTOM { get; init; } = TextAlign.Center;
     public string[] InterstitialSpots { get; init; } = [];
     public string[] FullScreenSpots { get; init; } = [];
 

@@ -20,6 +20,8 @@ public sealed class OfferWall(IOfferWall provider) : Component, IOfferWallListen
     /// <summary>Whether there are offers to show.</summary>
     public bool IsReady => offerWallPlacement?.IsContentReady == true;
 
+    private bool offerWallRewardPointRequestWait => pendingSpend is not null;
+
     public void Show()
     {
         if (IsReady)
@@ -28,7 +30,7 @@ public sealed class OfferWall(IOfferWall provider) : Component, IOfferWallListen
 
     public void GetRewardPoint(Action<int> receive)
     {
-        if (!offerWallConnected || pendingSpend is not null)
+        if (!offerWallConnected || offerWallRewardPointRequestWait)
             return;
         offerWallCallMethod = receive;
         provider.RequestBalance();

@@ -8,7 +8,7 @@ public sealed class NativeAdManager : BehaviourExtension
 {
     private const float ClickCheckDelay = 0.4f;
 
-    private Action? adClick;
+    private Action? adClickEvent;
 
     /// <summary>The ad area, which holds the picture, the texts and the buttons that call <see cref="ClickAd"/>.</summary>
     public required Node nativeObj { get; init; }
@@ -42,7 +42,7 @@ public sealed class NativeAdManager : BehaviourExtension
 
     public void SetAd(NativeAd ad)
     {
-        (adTitle.Text, adDescription.Text, adClick) = (ad.Title, ad.Description, ad.Click);
+        (adTitle.Text, adDescription.Text, adClickEvent) = (ad.Title, ad.Description, ad.Click);
         adTex.Show(ad.Picture);
     }
 
@@ -50,9 +50,9 @@ public sealed class NativeAdManager : BehaviourExtension
         SetAd(new(ad.appName, ad.appDesc, ad.nativeAdTex, () => HouseAdManager.Instance.OpenHouseAd(ad.GetUrl())));
 
     /// <summary>Makes a click on the ad run an action, once the button has had time to spring back.</summary>
-    public void SetAdClickEvent(Action clicked) => adClick = () => WaitAfterExec(ClickCheckDelay, clicked);
+    public void SetAdClickEvent(Action clicked) => adClickEvent = () => WaitAfterExec(ClickCheckDelay, clicked);
 
-    public void ClickAd() => adClick?.Invoke();
+    public void ClickAd() => adClickEvent?.Invoke();
 
     public void ClickStart()
     {

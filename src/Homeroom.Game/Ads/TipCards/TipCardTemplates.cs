@@ -15,14 +15,7 @@ internal static class TipCardTemplates
         var title = Ui.Strong("", 28, Palette.YellowChalk).AlignedLeft().Within(440);
         var text = Ui.ChalkText("", 24).AlignedLeft().Within(590);
         var content = new Node("Tip") { emblem.At(-308, -4), title.At(-252, 14), text.At(-252, -22) };
-        var card = new TipCardView(
-            content,
-            tip =>
-            {
-                emblem.Show(Picture.Named(tip.Emblem));
-                (title.Text, text.Text) = (tip.Title, tip.OneLine);
-            }
-        );
+        var card = WithEmblem(content, emblem, title, text, tip => tip.OneLine);
         card.With(
             Ui.Fill(Screen.Width, UiLayout.BannerHeight, Palette.Chalkboard).With(new HitArea()),
             Ui.Fill(Screen.Width, 4, Palette.Chalkboard.Darker(0.25f)).At(0, UiLayout.BannerHeight / 2 - 9),
@@ -41,14 +34,7 @@ internal static class TipCardTemplates
         var title = Ui.Strong("", 36, Palette.YellowChalk).AlignedLeft().Within(460);
         var text = Ui.ChalkText("", 30).AlignedLeft().Within(460);
         var content = new Node("Tip") { emblem.At(-238, 0), title.At(-122, 52), text.At(-122, -28) };
-        var card = new TipCardView(
-            content,
-            tip =>
-            {
-                emblem.Show(Picture.Named(tip.Emblem));
-                (title.Text, text.Text) = (tip.Title, tip.Text);
-            }
-        );
+        var card = WithEmblem(content, emblem, title, text, tip => tip.Text);
         card.With(
             Ui.Sliced("panel_chalkboard", Screen.Width + 2 * Overhang, UiLayout.RectangleHeight + Overhang)
                 .With(new HitArea())
@@ -71,14 +57,7 @@ internal static class TipCardTemplates
             title.At(0, -20),
             text.At(0, -106),
         };
-        var card = new TipCardView(
-            content,
-            tip =>
-            {
-                emblem.Show(Picture.Named(tip.Emblem));
-                (title.Text, text.Text) = (tip.Title, tip.Text);
-            }
-        );
+        var card = WithEmblem(content, emblem, title, text, tip => tip.Text);
         return Modal(
             cover,
             Ui.Dimmer(),
@@ -154,6 +133,16 @@ internal static class TipCardTemplates
             CornerClose(cover)
         );
     }
+
+    private static TipCardView WithEmblem(Node content, AdPicture emblem, Label title, Label text, Func<TipCard, string> words) =>
+        new(
+            content,
+            tip =>
+            {
+                emblem.Show(Picture.Named(tip.Emblem));
+                (title.Text, text.Text) = (tip.Title, words(tip));
+            }
+        );
 
     private static TipCardView AtEdge(TipCardView card, Vector2 edge, float height) =>
         card.At(edge, 0, (0.5f - edge.Y) * height).Hidden();

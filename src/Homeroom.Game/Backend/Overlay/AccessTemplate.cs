@@ -47,10 +47,29 @@ public static class AccessTemplate
             Ui.Chalkboard(UiLayout.ContentWidth, 150, withChalk: false)
                 .At(0, UiLayout.Bottom + 75)
                 .With(
-                    Ui.Bobbing(Ui.Icon("icon_search", 60, Palette.YellowChalk), height: 5).At(-256, 0),
-                    new Node("Caption") { text }.At(10, 0)
+                    SearchLane().At(-232, 0),
+                    new Node("Caption") { text }.At(58, 0)
                 ),
         };
+
+    /// <summary>A small window in which two stones take turns to knock each other out.</summary>
+    private static Node SearchLane()
+    {
+        const float width = 150;
+        const float scale = 0.28f;
+        var (resting, entering) = (new OnlineAccessEraser(0), new OnlineAccessEraser(1));
+        (resting.oppornent, entering.oppornent) = (entering, resting);
+        return new("SearchLane")
+        {
+            Ui.Box(width, 84, Palette.Ice, 16),
+            new Mask(width, 84),
+            new Node("Stones")
+            {
+                resting.With(Ui.Image("access_stone_blue", OnlineAccessEraser.PushDistance).Node),
+                entering.With(Ui.Image("access_stone_red", OnlineAccessEraser.PushDistance).Node),
+            }.Scaled(scale),
+        };
+    }
 
     /// <summary>Centres the words, and lets the dots grow to their right without moving them.</summary>
     private static Label Dotted(Label label) => label.AlignedLeft().At(-label.Size.X / 2, 0);

@@ -1,5 +1,7 @@
 using Homeroom.Game.Art;
 
+using Homeroom.Game.Art;
+
 namespace Homeroom.Game.Online;
 
 /// <summary>Says that a request has failed, and either closes or leads to the title.</summary>
@@ -20,13 +22,13 @@ public sealed class OnlineAccessFailedDialog : OnlineDialog
     }
 
     public required Label message { get; init; }
-    public required Button button { get; init; }
+    public required ButtonFace btText { get; init; }
 
     public void Show(FAILED_TYPE type, string text = FailureTexts.NoAnswer)
     {
         FailedType = type;
         message.Text = text;
-        button.Face.Text = type == FAILED_TYPE.NONE ? "とじる" : "タイトルへ";
+        btText.Text = type == FAILED_TYPE.NONE ? "とじる" : "タイトルへ";
         Open();
         if (type == FAILED_TYPE.DISCONNECT)
             Invoke(StopTime, DIALOG_SCALE_TIME);

@@ -13,11 +13,11 @@ public abstract class OnlineDialog : Component
     private readonly List<Node> dialog = [];
 
     /// <summary>Lies over a body that is shrinking, so that a double click cannot press its button twice.</summary>
-    private readonly Node shield = Ui.Dimmer(alpha: 0).AtDepth(-30).Hidden().Node;
+    private readonly Node touchBlock = Ui.Dimmer(alpha: 0).AtDepth(-30).Hidden().Node;
 
     private int shown;
 
-    protected OnlineDialog() => this.With(Frame, shield);
+    protected OnlineDialog() => this.With(Frame, touchBlock);
 
     public required Scene_Online sceneOnline { get; init; }
 
@@ -45,7 +45,7 @@ public abstract class OnlineDialog : Component
     public virtual void Hide()
     {
         CancelInvoke(ShowInvoke);
-        (Frame.Active, shield.Active) = (false, true);
+        (Frame.Active, touchBlock.Active) = (false, true);
         Scale(to: 0);
         Invoke(HideInvoke, CloseTime);
     }
@@ -75,7 +75,7 @@ public abstract class OnlineDialog : Component
 
     private void PutAway()
     {
-        shield.Active = false;
+        touchBlock.Active = false;
         foreach (var body in dialog)
             body.Active = false;
     }

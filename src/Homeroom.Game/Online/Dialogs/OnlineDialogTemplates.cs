@@ -14,18 +14,19 @@ internal static class OnlineDialogTemplates
 
     public static OnlineAccessFailedDialog AccessFailed(Scene_Online screen)
     {
+        var button = Ui.MediumButton("", Palette.Orange);
         var failed = new OnlineAccessFailedDialog
         {
             sceneOnline = screen,
             message = Ui.Strong(""),
-            button = Ui.MediumButton("", Palette.Orange),
+            btText = button.Face,
         };
         failed.AddBodies(
             Ui.Panel("ごめんなさい", Width, 660, color: Palette.Red)
                 .With(
                     Alert("mode_online").At(0, 160),
                     failed.message.At(0, -44),
-                    failed.button.OnClick(failed.ClickHide).At(0, -232)
+                    button.OnClick(failed.ClickHide).At(0, -232)
                 )
         );
         return failed;
@@ -63,6 +64,18 @@ internal static class OnlineDialogTemplates
             Notice("エラー", Palette.Red, server.error, Title(Palette.Orange).Node)
         );
         return server;
+    }
+
+    public static OnlineRankingDialog Ranking(Scene_Online screen)
+    {
+        var ranking = new OnlineRankingDialog
+        {
+            sceneOnline = screen,
+            message = Ui.ChalkText("ランキングが\n見られるようになりました！"),
+        };
+        var close = Ui.MediumButton("とじる", Palette.Orange, ranking.ClickHide);
+        ranking.AddBodies(Notice("ランキング", Palette.Green, ranking.message, close.Node));
+        return ranking;
     }
 
     public static OnlinePointDialog Points(Scene_Online screen)

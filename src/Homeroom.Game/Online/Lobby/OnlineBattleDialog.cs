@@ -71,7 +71,7 @@ public sealed class OnlineBattleDialog : OnlineDialog
     protected override void HideInvoke()
     {
         base.HideInvoke();
-        sceneOnline.rewardManager.ShowRewardDialog();
+        sceneOnline.mRewardManager.ShowRewardDialog();
     }
 
     private int WriteOutcome(DIALOG_TYPE type)

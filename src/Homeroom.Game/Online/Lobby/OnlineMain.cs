@@ -211,14 +211,19 @@ public sealed class OnlineMain : OnlinePanel
             StateType = STATE_TYPE.NONE;
             return;
         }
+        SetRivalData();
+        StateType = STATE_TYPE.APPEAR_RIVAL;
+        production.Play(sceneOnline.rivalData.address, StartBattle);
+    }
+
+    private void SetRivalData()
+    {
         var rival = sceneOnline.rivalData;
         rival.Read(Network.rivalData);
         // The two teams must be told apart on the desk.
         while (rival.kindPen == myData.kindPen || !GameDataParams.IsRacketNo(rival.kindPen))
             rival.kindPen = Rand.Pick(GameDataParams.CpuSameUseCngList);
         rivalUser.Show(rival);
-        StateType = STATE_TYPE.APPEAR_RIVAL;
-        production.Play(rival.address, StartBattle);
     }
 
     private void StartBattle()

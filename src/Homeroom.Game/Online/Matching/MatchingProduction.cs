@@ -69,7 +69,9 @@ public sealed class MatchingProduction : Component
             OnlineAccessDialog.Instance.Hide();
         }
         yield return Wait.Seconds(0.3f);
-        japan.SetAddress(address, () => StartRoutine(Fase1(finished)));
+        japan.SetAddress(address, PlayFase1);
+
+        void PlayFase1() => StartRoutine(Fase1(finished));
     }
 
     private IEnumerable<Wait> Fase1(Action finished)

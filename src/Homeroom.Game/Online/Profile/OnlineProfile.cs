@@ -15,7 +15,7 @@ public sealed class OnlineProfile : OnlinePanel
     private bool firstSignUpFlg;
 
     /// <summary>The piece and colour that leaving without an entry goes back to.</summary>
-    private (int Eraser, int Color) work;
+    private (int workEraser, int workColor) opening;
 
     public required OnlineProfileUser profileUser { get; init; }
 
@@ -102,7 +102,7 @@ public sealed class OnlineProfile : OnlinePanel
             editableDialog.Hide();
             return;
         }
-        (myData.kindPen, myData.penColor) = work;
+        (myData.kindPen, myData.penColor) = opening;
         if (firstSignUpFlg)
             sceneOnline.ToTitle();
         else
@@ -148,7 +148,7 @@ public sealed class OnlineProfile : OnlinePanel
         if (firstSignUpFlg)
             myData.Read(RandomProfile.Draw());
         profileUser.SetData();
-        work = (myData.kindPen, myData.penColor);
+        opening = (myData.kindPen, myData.penColor);
     }
 
     private void CheckEdit() => editOkFlg = firstSignUpFlg || Network.GetClock() >= UnlockDay;

@@ -115,7 +115,7 @@ public sealed class OnlineRanking : OnlinePanel
 
     private void GetRanking()
     {
-        if (ZevavNetwork.Instance.accessFlg)
+        if (!TakesInput)
             return;
         ZevavNetwork.Instance.CallGetProfileRanking(sceneOnline.WhileShown(CallbackRanking));
         sceneOnline.accessDialog.Show(find: false);

@@ -1,11 +1,13 @@
-namespace Homeroom.Game.Online;
+namespace Homeroom.Game.Backend;
 
 /// <summary>One of two pieces that take turns: each slides in from the right and sends the other out to the left.</summary>
 /// <param name="num">0 for the piece that starts in the centre.</param>
 public sealed class OnlineAccessEraser(int num) : Component
 {
+    /// <summary>Between the centres of two pieces that touch.</summary>
+    public const float PushDistance = 230;
+
     private const float Edge = 600;
-    private const float PushDistance = 230;
 
     /// <summary>Units a physics step.</summary>
     private const float speed = 5;

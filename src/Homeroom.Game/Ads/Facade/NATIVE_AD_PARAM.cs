@@ -1,7 +1,7 @@
 namespace Homeroom.Game.Ads;
 
 /// <summary>One of the facade's panels, with the rules for the ads that go into it.</summary>
-public sealed class NativeAdSlot
+public sealed class NATIVE_AD_PARAM
 {
     /// <summary>A title may overrun by this many letters before it is cut.</summary>
     private const int TitleSlack = 3;
