@@ -15,7 +15,8 @@ public abstract class OnlinePanel : Component
     public Node Frame { get; } = new Node("Frame").Hidden();
 
     /// <summary>Open, not on its way out, and neither a request nor a screen change is running.</summary>
-    protected bool TakesInput => IsActive() && !IsInvoking(HideInvoke) && !sceneOnline.IsLeaving && !Scene_Online.IsBusy;
+    protected bool TakesInput =>
+        IsActive() && !IsInvoking(HideInvoke) && !sceneOnline.IsLeaving && !Scene_Online.IsBusy;
 
     public bool IsActive() => Frame.Active;
 

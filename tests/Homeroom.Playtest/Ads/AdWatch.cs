@@ -58,9 +58,6 @@ internal sealed class AdWatch
     }
 
     private static Rect OnScreen(HitArea hit) =>
-        Rect.Between(
-                hit.Node.TransformPoint(new(hit.Area.Min, 0)).XY,
-                hit.Node.TransformPoint(new(hit.Area.Max, 0)).XY
-            )
+        Rect.Between(hit.Node.TransformPoint(new(hit.Area.Min, 0)).XY, hit.Node.TransformPoint(new(hit.Area.Max, 0)).XY)
             .Intersect(new(0, 0, Screen.Width, Screen.Height));
 }

@@ -44,6 +44,10 @@ internal static class LobbySteps
     [Step("resume")]
     public static void Resume(Player player) => player.World.Resume();
 
+    [Opens(nameof(OnlineRankingDialog))]
+    public static void RankingNotice(Player player) =>
+        World.Find<Scene_Online>()?.rankingDialog.Show(OnlineRankingDialog.DIALOG_TYPE.RANKING_OPEN);
+
     /// <summary>Clicks through the help, the results, the rewards and the failures, and sits through a face-off.</summary>
     [Dismisses]
     public static bool CloseOnlineDialogs(Player player)

@@ -134,7 +134,13 @@ internal static class TipCardTemplates
         );
     }
 
-    private static TipCardView WithEmblem(Node content, AdPicture emblem, Label title, Label text, Func<TipCard, string> words) =>
+    private static TipCardView WithEmblem(
+        Node content,
+        AdPicture emblem,
+        Label title,
+        Label text,
+        Func<TipCard, string> words
+    ) =>
         new(
             content,
             tip =>

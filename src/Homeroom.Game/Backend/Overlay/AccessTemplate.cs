@@ -46,10 +46,7 @@ public static class AccessTemplate
             Ui.Dimmer(alpha: 0),
             Ui.Chalkboard(UiLayout.ContentWidth, 150, withChalk: false)
                 .At(0, UiLayout.Bottom + 75)
-                .With(
-                    SearchLane().At(-232, 0),
-                    new Node("Caption") { text }.At(58, 0)
-                ),
+                .With(SearchLane().At(-232, 0), new Node("Caption") { text }.At(58, 0)),
         };
 
     /// <summary>A small window in which two stones take turns to knock each other out.</summary>

@@ -1,7 +1,5 @@
 using Homeroom.Game.Art;
 
-using Homeroom.Game.Art;
-
 namespace Homeroom.Game.Online;
 
 /// <summary>Says that a request has failed, and either closes or leads to the title.</summary>
