@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Homeroom.Engine;
 
 /// <summary>The face that draws a character, and how wide it is at size 1.</summary>
-/// <param name="Text">The character or, for a full-width form that the typeface lacks, its plain twin.</param>
+/// <param name="Text">The character or, for a full-width form or note mark that the typeface lacks, its plain twin.</param>
 /// <param name="IsBorrowed">The game's own typeface lacks it.</param>
 internal sealed record Glyph(string Text, SKTypeface Face, float Advance, bool IsBorrowed)
 {
@@ -19,12 +19,18 @@ internal sealed record Glyph(string Text, SKTypeface Face, float Advance, bool I
     {
         using var font = Fonts.Create(key.Weight, MeasuringSize);
         var face = Fonts.Typeface(key.Weight);
-        var rune = key.Rune;
-        if (rune.Value is >= '！' and <= '～' && !font.ContainsGlyph(rune.Value))
-            rune = new(rune.Value - FullWidthOffset);
+        var rune = font.ContainsGlyph(key.Rune.Value) ? key.Rune : PlainTwin(key.Rune);
         var borrowed = !font.ContainsGlyph(rune.Value);
         if (borrowed)
             font.Typeface = face = SKFontManager.Default.MatchCharacter(rune.Value) ?? face;
         return new(rune.ToString(), face, font.MeasureText(rune.ToString()) / MeasuringSize, borrowed);
     }
+
+    private static Rune PlainTwin(Rune rune) =>
+        rune.Value switch
+        {
+            >= '！' and <= '～' => new(rune.Value - FullWidthOffset),
+            '※' => new('*'),
+            _ => rune,
+        };
 }
