@@ -78,7 +78,7 @@ public static class Arena
         const float Length = 6.2f;
         Shape[] slogans =
         [
-            .. ((string[])["★ 全国大会 ★", "めざせ日本一！", "ナイスショット"]).Select(
+            .. ((string[])["全国大会 開催中", "めざせ日本一！", "ナイスショット"]).Select(
                 (text, i) => set.Atlas.Sign(text, 0.72f, i == 1 ? Cyan : Gold, 0x181A48)
             ),
         ];
