@@ -141,6 +141,22 @@ public sealed class PhysicsTests : IDisposable
         Assert.All(runs, run => Assert.Equal(runs[0], run));
     }
 
+    [Theory]
+    [InlineData(0.1f, true)]
+    [InlineData(float.PositiveInfinity, false)]
+    public void AShortStrideKeepsAFastBodyFromJumpingAThinWall(float stride, bool isStopped)
+    {
+        World.Spawn(new BoxCollider(new(9, 9, 0.05f)).At(0, 0, 1.5f));
+        var puck = Puck(0);
+        puck.Freeze |= Freeze.PositionY;
+        (puck.LongestStride, puck.Velocity) = (stride, new(0, 0, 60));
+
+        world.Run(0.5f);
+
+        Assert.Equal(isStopped, puck.Node.Position.Z < 1.5f);
+        Assert.Equal(0, puck.Node.Position.Y);
+    }
+
     private static void Floor() => World.Spawn(new BoxCollider(new(60, 1, 60)) { Material = Ice }.At(0, -0.5f, 0));
 
     private static RigidBody Puck(float z) =>

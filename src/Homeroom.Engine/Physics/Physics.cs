@@ -24,9 +24,9 @@ public static class Physics
     /// <summary>Takes one step at once, whatever the time scale. Contact handlers run; FixedUpdate hooks do not.</summary>
     public static void Step(float seconds) => Simulation.Step(seconds);
 
-    /// <summary>The nearest collider along a ray, leaving out any that the ray starts in.</summary>
-    public static CastHit? Raycast(Ray ray, float maxDistance, LayerMask layers) =>
-        Cast(SupportPrimitives.CreatePoint(), ray, maxDistance, layers);
+    /// <summary>The nearest collider along a ray, leaving out any that the ray starts in and those of one body.</summary>
+    public static CastHit? Raycast(Ray ray, float maxDistance, LayerMask layers, RigidBody? ignored = null) =>
+        Cast(SupportPrimitives.CreatePoint(), ray, maxDistance, layers, ignored);
 
     /// <summary>The first collider that a moving sphere meets, leaving out any that it starts in.</summary>
     public static CastHit? SphereCast(Ray ray, float radius, float maxDistance, LayerMask layers) =>
@@ -48,13 +48,15 @@ public static class Physics
         return found;
     }
 
-    private static CastHit? Cast<T>(T probe, Ray ray, float maxDistance, LayerMask layers)
+    private static CastHit? Cast<T>(T probe, Ray ray, float maxDistance, LayerMask layers, RigidBody? ignored = null)
         where T : ISupportMappable
     {
         CastHit? nearest = null;
         foreach (var collider in Simulation.SyncedColliders())
         {
             if (!collider.Node.Layer.Overlaps(layers) || collider.Shape is not { RigidBody: var body } shape)
+                continue;
+            if (ignored is not null && collider.Body == ignored)
                 continue;
             var met = NarrowPhase.Sweep(
                 shape,

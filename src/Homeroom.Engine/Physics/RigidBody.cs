@@ -22,6 +22,12 @@ public sealed class RigidBody : Component
 
     public Freeze Freeze { get; set; }
 
+    /// <summary>
+    /// Continuous collision: a step is cut into parts, so that the body goes no further than this in one and cannot
+    /// jump over anything thicker. Touches are told after each part.
+    /// </summary>
+    public float LongestStride { get; set; } = float.PositiveInfinity;
+
     /// <summary>A kinematic body is an obstacle that moves only with its node. Becoming one stops the body.</summary>
     public bool IsKinematic
     {
@@ -44,6 +50,10 @@ public sealed class RigidBody : Component
 
     internal Solid? Solid { get; private set; }
 
+    // Held here, not by the solver: friction along an axis that it has locked can get an infinite mass, and then
+    // every body in touch ends up at not-a-number.
+    private bool KeepsLevel => (Freeze & Freeze.PositionY) != 0;
+
     /// <summary>Pushes for the length of the next step.</summary>
     public void AddForce(Vector3 amount) => force += amount;
 
@@ -60,27 +70,35 @@ public sealed class RigidBody : Component
         Solid = null;
     }
 
+    /// <summary>Turns the force into its impulse over a whole step, and says how many parts that step needs.</summary>
+    internal int PlanStep(float seconds)
+    {
+        (impulse, force) = (impulse + force * seconds, Vector3.Zero);
+        return (int)MathF.Ceiling((Velocity + impulse / Mass).Length() * seconds / LongestStride);
+    }
+
     internal void BeforeStep(float seconds)
     {
         if (Solid is not { Body: var body } solid)
             return;
         var motion = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
-        var allowed = MotionAxes.All & ~(MotionAxes)Freeze;
+        var allowed = MotionAxes.All & ~(MotionAxes)(Freeze & ~Freeze.PositionY);
+        var falls = UseGravity && !KeepsLevel;
         if (body.MotionType != motion)
             body.MotionType = motion;
         if (body.AllowedMotion != allowed)
             body.AllowedMotion = allowed;
-        if (body.AffectedByGravity != UseGravity)
+        if (body.AffectedByGravity != falls)
         {
-            body.AffectedByGravity = UseGravity;
+            body.AffectedByGravity = falls;
             WakeUp();
         }
         solid.SetMass(Mass);
         body.Damping = (MathEx.Clamp01(Drag * seconds), MathEx.Clamp01(AngularDrag * seconds));
 
-        var velocity = IsKinematic ? Vector3.Zero : Velocity + (impulse + force * seconds) / Mass;
+        var velocity = IsKinematic ? Vector3.Zero : Velocity + impulse / Mass;
         var spin = IsKinematic ? Vector3.Zero : AngularVelocity;
-        force = impulse = Vector3.Zero;
+        impulse = Vector3.Zero;
         if (velocity != (Vector3)body.Velocity)
             body.Velocity = velocity;
         if (spin != (Vector3)body.AngularVelocity)
@@ -91,6 +109,8 @@ public sealed class RigidBody : Component
     {
         if (IsKinematic || Solid is not { Body: var body } solid)
             return;
+        if (KeepsLevel && (body.Position.Y != Node.Position.Y || body.Velocity.Y != 0))
+            (body.Position, body.Velocity) = (body.Position with { Y = Node.Position.Y }, body.Velocity with { Y = 0 });
         (Velocity, AngularVelocity) = (body.Velocity, body.AngularVelocity);
         if (body.IsActive)
             solid.MoveNode();

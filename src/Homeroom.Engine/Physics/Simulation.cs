@@ -9,6 +9,7 @@ internal sealed class Simulation : IDisposable
 {
     // Far below any motion that can be seen: a body that creeps to a halt must not be stopped early.
     private const float SleepSpeed = 0.005f;
+    private const int MostParts = 16;
 
     private readonly Solver solver = new() { SolveMode = SolveMode.Deterministic };
     private readonly List<RigidBody> bodies = [];
@@ -71,6 +72,15 @@ internal sealed class Simulation : IDisposable
     {
         if (bodies.Count == 0)
             return;
+        var parts = 1;
+        foreach (var body in bodies)
+            parts = Math.Clamp(body.PlanStep(seconds), parts, MostParts);
+        for (var i = 0; i < parts; i++)
+            Solve(seconds / parts);
+    }
+
+    private void Solve(float seconds)
+    {
         SyncedColliders();
         foreach (var body in bodies)
         {
