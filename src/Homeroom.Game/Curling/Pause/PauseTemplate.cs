@@ -27,7 +27,7 @@ public static class PauseTemplate
         var help = Ui.RoundButton("icon_help", color: Palette.Green).At(-250, ToolRow);
         var optionsAnchor = new Node("Options").AtDepth(OptionsDepth);
         var options = OptionTemplate.Button(optionsAnchor).At(-136, ToolRow);
-        var speaker = SpeakerTemplate.Build().At(250, ToolRow);
+        var speaker = SpeakerTemplate.Build(isBossMatch: () => CAC.MRM?.Opponent.IsBoss == true).At(250, ToolRow);
         var pause = new PauseManager
         {
             rootPause = new Node("Menu").Hidden(),
