@@ -1,7 +1,7 @@
 using Homeroom.Game.Art;
 using Homeroom.Game.Framework;
-using static Homeroom.Game.LegacyRacket.RacketMatch;
 using static Homeroom.Game.LegacyRacket.DeskLayout;
+using static Homeroom.Game.LegacyRacket.RacketMatch;
 
 namespace Homeroom.Game.LegacyRacket;
 
@@ -15,6 +15,9 @@ public static class RacketTemplate
     private const float BallRadius = 0.3f;
     private const float BallHeight = 0.2f;
 
+    /// <summary>The ball weighs 1, as the launch solver needs: only then is its drag a resistance too.</summary>
+    private const float RacketMass = 20;
+
     /// <summary>Well under the ball's size, so that even the fastest swing meets it.</summary>
     private const float Stride = 0.15f;
 
@@ -26,7 +29,14 @@ public static class RacketTemplate
         ShotEffectTemplates.Register();
         HudEffectTemplates.Register();
 
-        var lens = new Camera { Background = Palette.Sky, FieldOfView = 42, Near = 1 }.At(0, 12.6f, -13.2f).Turned(45, 0, 0);
+        var lens = new Camera
+        {
+            Background = Palette.Sky,
+            FieldOfView = 42,
+            Near = 1,
+        }
+            .At(0, 12.6f, -13.2f)
+            .Turned(45, 0, 0);
         var shadows = new Node("Shadows");
         var ball = Ball(shadows);
         var rackets = new MainRacketManager
@@ -42,9 +52,21 @@ public static class RacketTemplate
             FieldTemplate.Build(Springy),
             new MainCameraManager { StageCamera = lens }.With(lens),
             shadows,
-            rackets.With([ball, .. rackets.ArrayRacket.Select(racket => new Node("Side").Turned(0, 180 * racket.RacketNo, 0).With(racket))]),
+            rackets.With([
+                ball,
+                .. rackets.ArrayRacket.Select(racket =>
+                    new Node("Side").Turned(0, 180 * racket.RacketNo, 0).With(racket)
+                ),
+            ]),
         };
-        return new Scene_MainGame().With([new MainGameManager().Node, world.InWorldSpace(), RacketHudTemplate.Build(), .. rackets.SuperGaugeList]).Node;
+        return new Scene_MainGame()
+            .With([
+                new MainGameManager().Node,
+                world.InWorldSpace(),
+                RacketHudTemplate.Build(),
+                .. rackets.SuperGaugeList,
+            ])
+            .Node;
     }
 
     /// <summary>A puck whose node lies on the desk top, under a sphere that does the colliding.</summary>
@@ -57,7 +79,12 @@ public static class RacketTemplate
         var ball = new MainBall
         {
             Obj = new BallScript { MeshRen = model }.With(model.Node),
-            Rigid = new RigidBody { Mass = 0.05f, Drag = 0.25f, Freeze = Freeze.Rotation, LongestStride = Stride },
+            Rigid = new RigidBody
+            {
+                Drag = 0.25f,
+                Freeze = Freeze.Rotation,
+                LongestStride = Stride,
+            },
             col = new SphereCollider(BallRadius) { Center = Vector3.Up * BallRadius, Material = Springy },
             BallThickness = BallHeight,
             rendererShadow = shadows.Add(Blob(new ClippedSprite(ShadowPicture), 3 * BallRadius, 0)),
@@ -78,15 +105,26 @@ public static class RacketTemplate
             RacketNo = no,
             cameraTarget = lens,
             shuttle = ball,
-            Rigid = new RigidBody { UseGravity = false, Freeze = Freeze.Rotation | Freeze.PositionY, LongestStride = Stride },
+            Rigid = new RigidBody
+            {
+                Mass = RacketMass,
+                UseGravity = false,
+                Freeze = Freeze.Rotation | Freeze.PositionY,
+                LongestStride = Stride,
+            },
             RootModel = new Node("Model").Scaled(PieceScale),
-            saucer = new Node("Saucer") { Tag = RacketTag }.With(new MeshRenderer(dish.ToMesh()), new CylinderCollider(0.5f, 1) { Center = Vector3.Up * 0.55f, Material = Springy }),
+            saucer = new Node("Saucer") { Tag = RacketTag }.With(
+                new MeshRenderer(dish.ToMesh()),
+                new CylinderCollider(0.5f, 1) { Center = Vector3.Up * 0.55f, Material = Springy }
+            ),
             shadow = shadows.Add(Blob(new Sprite(ShadowPicture), 1.45f, 0)),
             CpuAi = no == MainRacketManager.CPU_RACKET_NO ? new() : null,
         };
         if (racket.CpuAi is { } brain)
             racket.With(brain);
-        return racket.With(racket.Rigid, racket.saucer, new Node("Seat") { racket.RootModel }.At(0, SaucerHeight, 0)).At(0, 0, -HomeDepth);
+        return racket
+            .With(racket.Rigid, racket.saucer, new Node("Seat") { racket.RootModel }.At(0, SaucerHeight, 0))
+            .At(0, 0, -HomeDepth);
     }
 
     private static T Blob<T>(T sprite, float size, float level)

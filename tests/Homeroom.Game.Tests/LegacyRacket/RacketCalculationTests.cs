@@ -82,8 +82,19 @@ public sealed class RacketCalculationTests : IDisposable
     public void TheGuardCatchesABodyThatJumpedAWallAndReportsATrigger(bool isTrigger, float wallX)
     {
         var visitors = new Visitors();
-        World.Spawn(new Node("Wall") { new BoxCollider(new(0.02f, 4, 4)) { IsTrigger = isTrigger }, visitors }.At(wallX, 0, 0));
-        var body = new Node("Body") { new RigidBody { IsKinematic = true }, new SphereCollider(0.5f), new DontGoThroughThings() };
+        World.Spawn(
+            new Node("Wall")
+            {
+                new BoxCollider(new(0.02f, 4, 4)) { IsTrigger = isTrigger },
+                visitors,
+            }.At(wallX, 0, 0)
+        );
+        var body = new Node("Body")
+        {
+            new RigidBody { IsKinematic = true },
+            new SphereCollider(0.5f),
+            new DontGoThroughThings(),
+        };
         World.Spawn(body);
         world.Run(0.1f);
         body.At(5, 0, 0);

@@ -50,13 +50,21 @@ public sealed class RacketMatchTests : IDisposable
 
         Assert.False(Flow.IsWait);
         Assert.True(Ball.Node.Position.Y > 0);
-        Assert.Equal((1, 3, 30), (MainFieldManager.Instance.StageNo, Flow.Rules.GamePoint, GameSaveData.GetSingleAreaPoint()));
+        Assert.Equal(
+            (1, 3, 30),
+            (MainFieldManager.Instance.StageNo, Flow.Rules.GamePoint, GameSaveData.GetSingleAreaPoint())
+        );
     }
 
     [Fact]
     public void ARivalsNumbersAreCheckedAndTheirDelayIsHalvedOnlyOnce()
     {
-        ZevavNetwork.Instance.rivalData = new() { kindPen = -4, color = 9, tactics = 77 };
+        ZevavNetwork.Instance.rivalData = new()
+        {
+            kindPen = -4,
+            color = 9,
+            tactics = 77,
+        };
         Start(MainGameMode.NETWORK);
         var rows = Enumerable.Range(0, 10).Select(no => StrengthParameter.Of((AiStrength)no)).ToList();
         for (var i = 0; i < 20; i++)
@@ -71,7 +79,15 @@ public sealed class RacketMatchTests : IDisposable
     {
         GameSaveData.SetCpuStrength(4, MainGameMode.TOURNAMENT);
         GameSaveData.SetTournamentNextCpuNo(1);
-        GameSaveData.SetTournamentUserData(1, new() { userName = "はなこ", achieve1 = 9999, achieveLink = -1 });
+        GameSaveData.SetTournamentUserData(
+            1,
+            new()
+            {
+                userName = "はなこ",
+                achieve1 = 9999,
+                achieveLink = -1,
+            }
+        );
         Start(MainGameMode.TOURNAMENT);
         Assert.Equal(AiStrength.GOD, Cpu.GetStrength());
 
@@ -183,6 +199,21 @@ public sealed class RacketMatchTests : IDisposable
         game.Run(0.5f);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void AnAimedLobLandsOnItsDropPointAndASweepFindsTheRail()
+    {
+        Start(MainGameMode.MULTI, humans: 2);
+        var racket = Rackets.ArrayRacket[0];
+        Ball.At(-1.5f, 0.5f, -1.5f).ForecastDropPos = new(1.5f, 0, 2);
+        racket.CalcInitialVelocity(new(0, 2.5f, 0.5f), Ball, Vector3.Zero);
+        game.RunUntil(() => Ball.Node.Position.Y <= 0, within: 2);
+
+        Assert.InRange(Vector3.Distance(Ball.ForecastDropPos, Ball.Node.Position), 0, 0.2f);
+        Ball.SetPositionY(0.5f);
+        Assert.False(racket.CheckOrbitBall(Vector3.Zero, new(-2, 0, 0), 0.2f));
+        Assert.True(racket.CheckOrbitBall(Vector3.Zero, new(-4, 0, 0), 0.2f));
     }
 
     private static void Shoot(Vector3 from, Vector3 velocity)

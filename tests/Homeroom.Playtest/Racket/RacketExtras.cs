@@ -35,7 +35,11 @@ internal static class RacketExtras
         charge.UpdateColorChargeEffect(1);
         charge.PlayMaxChargeEffect();
 
-        (ball.Node.Position, ball.Rigid.Velocity, ball.ForecastDropPos) = (new(-1.5f, 0, -2), new(0, 0, 9), new(1, 0, 3));
+        (ball.Node.Position, ball.Rigid.Velocity, ball.ForecastDropPos) = (
+            new(-1.5f, 0, -2),
+            new(0, 0, 9),
+            new(1, 0, 3)
+        );
         ball.SetSuperShot(SuperShotType.SLICE);
         Racket.PlayEffectSmash(ball.Node.Position, racket.Side, playSe: true);
         racket.PlayEffectReceiveDefault(ball.Node.Position, racket.Side, playSe: true);

@@ -49,6 +49,8 @@ internal sealed class RacketHand(Racket racket, Random whims, bool triesToWin)
             : ball + new Vector3(ball.X > 0 ? -RunUp : RunUp, 0, -RunUp);
 
         Vector3 StrikeAlong(Vector3 line) =>
-            Vector3.Dot(toBall.Normalized, line.Normalized) > 0.9f ? ball + toBall.Normalized : ball - line.Normalized * RunUp;
+            Vector3.Dot(toBall.Normalized, line.Normalized) > 0.9f
+                ? ball + toBall.Normalized
+                : ball - line.Normalized * RunUp;
     }
 }

@@ -13,7 +13,8 @@ internal static class RacketSteps
     private static MainGameManager Flow => MainGameManager.Instance;
 
     [Opens("Scene_MainGame")]
-    public static void Open(Player player) => ScreenSteps.Show(player, SceneManager.SceneType.MAIN_GAME, RacketTemplate.Build);
+    public static void Open(Player player) =>
+        ScreenSteps.Show(player, SceneManager.SceneType.MAIN_GAME, RacketTemplate.Build);
 
     /// <summary>Stores what the menus would have: the mode, how many humans play it, and the stage.</summary>
     [Step("racket-mode")]

@@ -75,7 +75,8 @@ public class Ball : BehaviourExtension, IContactHandler
         for (var side = 0; side < arrayTrail.Length; side++)
         {
             var trail = arrayTrail[side];
-            (trail.StartWidth, trail.EndWidth, trail.Lifetime) = side == racketNo ? (TrailHead, TrailTail, TRAIL_TIME) : (0, 0, 0);
+            (trail.StartWidth, trail.EndWidth, trail.Lifetime) =
+                side == racketNo ? (TrailHead, TrailTail, TRAIL_TIME) : (0, 0, 0);
         }
     }
 

@@ -24,7 +24,10 @@ public sealed class MainBall : Ball, IContactHandler
     public void ResetPos(int areaNo)
     {
         var reach = BallSize * ServeReach;
-        var spot = areaNo == GameRules.Nobody ? Field.SurfacePos : Rackets.ArrayRacket[areaNo].Side.TransformPoint(new(0, 0, -reach));
+        var spot =
+            areaNo == GameRules.Nobody
+                ? Field.SurfacePos
+                : Rackets.ArrayRacket[areaNo].Side.TransformPoint(new(0, 0, -reach));
         (Node.Position, Rigid.Velocity) = (spot + Vector3.Up * reach, Vector3.Zero);
         Rigid.Freeze &= ~Freeze.PositionY;
         DisableTrail();

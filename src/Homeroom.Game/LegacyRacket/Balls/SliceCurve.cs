@@ -22,7 +22,10 @@ internal sealed class SliceCurve(Vector3 curveStartPos)
         if (curvePerPrev < curvePer)
             curvePer = Weakest;
         else if (isCurveStart && drop != curveStartPos)
-            (curvePerPrev, curvePer) = (curvePer, Vector3.DistanceSquared(drop, position) / Vector3.DistanceSquared(drop, curveStartPos) + Weakest);
+            (curvePerPrev, curvePer) = (
+                curvePer,
+                Vector3.DistanceSquared(drop, position) / Vector3.DistanceSquared(drop, curveStartPos) + Weakest
+            );
         isCurveStart = true;
 
         var gap = drop.X - position.X;

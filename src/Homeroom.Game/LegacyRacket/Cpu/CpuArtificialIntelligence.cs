@@ -57,11 +57,20 @@ public sealed class CpuArtificialIntelligence : Component
     public AiStrength GetStrength() => aiStrength;
 
     /// <param name="strength">An online rival's is drawn instead.</param>
-    public void Init(Ball ball, Racket racket, Racket playerRacket, AiStrength strength, AiType aiType, AiTacticsType tactics)
+    public void Init(
+        Ball ball,
+        Racket racket,
+        Racket playerRacket,
+        AiStrength strength,
+        AiType aiType,
+        AiTacticsType tactics
+    )
     {
         (table, actionType) = (new(ball, racket, playerRacket), ActionType.NONE);
         var isOnline = aiType == AiType.NETWORK;
-        aiStrength = isOnline ? OnlineStrength.Draw(ZevavNetwork.Instance.myData, ZevavNetwork.Instance.rivalData) : strength;
+        aiStrength = isOnline
+            ? OnlineStrength.Draw(ZevavNetwork.Instance.myData, ZevavNetwork.Instance.rivalData)
+            : strength;
         Param = tactics == AiTacticsType.RALLY ? StrengthParameter.rallyParameter : StrengthParameter.Of(aiStrength);
         if (isOnline)
             Param = Param with { moveDelayTime = Param.moveDelayTime.RandomValueMag(0.5f) };
@@ -73,7 +82,11 @@ public sealed class CpuArtificialIntelligence : Component
         if (table is null)
             return;
         if (actionType == ActionType.NONE)
-            (standbyPos, movePos, actionType) = (table.Mine.Node.Position, table.Mine.Node.Position, ActionType.STANDBY);
+            (standbyPos, movePos, actionType) = (
+                table.Mine.Node.Position,
+                table.Mine.Node.Position,
+                ActionType.STANDBY
+            );
         if (table.IsBallPlayable && !Flow.IsWait)
             Receive(table);
         else
@@ -96,7 +109,10 @@ public sealed class CpuArtificialIntelligence : Component
     {
         ballPosUpdateInterval -= Time.DeltaTime;
         if (ballPosUpdateInterval < 0)
-            (ballVisuallyPos, ballPosUpdateInterval) = (now.BallPos, Param.ballPosUpdateInterval.RandomValue(minMax: true));
+            (ballVisuallyPos, ballPosUpdateInterval) = (
+                now.BallPos,
+                Param.ballPosUpdateInterval.RandomValue(minMax: true)
+            );
         attackWaitInterval -= Time.DeltaTime;
         moveDelayTime -= Time.DeltaTime;
 
@@ -120,10 +136,12 @@ public sealed class CpuArtificialIntelligence : Component
                 if (Math.Abs(now.Velocity.Z) <= Slow * Ball.MaxSpeed || now.IsBallInReach || attackWaitInterval <= 0)
                     Strike(now);
                 break;
-            case ActionType.RECEIVE when !now.Mine.IsFinAttackInterval || moveDelayTime <= (now.HasBallPassed ? 0 : -LongestFollowThrough):
+            case ActionType.RECEIVE
+                when !now.Mine.IsFinAttackInterval || moveDelayTime <= (now.HasBallPassed ? 0 : -LongestFollowThrough):
                 (actionType, moveDelayTime) = (ActionType.RECEIVE_AFTER, RecoveryTime);
                 break;
-            case ActionType.RECEIVE_AFTER when now.Mine.IsFinAttackInterval || !now.Theirs.IsFinAttackInterval || moveDelayTime <= 0:
+            case ActionType.RECEIVE_AFTER
+                when now.Mine.IsFinAttackInterval || !now.Theirs.IsFinAttackInterval || moveDelayTime <= 0:
                 StandBy();
                 break;
         }
@@ -135,7 +153,8 @@ public sealed class CpuArtificialIntelligence : Component
     private void Strike(Table now)
     {
         (actionType, moveSpeed) = (ActionType.RECEIVE, Param.attackSpeed);
-        var misses = CalcManager.IsPerCheck(Param.attackMissPer) && now.Velocity.LengthSquared() > Slow * Ball.MAX_SPEED_SQR;
+        var misses =
+            CalcManager.IsPerCheck(Param.attackMissPer) && now.Velocity.LengthSquared() > Slow * Ball.MAX_SPEED_SQR;
         var target = misses ? ballVisuallyPos : now.BallPos;
 
         var (size, from) = (now.Ball.BallSize, now.Mine.Node.Position);
@@ -159,7 +178,9 @@ public sealed class CpuArtificialIntelligence : Component
             && Field.CheckInField(BallPos, 0)
             && !Ball.IsPointConfirmed;
 
-        public bool IsBallInReach => Vector3.Distance(BallPos, Mine.Node.Position) < 2 * Ball.BallSize && Mine.Node.InverseTransformPoint(BallPos).Z > 0;
+        public bool IsBallInReach =>
+            Vector3.Distance(BallPos, Mine.Node.Position) < 2 * Ball.BallSize
+            && Mine.Node.InverseTransformPoint(BallPos).Z > 0;
 
         public bool HasBallPassed => BallDepth < Mine.Node.LocalPosition.Z;
 

@@ -17,7 +17,8 @@ public static class OnlineStrength
         var (myRate, rivalRate) = (RateOf(me), RateOf(rival));
         var (weakest, strongest) =
             Rand.Range(0, 100) < SurprisePercent ? (AiStrength.COMMON, AiStrength.GIVE_UP)
-            : EitherAtMost(LowRate, myRate, rivalRate) || rival.battleWin <= FewWins ? (AiStrength.WEAK, AiStrength.COMMON)
+            : EitherAtMost(LowRate, myRate, rivalRate) || rival.battleWin <= FewWins
+                ? (AiStrength.WEAK, AiStrength.COMMON)
             : EitherAtMost(EvenRate, myRate, rivalRate) ? (AiStrength.COMMON, AiStrength.EXPERT)
             : rival.battleWin >= ManyWins ? (AiStrength.VERY_STRONG, AiStrength.GIVE_UP)
             : (AiStrength.COMMON, AiStrength.COMMON);

@@ -42,7 +42,16 @@ public readonly record struct StrengthParameter(
 
     public static StrengthParameter Of(AiStrength strength) => strengthParameterList[(int)strength];
 
-    private static StrengthParameter Row(float move, float attack, float delay, float sight, int miss, int super, int superReturn, int drop) =>
+    private static StrengthParameter Row(
+        float move,
+        float attack,
+        float delay,
+        float sight,
+        int miss,
+        int super,
+        int superReturn,
+        int drop
+    ) =>
         new(
             float.Lerp(baseMoveSpeed, maxMoveSpeed, move),
             float.Lerp(baseAttackSpeed, maxAttackSpeed, attack),

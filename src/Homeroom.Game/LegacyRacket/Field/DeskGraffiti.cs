@@ -31,7 +31,11 @@ public sealed class DeskGraffiti : Component
             sprite.Size = drawing.Size * (Math.Min(box.Size.X, box.Size.Z) / SPRITE_SIZE);
             var room = (box.Size - new Vector3(Math.Max(sprite.Size.X, sprite.Size.Y))) / 2;
             sprite
-                .At(box.Center.X + Rand.Range(-room.X, room.X), sprite.Node.LocalPosition.Y, box.Center.Z + Rand.Range(-room.Z, room.Z))
+                .At(
+                    box.Center.X + Rand.Range(-room.X, room.X),
+                    sprite.Node.LocalPosition.Y,
+                    box.Center.Z + Rand.Range(-room.Z, room.Z)
+                )
                 .Turned(90, Rand.Range(0f, 360), 0);
         }
     }

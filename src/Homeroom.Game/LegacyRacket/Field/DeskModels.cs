@@ -37,11 +37,18 @@ internal static class DeskModels
         var (top, edge, lines) = Looks[(int)type];
         var outline = TopOutline();
         var uv = new Rect(0, 0, 2 * TopHalfWidth / TextureRepeat, 2 * TopHalfLength / TextureRepeat);
-        var leg = Blocks.Post(0.16f, -FloorLevel - TopThickness, 0x9AA5AE).At(TopHalfWidth - 0.5f, FloorLevel, TopHalfLength - 0.5f);
-        var body = Shapes.Slab(outline, TopThickness).At(0, -TopThickness / 2 - Layer, 0).Colored(edge) + BothEnds(leg.Paired());
+        var leg = Blocks
+            .Post(0.16f, -FloorLevel - TopThickness, 0x9AA5AE)
+            .At(TopHalfWidth - 0.5f, FloorLevel, TopHalfLength - 0.5f);
+        var body =
+            Shapes.Slab(outline, TopThickness).At(0, -TopThickness / 2 - Layer, 0).Colored(edge)
+            + BothEnds(leg.Paired());
         return new("Desk")
         {
-            new MeshRenderer(Shapes.Flat(outline).Turned(90, 0, 0).MappedFromAbove(uv).ToMesh(), new() { Texture = top }).Node,
+            new MeshRenderer(
+                Shapes.Flat(outline).Turned(90, 0, 0).MappedFromAbove(uv).ToMesh(),
+                new() { Texture = top }
+            ).Node,
             new MeshRenderer(body.ToMesh()) { CastsShadow = true }.Node,
             new MeshRenderer(Shape.Merge(Half(0, lines), Half(1, lines), CentreMarks().Colored(lines)).ToMesh()).Node,
         };
@@ -55,7 +62,12 @@ internal static class DeskModels
     }
 
     public static Mesh Eraser(int end) =>
-        (Blocks.Soft(0.8f, 0.2f, 0.38f, 0xFFFDF5, 0.06f) + Blocks.Block(0.52f, 0.22f, 0.4f, Blocks.Bright(end + 2)).At(0.16f, 0, 0)).Yawed(12 * end).ToMesh();
+        (
+            Blocks.Soft(0.8f, 0.2f, 0.38f, 0xFFFDF5, 0.06f)
+            + Blocks.Block(0.52f, 0.22f, 0.4f, Blocks.Bright(end + 2)).At(0.16f, 0, 0)
+        )
+            .Yawed(12 * end)
+            .ToMesh();
 
     private static Shape BothEnds(Shape shape) => shape.Around(2);
 
@@ -75,7 +87,9 @@ internal static class DeskModels
     }
 
     private static Shape CentreMarks() =>
-        Shape.Merge(Shapes.Floor(2 * HalfWidth, LineWidth), Shapes.Ring(0.9f, 0.9f + LineWidth, 48), Shapes.Disc(0.14f)).At(0, Layer, 0);
+        Shape
+            .Merge(Shapes.Floor(2 * HalfWidth, LineWidth), Shapes.Ring(0.9f, 0.9f + LineWidth, 48), Shapes.Disc(0.14f))
+            .At(0, Layer, 0);
 
     /// <summary>A side's rails, goal and crease, in its colour.</summary>
     private static Shape Half(int side, int lines)
@@ -89,11 +103,19 @@ internal static class DeskModels
             new(HalfWidth - CornerCut + Out / 2, 0, HalfLength + Out),
             new(HalfGoal + Out, 0, HalfLength + Out),
         ];
-        var rail = Shape.Many(path.Length - 1, i => Shapes.Tube([path[i], path[i + 1]], RailHeight / 2 + 0.02f, 10)).Up(RailHeight / 2).Colored(color);
+        var rail = Shape
+            .Many(path.Length - 1, i => Shapes.Tube([path[i], path[i + 1]], RailHeight / 2 + 0.02f, 10))
+            .Up(RailHeight / 2)
+            .Colored(color);
         var post = Shapes.Capsule(0.19f, 0.8f).On(HalfGoal + Out, -0.15f, HalfLength + Out).Colored(Color.White);
-        Shape Crease(float inner, float outer) => Shapes.Ring(inner, outer, 48).Keeping(point => point.Z < 0).At(0, Layer, HalfLength);
+        Shape Crease(float inner, float outer) =>
+            Shapes.Ring(inner, outer, 48).Keeping(point => point.Z < 0).At(0, Layer, HalfLength);
         return Shape
-            .Merge((rail + post).Paired(), Crease(0, HalfGoal).Colored(color.Lighter(0.5f)), Crease(HalfGoal, HalfGoal + LineWidth).Colored(lines))
+            .Merge(
+                (rail + post).Paired(),
+                Crease(0, HalfGoal).Colored(color.Lighter(0.5f)),
+                Crease(HalfGoal, HalfGoal + LineWidth).Colored(lines)
+            )
             .Yawed(side == 0 ? 180 : 0);
     }
 }

@@ -45,7 +45,8 @@ public sealed class DeskScript : Component
         deskGraffiti = null;
     }
 
-    public List<int> GetFallObjectIdx() => [.. arrayAreaObj.Index().Where(entry => HasFallen(entry.Item)).Select(entry => entry.Index)];
+    public List<int> GetFallObjectIdx() =>
+        [.. arrayAreaObj.Index().Where(entry => HasFallen(entry.Item)).Select(entry => entry.Index)];
 
     public void SetSuspendResume(int idx) => arrayAreaObj.ElementAtOrDefault(idx)?.Destroy();
 
@@ -59,8 +60,13 @@ public sealed class DeskScript : Component
     {
         var reach = area.Size / spread;
         foreach (var loose in objects)
-            loose.At(area.Center.X + Rand.Range(-reach.X, reach.X), loose.LocalPosition.Y, area.Center.Z + Rand.Range(-reach.Z, reach.Z));
+            loose.At(
+                area.Center.X + Rand.Range(-reach.X, reach.X),
+                loose.LocalPosition.Y,
+                area.Center.Z + Rand.Range(-reach.Z, reach.Z)
+            );
     }
 
-    private bool HasFallen(Node loose) => loose.Exists() && loose.FindInChildren<RigidBody>()?.Node.Position.Y <= fallenHeight;
+    private bool HasFallen(Node loose) =>
+        loose.Exists() && loose.FindInChildren<RigidBody>()?.Node.Position.Y <= fallenHeight;
 }

@@ -50,7 +50,9 @@ public sealed class MainCameraManager : SingletonCustom<MainCameraManager>
         ResetCameraRot();
     }
 
-    public void ResetCameraPos() => CameraAnchor.LocalPosition = cameraType == TopDown ? multiCameraLocalPos : cameraLocalPosDef;
+    public void ResetCameraPos() =>
+        CameraAnchor.LocalPosition = cameraType == TopDown ? multiCameraLocalPos : cameraLocalPosDef;
 
-    public void ResetCameraRot() => CameraAnchor.LocalRotation = cameraType == TopDown ? multiCameraLocalRot : cameraLocalRotDef;
+    public void ResetCameraRot() =>
+        CameraAnchor.LocalRotation = cameraType == TopDown ? multiCameraLocalRot : cameraLocalRotDef;
 }

@@ -58,7 +58,8 @@ public sealed class MainFieldManager : SingletonCustom<MainFieldManager>
     public bool CheckInField(Vector3 pos, float offsetZ)
     {
         var (min, max) = (SizeAnchor[0].Position, SizeAnchor[1].Position);
-        return CalcManager.CheckRange(pos.X, min.X, max.X) && CalcManager.CheckRange(pos.Z, min.Z - offsetZ, max.Z + offsetZ);
+        return CalcManager.CheckRange(pos.X, min.X, max.X)
+            && CalcManager.CheckRange(pos.Z, min.Z - offsetZ, max.Z + offsetZ);
     }
 
     private StageScript CreateStage(int no)
@@ -67,7 +68,12 @@ public sealed class MainFieldManager : SingletonCustom<MainFieldManager>
         {
             StageNo = no;
             stageScript?.Node.Destroy();
-            stageScript = StageListManager.Instance.InstantiateObj(no, SurfacePos + stageOffset, Quaternion.Identity, SurfaceAnchor);
+            stageScript = StageListManager.Instance.InstantiateObj(
+                no,
+                SurfacePos + stageOffset,
+                Quaternion.Identity,
+                SurfaceAnchor
+            );
         }
         Rackets.Ball.Obj.ChangeColor(no);
         if (stageScript.IS_GRAFFITI)
@@ -88,6 +94,8 @@ public sealed class MainFieldManager : SingletonCustom<MainFieldManager>
         do deskAcceNo = Rand.Range(0, count);
         while (deskAcceNo == before && count > 1);
         deskSubsetObj?.Destroy();
-        deskSubsetObj = AccessoriesOf(type) is { } prefix ? Instantiate($"{prefix}{deskAcceNo}", model.Shadow.Position, Desk.Node) : null;
+        deskSubsetObj = AccessoriesOf(type) is { } prefix
+            ? Instantiate($"{prefix}{deskAcceNo}", model.Shadow.Position, Desk.Node)
+            : null;
     }
 }

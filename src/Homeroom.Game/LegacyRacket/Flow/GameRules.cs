@@ -11,12 +11,16 @@ public readonly record struct GameRules(int GamePoint, int MaxPoint, bool HasDeu
 
     public int Winner(int front, int back) =>
         IsDeuce(front, back)
-            ? Math.Abs(front - back) <= 1 && Math.Max(front, back) < MaxPoint ? Nobody
-                : front < back ? 1
-                : 0
-        : front >= GamePoint ? 0
-        : back >= GamePoint ? 1
-        : Nobody;
+            ? Math.Abs(front - back) <= 1 && Math.Max(front, back) < MaxPoint
+                ? Nobody
+                : front < back
+                    ? 1
+                    : 0
+            : front >= GamePoint
+                ? 0
+                : back >= GamePoint
+                    ? 1
+                    : Nobody;
 
     public DeuceData Deuce(int front, int back) =>
         !IsDeuce(front, back) ? DeuceData.NONE

@@ -35,7 +35,14 @@ public sealed partial class MainGameManager
     {
         var gauges = Rackets.SuperGaugeList;
         var piece = (GameSaveData.GetSelectRacketNo(), GameSaveData.GetSelectRacketColor());
-        var record = new SuspendRecord(SingleAreaNum, arrayPoint[0], arrayPoint[1], gauges[0].GetGaugeValue(), gauges[1].GetGaugeValue(), piece);
+        var record = new SuspendRecord(
+            SingleAreaNum,
+            arrayPoint[0],
+            arrayPoint[1],
+            gauges[0].GetGaugeValue(),
+            gauges[1].GetGaugeValue(),
+            piece
+        );
         GameSaveData.SetSuspendData(record.ToString());
         GameSaveData.SetSuspendAreaObj(string.Join('/', Field.Desk.GetFallObjectIdx()));
     }

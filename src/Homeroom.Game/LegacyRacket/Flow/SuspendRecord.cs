@@ -4,7 +4,14 @@ using Homeroom.Game.Save;
 namespace Homeroom.Game.LegacyRacket;
 
 /// <summary>A suspended single run, stored as its fields between commas. Short records end before the piece.</summary>
-public sealed record SuspendRecord(int Area, int PlayerPoint, int CpuPoint, float PlayerGauge, float CpuGauge, (int No, int Color)? Piece)
+public sealed record SuspendRecord(
+    int Area,
+    int PlayerPoint,
+    int CpuPoint,
+    float PlayerGauge,
+    float CpuGauge,
+    (int No, int Color)? Piece
+)
 {
     /// <summary>Null for a damaged record.</summary>
     public static SuspendRecord? Parse(string text)
@@ -13,12 +20,21 @@ public sealed record SuspendRecord(int Area, int PlayerPoint, int CpuPoint, floa
         var isSound = true;
         int Whole(SuspendDataDefine field)
         {
-            isSound &= int.TryParse(fields.ElementAtOrDefault((int)field), NumberStyles.None, CultureInfo.InvariantCulture, out var value);
+            isSound &= int.TryParse(
+                fields.ElementAtOrDefault((int)field),
+                NumberStyles.None,
+                CultureInfo.InvariantCulture,
+                out var value
+            );
             return value;
         }
         float Fraction(SuspendDataDefine field)
         {
-            isSound &= float.TryParse(fields.ElementAtOrDefault((int)field), CultureInfo.InvariantCulture, out var value);
+            isSound &= float.TryParse(
+                fields.ElementAtOrDefault((int)field),
+                CultureInfo.InvariantCulture,
+                out var value
+            );
             return value;
         }
 

@@ -10,7 +10,8 @@ internal static class Accents
     private const float MarkFlashScale = 0.3f;
 
     /// <summary>Brings something down on the screen with a bounce.</summary>
-    public static void Stamp(this Node target, float seconds) => target.Scaled(StampScale, StampScale).TweenScale(1, seconds).Ease(Ease.OutBounce).Exclusive();
+    public static void Stamp(this Node target, float seconds) =>
+        target.Scaled(StampScale, StampScale).TweenScale(1, seconds).Ease(Ease.OutBounce).Exclusive();
 
     public static void PopIn(this Sprite mark)
     {
@@ -20,5 +21,6 @@ internal static class Accents
 
     /// <summary>Throws a few stars from a game's mark.</summary>
     public static void Glitter(this Sprite mark) =>
-        Instantiate(HudEffectTemplates.PointEffect, mark.Node.Position, mark.Node.Parent ?? mark.Node).Scaled(MarkFlashScale);
+        Instantiate(HudEffectTemplates.PointEffect, mark.Node.Position, mark.Node.Parent ?? mark.Node)
+            .Scaled(MarkFlashScale);
 }

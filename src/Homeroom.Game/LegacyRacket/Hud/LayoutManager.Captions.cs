@@ -26,7 +26,8 @@ public sealed partial class LayoutManager
     public required Node finishGame { get; init; }
     public required Node loseText { get; init; }
 
-    private static int SetPointPlayerNo => Flow.Rules.AtGamePoint(Flow.ArrayPoint[0], Flow.ArrayPoint[1], Flow.ArraySet[1] > Flow.ArraySet[0]);
+    private static int SetPointPlayerNo =>
+        Flow.Rules.AtGamePoint(Flow.ArrayPoint[0], Flow.ArrayPoint[1], Flow.ArraySet[1] > Flow.ArraySet[0]);
 
     public void ShowGameStart(int setGame)
     {

@@ -26,7 +26,11 @@ public sealed class DontGoThroughThings : Component
     protected override void FixedUpdate()
     {
         var move = Place - previousPosition;
-        if (move.Length() > minimumExtent && Physics.Raycast(new(previousPosition, move.Normalized), move.Length(), layerMask, Node.Get<RigidBody>()) is { } hit)
+        if (
+            move.Length() > minimumExtent
+            && Physics.Raycast(new(previousPosition, move.Normalized), move.Length(), layerMask, Node.Get<RigidBody>())
+                is { } hit
+        )
             Meet(hit, move.Normalized);
         previousPosition = Place;
     }

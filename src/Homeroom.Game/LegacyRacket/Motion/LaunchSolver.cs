@@ -11,7 +11,14 @@ public static class LaunchSolver
 
     /// <summary>The speed that carries so far at so many degrees above level, or 0 if none does.</summary>
     /// <param name="offsetY">How far the landing lies below the start.</param>
-    public static float GetInitialSpeed(float gravity, float resistance, float mass, float distance, float theta, float offsetY)
+    public static float GetInitialSpeed(
+        float gravity,
+        float resistance,
+        float mass,
+        float distance,
+        float theta,
+        float offsetY
+    )
     {
         var (sin, cos) = MathF.SinCos(theta * MathEx.DegToRad);
         var damping = resistance / mass;

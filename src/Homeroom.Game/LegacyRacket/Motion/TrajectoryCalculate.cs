@@ -7,9 +7,21 @@ public static class TrajectoryCalculate
     private const float DragFactor = 0.314159f;
 
     /// <summary>After a force that acted for one physics step.</summary>
-    public static Vector3 Force(Vector3 start, Vector3 force, float mass, Vector3 gravity, float gravityScale, float time) =>
-        Velocity(start, force / mass * Time.FixedDeltaTime, gravity, gravityScale, drag: 0, time);
+    public static Vector3 Force(
+        Vector3 start,
+        Vector3 force,
+        float mass,
+        Vector3 gravity,
+        float gravityScale,
+        float time
+    ) => Velocity(start, force / mass * Time.FixedDeltaTime, gravity, gravityScale, drag: 0, time);
 
-    public static Vector3 Velocity(Vector3 start, Vector3 velocity, Vector3 gravity, float gravityScale, float drag, float time) =>
-        start + velocity * time + (gravity * gravityScale / 2 - velocity * DragFactor * drag) * time * time;
+    public static Vector3 Velocity(
+        Vector3 start,
+        Vector3 velocity,
+        Vector3 gravity,
+        float gravityScale,
+        float drag,
+        float time
+    ) => start + velocity * time + (gravity * gravityScale / 2 - velocity * DragFactor * drag) * time * time;
 }

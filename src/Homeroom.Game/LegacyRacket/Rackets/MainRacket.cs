@@ -32,14 +32,21 @@ public sealed class MainRacket : Racket
 
     private static (int, int) PieceOf(in UserData user) => (user.kindPen, user.color);
 
-    private static AiTacticsType Tactics(int no) => no is >= 0 and < (int)AiTacticsType.MAX ? (AiTacticsType)no : AiTacticsType.BALANCE;
+    private static AiTacticsType Tactics(int no) =>
+        no is >= 0 and < (int)AiTacticsType.MAX ? (AiTacticsType)no : AiTacticsType.BALANCE;
 
     private (int No, int Color) SetNoEachMode() =>
         Mode switch
         {
-            MainGameMode.SINGLE when IsCpu => (OfArea(GameDataParams.arraySingleModeCpuUseRacket), OfArea(GameDataParams.arraySingleModeCpuUseRacketColor)),
+            MainGameMode.SINGLE when IsCpu => (
+                OfArea(GameDataParams.arraySingleModeCpuUseRacket),
+                OfArea(GameDataParams.arraySingleModeCpuUseRacketColor)
+            ),
             MainGameMode.SINGLE => (GameSaveData.GetSelectRacketNo(), GameSaveData.GetSelectRacketColor()),
-            MainGameMode.MULTI => (GameSaveData.GetSelectRacketNo(RacketNo), GameSaveData.GetSelectRacketColor(RacketNo)),
+            MainGameMode.MULTI => (
+                GameSaveData.GetSelectRacketNo(RacketNo),
+                GameSaveData.GetSelectRacketColor(RacketNo)
+            ),
             MainGameMode.NETWORK => PieceOf(IsCpu ? ZevavNetwork.Instance.rivalData : ZevavNetwork.Instance.myData),
             MainGameMode.TOURNAMENT => PieceOf(GameSaveData.GetTournamentBattleMemberData(RacketNo)),
             _ => (SelectNo, ColorNo),
@@ -52,10 +59,22 @@ public sealed class MainRacket : Racket
         var chosen = GameSaveData.GetCpuStrength();
         return Mode switch
         {
-            MainGameMode.SINGLE => (Flow.SingleAreaNum > areas.Count ? AiStrength.GIVE_UP : OfArea(areas), type, AiTacticsType.BALANCE),
+            MainGameMode.SINGLE => (
+                Flow.SingleAreaNum > areas.Count ? AiStrength.GIVE_UP : OfArea(areas),
+                type,
+                AiTacticsType.BALANCE
+            ),
             MainGameMode.MULTI => (VersusStrengths[chosen], type, AiTacticsType.BALANCE),
-            MainGameMode.NETWORK => (AiStrength.COMMON, AiType.NETWORK, Tactics(ZevavNetwork.Instance.rivalData.tactics)),
-            MainGameMode.TOURNAMENT => ((AiStrength)(2 * chosen), AiType.TOURNAMENT, Tactics(GameSaveData.GetCpuTactics())),
+            MainGameMode.NETWORK => (
+                AiStrength.COMMON,
+                AiType.NETWORK,
+                Tactics(ZevavNetwork.Instance.rivalData.tactics)
+            ),
+            MainGameMode.TOURNAMENT => (
+                (AiStrength)(2 * chosen),
+                AiType.TOURNAMENT,
+                Tactics(GameSaveData.GetCpuTactics())
+            ),
             _ => null,
         };
     }

@@ -67,6 +67,7 @@ public sealed class MainRacketManager : SingletonCustom<MainRacketManager>
     public void InstantiateEffect()
     {
         if (!instanceEffectYourServe.Exists())
-            instanceEffectYourServe = Instantiate(ResourceName.EFFECT_YOUR_SERVE, Hud.RootEffect).Turned(ServeRacketNo == CPU_RACKET_NO ? 180 : 0);
+            instanceEffectYourServe = Instantiate(ResourceName.EFFECT_YOUR_SERVE, Hud.RootEffect)
+                .Turned(ServeRacketNo == CPU_RACKET_NO ? 180 : 0);
     }
 }

@@ -27,7 +27,13 @@ public partial class Racket
     public CastHit? ballHitData { get; private set; }
 
     /// <summary>Where a ball crosses a line short of the base line, brought into the court; zero if it never does.</summary>
-    public static Vector3 ShotTargetPos(Vector3 ballPos, Vector3 ballVelocity, Vector3 baseLinePos, Vector3 courtSize, float marginSpace)
+    public static Vector3 ShotTargetPos(
+        Vector3 ballPos,
+        Vector3 ballVelocity,
+        Vector3 baseLinePos,
+        Vector3 courtSize,
+        float marginSpace
+    )
     {
         var time = Math.Abs((Math.Abs(baseLinePos.Z - ballPos.Z) - marginSpace) / ballVelocity.Z);
         if (!float.IsFinite(time))
@@ -54,13 +60,24 @@ public partial class Racket
     {
         var (from, drop) = (ball.Node.Position, ball.ForecastDropPos);
         var level = (drop - from) with { Y = 0 };
-        var theta = CalcManager.Rot(new Vector3(0, target.Y - from.Y, (target.Z - from.Z) * Node.Forward.Z), CalcManager.AXIS.X);
-        var speed = LaunchSolver.GetInitialSpeed(Math.Abs(Physics.Gravity.Y), ball.Rigid.Drag, ball.Rigid.Mass, level.Length(), theta, Math.Abs(from.Y - drop.Y));
+        var theta = CalcManager.Rot(
+            new Vector3(0, target.Y - from.Y, (target.Z - from.Z) * Node.Forward.Z),
+            CalcManager.AXIS.X
+        );
+        var speed = LaunchSolver.GetInitialSpeed(
+            Math.Abs(Physics.Gravity.Y),
+            ball.Rigid.Drag,
+            ball.Rigid.Mass,
+            level.Length(),
+            theta,
+            Math.Abs(from.Y - drop.Y)
+        );
         if (LastShot == ShotType.SMASH)
         {
             shuttle.ForecastDropPos = (shuttle.Node.Position + level * smashPower) with { Y = surfacePos.Y };
             speed *= smashPower;
         }
-        ball.Rigid.Velocity = Quaternion.Euler(-theta, CalcManager.Rot(level, CalcManager.AXIS.Y), 0).Rotate(Vector3.Forward) * speed;
+        ball.Rigid.Velocity =
+            Quaternion.Euler(-theta, CalcManager.Rot(level, CalcManager.AXIS.Y), 0).Rotate(Vector3.Forward) * speed;
     }
 }

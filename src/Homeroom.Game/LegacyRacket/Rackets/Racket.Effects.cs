@@ -33,7 +33,10 @@ public partial class Racket
 
     public void PlayReceiveSe(bool powerful)
     {
-        if (SceneManager.Instance.CheckNowScene(SceneManager.SceneType.MAIN_GAME) && Clicks.TryGetValue(BaseData.seType, out var click))
+        if (
+            SceneManager.Instance.CheckNowScene(SceneManager.SceneType.MAIN_GAME)
+            && Clicks.TryGetValue(BaseData.seType, out var click)
+        )
             Audio.SePlay(click.Sound, volume: click.Volume, pitch: click.Pitch);
         var isLoud = LastShot == ShotType.SMASH || powerful && LastShot != ShotType.MISS;
         Audio.SePlay(isLoud ? SE_INDEX.BALL_SMASH_FULLCHARGE : SE_INDEX.BALL_SHOT);
@@ -41,5 +44,10 @@ public partial class Racket
 
     /// <param name="parent">A node of the 2D view.</param>
     public void PlayEffectSmashText(Vector3 ballPos, Node parent) =>
-        Instantiate(ShotEffectTemplates.SmashFont, cameraTarget.WorldToScreen(ballPos) + Vector3.Up * SmashTextRise, parent).AtDepth(0);
+        Instantiate(
+                ShotEffectTemplates.SmashFont,
+                cameraTarget.WorldToScreen(ballPos) + Vector3.Up * SmashTextRise,
+                parent
+            )
+            .AtDepth(0);
 }

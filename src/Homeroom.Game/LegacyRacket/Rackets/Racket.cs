@@ -105,10 +105,16 @@ public partial class Racket : BehaviourExtension, IContactHandler
 
         ObjModel?.Destroy();
         RootModel.SetLocalPositionY(BaseData.offsetY);
-        ObjModel = RacketListManager.Instance.InstantiateObj(selectNo, RootModel.Position, Quaternion.Identity, RootModel).Turned(0).Scaled(1);
+        ObjModel = RacketListManager
+            .Instance.InstantiateObj(selectNo, RootModel.Position, Quaternion.Identity, RootModel)
+            .Turned(0)
+            .Scaled(1);
         var piece = ObjModel.Get<RacketScript>();
         piece.ChangeColor(colorNo);
-        piece.Obj.At(piece.Obj.LocalPosition * BaseData.mainScale).Scaled(BaseData.mainScale).Turned(0, -PieceModel.FrontYaw, 0);
+        piece
+            .Obj.At(piece.Obj.LocalPosition * BaseData.mainScale)
+            .Scaled(BaseData.mainScale)
+            .Turned(0, -PieceModel.FrontYaw, 0);
 
         var scale = piece.Obj.WorldScale.X * GameDataParams.RacketOffsetCorr;
         var width = 2 * PieceModel.Radius * scale + SaucerRim;
@@ -137,10 +143,14 @@ public partial class Racket : BehaviourExtension, IContactHandler
     {
         var wanted = ConvertInMyAreaPos(target with { Y = Node.Position.Y }, ObjSizeHalf);
         targetPos = Vector3.Lerp(targetPos, wanted, MathEx.Clamp01(controlPower * Time.DeltaTime * Responsiveness));
-        Rigid.Velocity = ((targetPos - Node.Position) * moveSpeed * speedMag) with { Y = Math.Min(Rigid.Velocity.Y, 0) };
+        Rigid.Velocity = ((targetPos - Node.Position) * moveSpeed * speedMag) with
+        {
+            Y = Math.Min(Rigid.Velocity.Y, 0),
+        };
     }
 
-    public bool CheckOutMyAreaPos(Vector3 pos, Vector3 sizeHalf) => CheckOutMyAreaPosX(pos, sizeHalf) || CheckOutMyAreaPosZ(pos, sizeHalf);
+    public bool CheckOutMyAreaPos(Vector3 pos, Vector3 sizeHalf) =>
+        CheckOutMyAreaPosX(pos, sizeHalf) || CheckOutMyAreaPosZ(pos, sizeHalf);
 
     public Vector3 ConvertInMyAreaPos(Vector3 pos, Vector3 sizeHalf)
     {
@@ -186,10 +196,20 @@ public partial class Racket : BehaviourExtension, IContactHandler
     }
 
     private static bool CheckOutMyAreaPosX(Vector3 pos, Vector3 sizeHalf) =>
-        CalcManager.CheckOutRange(pos.X, Field.SizeAnchor[0].Position.X + sizeHalf.X, Field.SizeAnchor[1].Position.X - sizeHalf.X, include: false);
+        CalcManager.CheckOutRange(
+            pos.X,
+            Field.SizeAnchor[0].Position.X + sizeHalf.X,
+            Field.SizeAnchor[1].Position.X - sizeHalf.X,
+            include: false
+        );
 
     private bool CheckOutMyAreaPosZ(Vector3 pos, Vector3 sizeHalf) =>
-        CalcManager.CheckOutRange(Side.InverseTransformPoint(pos).Z, sizeHalf.Z - HalfDepth, -sizeHalf.Z, include: false);
+        CalcManager.CheckOutRange(
+            Side.InverseTransformPoint(pos).Z,
+            sizeHalf.Z - HalfDepth,
+            -sizeHalf.Z,
+            include: false
+        );
 
     private void FollowFinger()
     {

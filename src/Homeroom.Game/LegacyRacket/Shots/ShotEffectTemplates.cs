@@ -25,9 +25,18 @@ public static class ShotEffectTemplates
         foreach (var (no, ball) in StageListManager.Instance.ballMatList.Index())
             Templates.Register($"{Trail}{no}", () => TrailOf(ball.Color));
         foreach (var no in GameDataParams.racketData.Select(piece => piece.hitEffect).Distinct())
-            Templates.Register($"{ResourceName.EFFECT_RECEIVE}{no}", () => Once(Spray("fx_sparkle", 10, 3, Palette.Festive[no % Palette.Festive.Count])));
-        Templates.Register(ResourceName.EFFECT_SMASH, () => Once(Spray("fx_star", 24, 7, Palette.Orange, Palette.Gold)));
-        Templates.Register(SmashFont, () => new Node(SmashFont) { Ui.Heading("スマッシュ！", 56, Palette.Gold).Turned(8), new Fleeting(0.8f) });
+            Templates.Register(
+                $"{ResourceName.EFFECT_RECEIVE}{no}",
+                () => Once(Spray("fx_sparkle", 10, 3, Palette.Festive[no % Palette.Festive.Count]))
+            );
+        Templates.Register(
+            ResourceName.EFFECT_SMASH,
+            () => Once(Spray("fx_star", 24, 7, Palette.Orange, Palette.Gold))
+        );
+        Templates.Register(
+            SmashFont,
+            () => new Node(SmashFont) { Ui.Heading("スマッシュ！", 56, Palette.Gold).Turned(8), new Fleeting(0.8f) }
+        );
     }
 
     public static ParticleSystem Goal()
@@ -45,7 +54,12 @@ public static class ShotEffectTemplates
             colors = ShotColors,
             auraEffect = Stream("fx_glow", 1.3f, 0),
             optionEffect = [sparks],
-            afterLine = new() { StartWidth = 0.5f, EndWidth = 0, LiesFlat = true },
+            afterLine = new()
+            {
+                StartWidth = 0.5f,
+                EndWidth = 0,
+                LiesFlat = true,
+            },
         };
         return aura.With(aura.auraEffect.Node, sparks.Node, aura.afterLine.Node).At(0, 0.3f, 0).Hidden();
     }
@@ -56,7 +70,10 @@ public static class ShotEffectTemplates
         var (motes, stars) = (Stream("fx_sparkle", 0.35f, 1), Stream("fx_star", 0.4f, 3));
         (motes.Area, motes.Gravity) = (new(1.4f, 0, 1.4f), Vector3.Up * 4);
         motes.PlayOnEnable = stars.PlayOnEnable = false;
-        return new ChargeEffect { chargeEffect = [(motes, Palette.Orange)], maxChargeEffect = [stars] }.With(motes.With(new RacketEffect { baseScaleObj = model }), stars.Node);
+        return new ChargeEffect { chargeEffect = [(motes, Palette.Orange)], maxChargeEffect = [stars] }.With(
+            motes.With(new RacketEffect { baseScaleObj = model }),
+            stars.Node
+        );
     }
 
     public static SuperGauge Gauge(int memberNo)
@@ -83,11 +100,25 @@ public static class ShotEffectTemplates
             useSuperShotEffect = Idle(Ui.StarBurst(90)).At(Length / 2 + 40, 0),
         };
         button.OnClick(gauge.ClickChangeUseSuperShot);
-        return gauge.With([Ui.Sliced("gauge_track", Length + 12, 40), bar, gauge.maxMark, gauge.gaugeMaxEffect, .. gauge.maxGaugeEffect.Select(effect => effect.Node), gauge.useSuperShotEffect]);
+        return gauge.With([
+            Ui.Sliced("gauge_track", Length + 12, 40),
+            bar,
+            gauge.maxMark,
+            gauge.gaugeMaxEffect,
+            .. gauge.maxGaugeEffect.Select(effect => effect.Node),
+            gauge.useSuperShotEffect,
+        ]);
     }
 
     private static Node TrailOf(Color color) =>
-        new TrailRenderer { LiesFlat = true, StartColor = color.WithAlpha(0.7f), EndColor = color.Lighter(0.6f).WithAlpha(0) }.At(0, 0.06f, 0).Node;
+        new TrailRenderer
+        {
+            LiesFlat = true,
+            StartColor = color.WithAlpha(0.7f),
+            EndColor = color.Lighter(0.6f).WithAlpha(0),
+        }
+            .At(0, 0.06f, 0)
+            .Node;
 
     private static Node Once(ParticleSystem system) => system.With(new AutoDestroyParticleSystem()).Node;
 
@@ -106,5 +137,13 @@ public static class ShotEffectTemplates
         };
 
     private static ParticleSystem Stream(string picture, float size, float speed) =>
-        new(picture) { Looping = true, WorldSpace = true, Rate = 40, Lifetime = 0.4f, StartSize = size, Speed = speed };
+        new(picture)
+        {
+            Looping = true,
+            WorldSpace = true,
+            Rate = 40,
+            Lifetime = 0.4f,
+            StartSize = size,
+            Speed = speed,
+        };
 }

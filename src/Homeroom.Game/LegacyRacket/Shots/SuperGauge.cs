@@ -70,7 +70,11 @@ public sealed class SuperGauge : Component
 
     public void ClickChangeUseSuperShot()
     {
-        if (StateBaseClass.CheckPauseFlg(StateBaseClass.PAUSE_LEVEL.GAME) || !IsGaugeMax() || GameSaveData.IsPlayerCpu(memberNo))
+        if (
+            StateBaseClass.CheckPauseFlg(StateBaseClass.PAUSE_LEVEL.GAME)
+            || !IsGaugeMax()
+            || GameSaveData.IsPlayerCpu(memberNo)
+        )
             return;
         IsUseSuperShot = !IsUseSuperShot;
         maxMark.PictureName = IsUseSuperShot ? ArmedMark : FullMark;

@@ -21,6 +21,8 @@ internal sealed class PointClip(ScoreDisplay display, IReadOnlyList<ScoreSprite>
 
         var size = 1 + swell * (1 - Ease.OutBounce(MathEx.InverseLerp(TurnsAt, RestsAt, time)));
         for (var i = 0; i < digits.Count; i++)
-            digits[i].Node.LocalScale = hasTurned ? new(size, size, 1) : new(1, MathEx.InverseLerp(TurnsAt, FoldsAt, time), 1);
+            digits[i].Node.LocalScale = hasTurned
+                ? new(size, size, 1)
+                : new(1, MathEx.InverseLerp(TurnsAt, FoldsAt, time), 1);
     }
 }

@@ -61,5 +61,10 @@ public sealed class ScoreBoardMulti : BehaviourExtension
             });
 
     /// <summary>One player's board.</summary>
-    public sealed record Side(ScoreSprite Points, ScoreSprite Games, ScoreSprite GameMax, IReadOnlyList<(Sprite Won, Sprite Lost)> Marks);
+    public sealed record Side(
+        ScoreSprite Points,
+        ScoreSprite Games,
+        ScoreSprite GameMax,
+        IReadOnlyList<(Sprite Won, Sprite Lost)> Marks
+    );
 }

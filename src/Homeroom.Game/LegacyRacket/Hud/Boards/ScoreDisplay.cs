@@ -59,7 +59,10 @@ public sealed class ScoreDisplay : BehaviourExtension
         foreach (var line in arrayMatchText)
             line.Text = RuleLine;
         ShowArea();
-        var cheers = IsTwoHumans || scorer == MainRacketManager.MAIN_PLAYER_RACKET_NO || Flow.GetDeuceData() is DeuceData.AD_1 or DeuceData.AD_2;
+        var cheers =
+            IsTwoHumans
+            || scorer == MainRacketManager.MAIN_PLAYER_RACKET_NO
+            || Flow.GetDeuceData() is DeuceData.AD_1 or DeuceData.AD_2;
         Audio.SePlay(cheers ? SE_INDEX.CHEER : SE_INDEX.DISCOURAGEMENT);
         AnimPoint.Play(ClipName(scorer, IsTwoHumans, Flow.ArrayPoint[scorer] > 9));
         StartRoutine(Display(arrayRoot[IsTwoHumans ? 1 : 0]));
@@ -89,7 +92,14 @@ public sealed class ScoreDisplay : BehaviourExtension
             : CharacterManager.FaceType.SP_1;
         var word = Rand.Range(0, CharacterWordList.Length);
         var navigator = CharacterManager.Instance;
-        navigator.Show(CharacterManager.CharaType.GIRL, charAnchor.Position, face, CharacterScale, isFade: true, CharacterFade);
+        navigator.Show(
+            CharacterManager.CharaType.GIRL,
+            charAnchor.Position,
+            face,
+            CharacterScale,
+            isFade: true,
+            CharacterFade
+        );
         navigator.ShowWord(CharacterWordList[word], CharacterFade);
         Audio.VoicePlay(VOICE_GIRL_INDEX.ONLINE_RESULT_WIN_0 + word, delay: CharacterFade);
         navigator.Hide(CharacterTime, isFade: true, CharacterFade);

@@ -23,7 +23,8 @@ public sealed class ScoreSprite : Component
     {
         var digits = num.ToString(CultureInfo.InvariantCulture);
         var scaleCorr = arraySpNum[0].Scale.X * arraySpNum[0].Node.LocalScale.X;
-        var margin = digits.Length < 2 ? 0 : scaleCorr * (spriteName.Contains("small") ? MARGIN_SIZE_SMALL : MARGIN_SIZE);
+        var margin =
+            digits.Length < 2 ? 0 : scaleCorr * (spriteName.Contains("small") ? MARGIN_SIZE_SMALL : MARGIN_SIZE);
         foreach (var (i, sprite) in arraySpNum.Index())
         {
             sprite.Node.Active = i < digits.Length;

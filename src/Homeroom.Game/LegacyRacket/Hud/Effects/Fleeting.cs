@@ -5,5 +5,6 @@ internal sealed class Fleeting(float seconds) : Component
 {
     private const float FadeTime = 0.2f;
 
-    protected override void OnCreate() => Node.TweenOpacity(0, FadeTime).Delay(seconds - FadeTime).OnComplete(Node.Destroy);
+    protected override void OnCreate() =>
+        Node.TweenOpacity(0, FadeTime).Delay(seconds - FadeTime).OnComplete(Node.Destroy);
 }

@@ -15,14 +15,35 @@ public static class HudEffectTemplates
     public const float BannerY = 200;
 
     /// <summary>By <see cref="EffectRuleText.Type"/>.</summary>
-    private static readonly string[] Calls = ["ネット", "アウト", "デュース", "マッチポイント", "サーブミス", "フォルト", "ダブルフォルト", "レット"];
+    private static readonly string[] Calls =
+    [
+        "ネット",
+        "アウト",
+        "デュース",
+        "マッチポイント",
+        "サーブミス",
+        "フォルト",
+        "ダブルフォルト",
+        "レット",
+    ];
 
     public static void Register()
     {
         Templates.Register(AreaNum, AreaBanner);
-        Templates.Register(StartProduction, () => new Node(StartProduction) { Caption("試合開始！", Palette.Green), new Fleeting(1.5f) });
+        Templates.Register(
+            StartProduction,
+            () => new Node(StartProduction) { Caption("試合開始！", Palette.Green), new Fleeting(1.5f) }
+        );
         Templates.Register(PointEffect, () => Ui.StarBurst().With(new Fleeting(1.3f)).Node);
-        Templates.Register(ResourceName.EFFECT_YOUR_SERVE, () => new Node("YourServe") { Ui.Bobbing(Ui.Ribbon("あなたのサーブ", Palette.Green)).At(0, -70), new Fleeting(1.5f) });
+        Templates.Register(
+            ResourceName.EFFECT_YOUR_SERVE,
+            () =>
+                new Node("YourServe")
+                {
+                    Ui.Bobbing(Ui.Ribbon("あなたのサーブ", Palette.Green)).At(0, -70),
+                    new Fleeting(1.5f),
+                }
+        );
     }
 
     /// <summary>Large letters on a band across the screen.</summary>

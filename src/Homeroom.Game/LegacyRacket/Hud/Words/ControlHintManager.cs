@@ -48,7 +48,10 @@ public sealed class ControlHintManager : Component
         if (tossHintState == TossHintState.NONE || tossHintDelayTime > 0)
             return;
         tossHintTime += Time.DeltaTime;
-        var timePer = Math.Min(tossHintTime / (tossHintState == TossHintState.MOVE ? tossHintMoveTime : tossHintFadeTime), 1);
+        var timePer = Math.Min(
+            tossHintTime / (tossHintState == TossHintState.MOVE ? tossHintMoveTime : tossHintFadeTime),
+            1
+        );
         if (tossHintState == TossHintState.MOVE)
             singleFinger.At(Vector3.Lerp(tossHintMoveAnchors.From, tossHintMoveAnchors.To, timePer));
         else
@@ -65,7 +68,8 @@ public sealed class ControlHintManager : Component
             Enter(tossHintState == TossHintState.STOP ? TossHintState.NONE : tossHintState + 1, StepPause);
     }
 
-    private void Enter(TossHintState state, float delay) => (tossHintState, tossHintTime, tossHintDelayTime) = (state, 0, delay);
+    private void Enter(TossHintState state, float delay) =>
+        (tossHintState, tossHintTime, tossHintDelayTime) = (state, 0, delay);
 
     /// <summary>The finger is large and faint above the screen, and clear once it is down.</summary>
     private void Press(float share)
