@@ -168,7 +168,7 @@ internal sealed class Painter(List<Corner> corners)
                 renderer.Draw(this);
                 break;
             case Light light when pass.Lights.Count < DrawPass.MaxLights:
-                pass.Lights.Add((node.Forward, light.Color.Vector.AsVector3() * light.Intensity));
+                pass.Lights.Add((node.Forward, light.Color.Vector.AsVector3()));
                 break;
             case AmbientLight ambient:
                 pass.Ambient = ambient.Color;

@@ -7,8 +7,6 @@ namespace Homeroom.Engine;
 public sealed class Light(Color color) : Component, IColored
 {
     public Color Color { get; set; } = color;
-
-    public float Intensity { get; set; } = 1;
 }
 
 /// <summary>Replaces <see cref="Lighting.Ambient"/> for the cameras that see it.</summary>

@@ -11,8 +11,6 @@ public sealed class Preferences(PreferencesFile? file = null)
 
     public IReadOnlyDictionary<string, object> Values => values;
 
-    public bool HasKey(string key) => values.ContainsKey(key);
-
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
@@ -26,12 +24,6 @@ public sealed class Preferences(PreferencesFile? file = null)
     public void SetString(string key, string value) => Set(key, value);
 
     public void Delete(string key) => changed |= values.Remove(key);
-
-    public void DeleteAll()
-    {
-        values.Clear();
-        changed = true;
-    }
 
     /// <summary>Writes what has changed. If the write fails, the next flush tries again.</summary>
     public void Flush()

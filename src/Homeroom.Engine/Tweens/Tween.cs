@@ -17,7 +17,6 @@ public sealed class Tween
     private int round;
     private bool pingPong;
     private bool realTime;
-    private bool onlyWhileActive;
     private bool exclusive;
     private bool over;
 
@@ -51,13 +50,6 @@ public sealed class Tween
     public Tween RealTime()
     {
         realTime = true;
-        return this;
-    }
-
-    /// <summary>Stands still while the node is inactive.</summary>
-    public Tween WhileActive()
-    {
-        onlyWhileActive = true;
         return this;
     }
 
@@ -99,8 +91,6 @@ public sealed class Tween
 
     internal void Advance(TweenRunner runner, float gameDelta)
     {
-        if (onlyWhileActive && !Owner.ActiveInHierarchy)
-            return;
         elapsed += realTime ? Time.UnscaledDeltaTime : gameDelta;
         if (elapsed + FrameClock.Slack < 0)
             return;
