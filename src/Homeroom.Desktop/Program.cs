@@ -1,3 +1,3 @@
 using Homeroom.Desktop;
 
-return CommandLine.Run(args, Launcher.Run);
+return CommandLine.Run(args, options => Launcher.Run(options));

@@ -86,11 +86,14 @@ public sealed class Player : IDisposable
         Clock.Tick();
         if (world is null)
             return;
-        world.Step();
+        if (Options.RunFrame is { } run)
+            run(world);
+        else
+            world.Step();
         if (ContentGaps.Current.Count > 0)
             throw new StepFailure($"the game lacks the {string.Join(", ", ContentGaps.Current)}");
         adWatch.Look();
-        if (Options.Window is { } window && sinceDraw.Elapsed > DrawInterval)
+        if (Options is { Window: { } window, RunFrame: null } && sinceDraw.Elapsed > DrawInterval)
         {
             window.Present();
             sinceDraw.Restart();

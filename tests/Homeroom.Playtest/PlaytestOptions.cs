@@ -15,6 +15,9 @@ public sealed record PlaytestOptions
     /// <summary>The shape of the screen where there is no window.</summary>
     public (int Width, int Height) Surface { get; init; } = (Screen.DesignWidth, Screen.DesignHeight);
 
+    /// <summary>Runs each frame in place of <see cref="World.Step"/>, for a caller that draws or times them.</summary>
+    public Action<World>? RunFrame { get; init; }
+
     public string ShotsDir { get; init; } = ".";
 
     public Uri? Server { get; init; }

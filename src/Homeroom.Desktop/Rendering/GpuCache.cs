@@ -25,18 +25,25 @@ internal sealed class GpuCache<TKey, TResource>(
         }
     }
 
+    public bool Has(TKey key) => entries.ContainsKey(key);
+
     public void EndFrame()
     {
         if (++frame % SweepEvery != 0)
             return;
         foreach (var (key, entry) in entries)
         {
-            if (frame - entry.LastDrawn <= framesKept(key))
-                continue;
-            entries.Remove(key);
-            entry.Resource.Dispose();
-            dropped?.Invoke(key);
+            if (frame - entry.LastDrawn > framesKept(key))
+                Drop(key);
         }
+    }
+
+    public void Drop(TKey key)
+    {
+        if (!entries.Remove(key, out var entry))
+            return;
+        entry.Resource.Dispose();
+        dropped?.Invoke(key);
     }
 
     public void Dispose()

@@ -1,8 +1,15 @@
 namespace Homeroom.Desktop;
 
 /// <summary>The fixed states that drawing switches between.</summary>
-internal sealed class GpuStates : IDisposable
+internal sealed class GpuStates(Gpu.GraphicsAdapter adapter) : IDisposable
 {
+    private const int Anisotropy = 8;
+
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+
+    public Gpu.SamplerState Repeating { get; } = Sampling(adapter, Gpu.TextureAddressMode.Wrap);
+    public Gpu.SamplerState Clamped { get; } = Sampling(adapter, Gpu.TextureAddressMode.Clamp);
+
     public Gpu.RasterizerState Front { get; } = Culling(Gpu.CullMode.CullCounterClockwiseFace);
     public Gpu.RasterizerState Mirrored { get; } = Culling(Gpu.CullMode.CullClockwiseFace);
     public Gpu.RasterizerState BothSides { get; } = Culling(Gpu.CullMode.None);
@@ -49,10 +56,22 @@ internal sealed class GpuStates : IDisposable
     {
         foreach (
             var state in (Gpu.GraphicsResource[])
-                [Front, Mirrored, BothSides, Invisible, Additive, MarkShadowArea, ShadeOnce]
+                [Repeating, Clamped, Front, Mirrored, BothSides, Invisible, Additive, MarkShadowArea, ShadeOnce]
         )
             state.Dispose();
     }
+
+    // A GPU keeps slanted surfaces sharp for next to nothing; a processor pays for every sample.
+    private static Gpu.SamplerState Sampling(Gpu.GraphicsAdapter adapter, Gpu.TextureAddressMode edges) =>
+        new()
+        {
+            Filter = SoftwareRenderers.Any(adapter.Description.Contains)
+                ? Gpu.TextureFilter.LinearMipPoint
+                : Gpu.TextureFilter.Anisotropic,
+            MaxAnisotropy = Anisotropy,
+            AddressU = edges,
+            AddressV = edges,
+        };
 
     private static Gpu.RasterizerState Culling(Gpu.CullMode mode) =>
         new() { CullMode = mode, ScissorTestEnable = true };

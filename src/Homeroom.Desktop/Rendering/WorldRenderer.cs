@@ -5,20 +5,21 @@ namespace Homeroom.Desktop;
 /// <summary>Sends the current world's draw list to the GPU.</summary>
 internal sealed class WorldRenderer : IDisposable
 {
-    private const int FramesKept = 60 * Time.FramesPerSecond;
-    private const int FramesKeptForText = 3 * Time.FramesPerSecond;
+    private const int FramesKept = 20 * Time.FramesPerSecond;
     private const float Shininess = 28;
 
     private static readonly Xna.Color BarColor = new(0x2B, 0x1F, 0x17);
 
     private readonly Gpu.GraphicsDevice device;
     private readonly DrawList list = new();
-    private readonly GpuStates states = new();
+    private readonly GpuStates states;
     private readonly QuadBuffer quads;
     private readonly Gpu.BasicEffect effect;
     private readonly Gpu.DirectionalLight[] lights;
-    private readonly GpuCache<TextureKey, Gpu.Texture2D> textures;
+    private readonly TextureStudio textures;
+    private readonly GpuViews views;
     private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private bool isStill;
 
     public WorldRenderer(Gpu.GraphicsDevice device)
     {
@@ -27,45 +28,69 @@ internal sealed class WorldRenderer : IDisposable
         effect = new(device) { SpecularPower = Shininess };
         lights = [effect.DirectionalLight0, effect.DirectionalLight1, effect.DirectionalLight2];
         meshes = new(mesh => new(device, mesh), _ => FramesKept);
-        textures = new(
-            key => GpuTextures.Create(device, key),
-            key => key.Texture is Picture or PaintedTexture or RenderTexture ? FramesKept : FramesKeptForText,
-            key => list.Forget(key.Texture)
-        );
+        states = new(device.Adapter);
+        textures = new(device);
+        views = new(device, list.Forget);
     }
 
+    /// <summary>Whether no picture is still being painted.</summary>
+    public bool IsSharp => textures.IsIdle;
+
     /// <param name="surface">The part of the window that shows the game.</param>
-    /// <param name="output">A texture to draw into in place of the window.</param>
+    /// <param name="output">A texture to take a still picture in, in place of drawing to the window.</param>
     public void Draw(Xna.Rectangle surface, Gpu.RenderTarget2D? output = null)
     {
+        isStill = output is not null;
         list.Build(new(surface.Width, surface.Height));
+        OrderTextures();
         quads.Upload(list.Corners);
 
         // Switching back to the window discards what it held, so all textures are drawn first.
         var passes = list.Passes;
         for (; passes is [{ Target: { } texture } pass, ..]; passes = passes[1..])
         {
-            var target = (Gpu.RenderTarget2D)textures[new(texture, 1, false)];
-            device.SetRenderTarget(target);
-            DrawPass(pass, target.Bounds, pass.Background ?? Color.Clear);
+            DrawPass(pass, views.Begin(texture), pass.Background ?? Color.Clear);
+            views.End(texture);
         }
         device.SetRenderTarget(output);
-        device.Viewport = new(output?.Bounds ?? device.PresentationParameters.Bounds);
-        device.RasterizerState = states.BothSides;
-        device.Clear(BarColor);
+        var whole = output?.Bounds ?? device.PresentationParameters.Bounds;
+        if (passes is not [{ Background: not null } first, ..] || first.Viewport.Within(surface) != whole)
+        {
+            device.Viewport = new(whole);
+            device.RasterizerState = states.BothSides;
+            device.Clear(Gpu.ClearOptions.Target, BarColor, 1, 0);
+        }
         foreach (var pass in passes)
             DrawPass(pass, surface, pass.Background);
         device.SetRenderTarget(null);
 
         textures.EndFrame();
+        views.EndFrame();
         meshes.EndFrame();
     }
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[textures, meshes, quads, effect, states])
+        foreach (var part in (IDisposable[])[textures, views, meshes, quads, effect, states])
             part.Dispose();
     }
+
+    private void OrderTextures()
+    {
+        foreach (var pass in list.Passes)
+        {
+            foreach (ref var call in CollectionsMarshal.AsSpan(pass.Calls))
+            {
+                if (call.Texture is RasterTexture texture)
+                    textures.Order(KeyOf(texture, pass, call), MustBeSharp(pass));
+            }
+        }
+    }
+
+    private static TextureKey KeyOf(RasterTexture texture, DrawPass pass, in DrawCall call) =>
+        new(texture, call.TextureScale, Mipmapped: call.Mesh is not null || !pass.IsFlat);
+
+    private bool MustBeSharp(DrawPass pass) => isStill || pass.Target is Snapshot;
 
     private void DrawPass(DrawPass pass, Xna.Rectangle area, Color? background)
     {
@@ -129,7 +154,7 @@ internal sealed class WorldRenderer : IDisposable
             : Gpu.DepthStencilState.DepthRead;
         effect.LightingEnabled = effect.FogEnabled = false;
         effect.VertexColorEnabled = true;
-        Apply(call, Matrix4x4.Identity, Color.White, Color.Black, mipmapped: !pass.IsFlat, repeats: false);
+        Apply(pass, call, Matrix4x4.Identity, Color.White, Color.Black);
         quads.Draw(call.FirstCorner, call.CornerCount);
     }
 
@@ -153,20 +178,25 @@ internal sealed class WorldRenderer : IDisposable
         effect.PreferPerPixelLighting = material.Gloss > 0;
         effect.SpecularColor = new(material.Gloss);
         var emission = effect.LightingEnabled ? material.Emission : Color.Black;
-        Apply(call, call.World, call.Color, emission, mipmapped: true, repeats: call.Texture is PaintedTexture);
+        Apply(pass, call, call.World, call.Color, emission);
         meshes[mesh].Draw(device, material.UvRect);
     }
 
-    private void Apply(in DrawCall call, in Matrix4x4 world, Color color, Color emission, bool mipmapped, bool repeats)
+    private void Apply(DrawPass pass, in DrawCall call, in Matrix4x4 world, Color color, Color emission)
     {
         effect.World = world;
         effect.DiffuseColor = color.Rgb();
         effect.EmissiveColor = emission.Rgb();
         effect.Alpha = MathEx.Clamp01(color.A);
         effect.TextureEnabled = call.Texture is not null;
-        if (call.Texture is { } texture)
-            effect.Texture = textures[new(texture, call.TextureScale, mipmapped && texture is RasterTexture)];
+        if (call.Texture is RasterTexture texture)
+            effect.Texture = textures.Fetch(KeyOf(texture, pass, call), MustBeSharp(pass));
+        else if (call.Texture is RenderTexture view)
+            effect.Texture = views[view];
         effect.CurrentTechnique.Passes[0].Apply();
-        device.SamplerStates[0] = repeats ? Gpu.SamplerState.LinearWrap : Gpu.SamplerState.LinearClamp;
+        device.SamplerStates[0] = 
+            call is { Mesh: not null, Texture: PaintedTexture } ? states.Repeating
+            : pass.IsFlat ? Gpu.SamplerState.LinearClamp
+            : states.Clamped;
     }
 }

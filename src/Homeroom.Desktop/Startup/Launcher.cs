@@ -12,14 +12,15 @@ internal static class Launcher
 
     private static readonly Action<string> Say = Console.Error.WriteLine;
 
-    public static int Run(LaunchOptions options)
+    /// <param name="shown">Listens to <see cref="PlayWindow.Shown"/>.</param>
+    public static int Run(LaunchOptions options, Action? shown = null)
     {
         CrashLog? crashes = null;
         try
         {
             using var folder = new DataFolder(options.DataDir);
             crashes = new(folder.Location, Say);
-            Play(options, folder.Location, crashes);
+            Play(options, folder.Location, crashes, shown);
             return 0;
         }
         catch (StartupException error)
@@ -34,8 +35,9 @@ internal static class Launcher
         }
     }
 
-    private static void Play(LaunchOptions options, string dataDir, CrashLog crashes)
+    private static void Play(LaunchOptions options, string dataDir, CrashLog crashes, Action? shown)
     {
+        Warmup.Start();
         var configuration = Settings.Read(dataDir, Say);
         var settings = Settings.Bind(configuration.AsEnumerable(), Say);
         settings = settings with { DataDir = dataDir, Server = options.Server ?? settings.Server };
@@ -66,6 +68,7 @@ internal static class Launcher
         World.Provide<IScreenCapture>(new WindowCapture(window));
         World.Provide(UserPictures.Folder(dataDir));
         GameRoot.Start(settings);
+        window.Shown += shown;
         window.Play(world);
     }
 

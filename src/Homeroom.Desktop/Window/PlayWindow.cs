@@ -14,6 +14,9 @@ internal sealed class PlayWindow(WindowSize? size) : SurfaceWindow(size, vsync: 
     private double owed;
     private bool wasMinimized;
 
+    /// <summary>Raised after every frame that reaches the window with all its pictures sharp.</summary>
+    public event Action? Shown;
+
     private Xna.Rectangle SurfaceInWindow =>
         new WindowSize(Window.ClientBounds.Width, Window.ClientBounds.Height).Letterbox(LaunchSurface);
 
@@ -55,6 +58,13 @@ internal sealed class PlayWindow(WindowSize? size) : SurfaceWindow(size, vsync: 
     {
         if (playing is not null)
             DrawWorld();
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (IsSharp)
+            Shown?.Invoke();
     }
 
     private Xna.Rectangle ToPixels(Rect area)

@@ -49,6 +49,9 @@ public class SurfaceWindow : Xna.Game
             GraphicsDevice.PresentationParameters.BackBufferHeight
         ).Letterbox(LaunchSurface);
 
+    /// <summary>Whether the last frame showed every picture at its proper size, and none as a draft.</summary>
+    protected bool IsSharp => Renderer.IsSharp;
+
     private WorldRenderer Renderer => renderer ??= new(GraphicsDevice);
 
     /// <summary>Creates a window and its graphics device, or says what is missing for one.</summary>

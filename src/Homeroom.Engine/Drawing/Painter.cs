@@ -10,6 +10,12 @@ internal sealed class Painter(List<Corner> corners)
     public const float FlatDistance = FlatSlots * FlatSlotDepth;
     private const int FlatSlots = 100;
     private const int LargestTexture = 4096;
+    private const float SnapshotTextureScale = 0.5f;
+
+    // How many pixels a simplified mesh may stray, and the size on screen from which a mesh keeps all its triangles.
+    private const float DetailTolerance = 0.5f;
+    private const float ShadowTolerance = 1;
+    private const float LargestSimplified = 240;
 
     private static readonly (Vector3, Vector3)[] DefaultLights =
     [
@@ -129,14 +135,29 @@ internal sealed class Painter(List<Corner> corners)
     {
         var box = mesh.Bounds.Transformed(world);
         color *= material.Color * Tint;
+        var textureScale = camera.Target is Snapshot ? SnapshotTextureScale : 1;
         var fading = material.Blend == Blend.Opaque && color.A < 1;
         var call = NewCall(DrawKind.Mesh, fading ? RenderQueues.Transparent : material.RenderQueue, box.Center);
         (call.Mesh, call.Material, call.World, call.Color) = (mesh, material, world, color);
-        (call.Texture, call.TextureScale, call.Blend) = (material.Texture, 1, fading ? Blend.Alpha : material.Blend);
+        (call.Texture, call.TextureScale, call.Blend) = (material.Texture, textureScale, fading ? Blend.Alpha : material.Blend);
         if (castsShadow)
             casters.Add(call);
-        if (Sees(box))
-            calls.Add(call);
+        if (!Sees(box))
+            return;
+        var pixel = PixelIn(world, box);
+        if (camera.Target is not Snapshot && mesh.Bounds.Size.Length() < LargestSimplified * pixel)
+            call.Mesh = mesh.Details.Within(DetailTolerance * pixel);
+        calls.Add(call);
+    }
+
+    /// <summary>How long a pixel is in a mesh's own units, where the box around it is nearest.</summary>
+    private float PixelIn(in Matrix4x4 world, in Bounds box)
+    {
+        var nearest =
+            Vector3.Dot(box.Center - camera.Node.Position, CameraForward)
+            - Vector3.Dot(box.Extents, Vector3.Abs(CameraForward));
+        var scale = Math.Max(world.X.Length(), Math.Max(world.Y.Length(), world.Z.Length()));
+        return camera.HeightAt(Math.Max(camera.Near, nearest)) / pixels.Y / scale;
     }
 
     private bool Sees(Bounds box) =>
@@ -226,20 +247,21 @@ internal sealed class Painter(List<Corner> corners)
             flatten.Translation = sun / sun.Y * center.Y;
             foreach (var caster in casters)
             {
-                var world = caster.World * flatten;
-                if (caster.Mesh is { } mesh && frustum.Touches(mesh.Bounds.Transformed(world)))
-                    calls.Add(
-                        caster with
-                        {
-                            Kind = DrawKind.Shadow,
-                            Queue = RenderQueues.Shadow,
-                            World = world,
-                            Color = catcher.Color,
-                            Texture = null,
-                        }
-                    );
+                if (caster.Mesh is { } mesh)
+                    AddShadow(caster with { World = caster.World * flatten, Color = catcher.Color }, mesh);
             }
         }
+    }
+
+    private void AddShadow(DrawCall call, Mesh mesh)
+    {
+        var box = mesh.Bounds.Transformed(call.World);
+        if (!frustum.Touches(box))
+            return;
+        (call.Kind, call.Queue, call.Texture) = (DrawKind.Shadow, RenderQueues.Shadow, null);
+        if (camera.Target is not Snapshot)
+            call.Mesh = mesh.Silhouettes.Within(ShadowTolerance * PixelIn(call.World, box));
+        calls.Add(call);
     }
 
     private void Sort()

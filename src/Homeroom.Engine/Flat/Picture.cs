@@ -12,10 +12,11 @@ namespace Homeroom.Engine;
 public sealed class Picture : RasterTexture
 {
     private static readonly Lazy<SortedDictionary<string, Picture>> Catalogue = new(Scan);
-    private static readonly Lock Painting = new();
+    private static readonly Lock Parsing = new();
 
     private readonly string path;
     private readonly Lazy<(Vector2 Size, Borders Slice)> header;
+    private readonly Lazy<SKPicture> drawing;
 
     private Picture(string path)
     {
@@ -23,6 +24,7 @@ public sealed class Picture : RasterTexture
         Name = Path.GetFileNameWithoutExtension(path);
         Collection = Path.GetFileName(Path.GetDirectoryName(path)) ?? "";
         header = new(ReadHeader);
+        drawing = new(Parse);
     }
 
     public static IReadOnlyCollection<Picture> All => Catalogue.Value.Values;
@@ -46,15 +48,10 @@ public sealed class Picture : RasterTexture
     public static Picture? FirstOf(string? collection) =>
         All.FirstOrDefault(picture => picture.Collection == collection);
 
-    protected override void Paint(SKCanvas canvas)
-    {
-        lock (Painting)
-        {
-            using var svg = new SKSvg();
-            svg.Settings.TypefaceProviders = [new SvgFonts()];
-            canvas.DrawPicture(svg.Load(path) ?? throw new InvalidDataException($"{path} is not a picture."));
-        }
-    }
+    /// <summary>Reads the file ahead of the first painting. Any thread may call it.</summary>
+    public void Prepare() => _ = (header.Value, drawing.Value);
+
+    protected override void Paint(SKCanvas canvas) => canvas.DrawPicture(drawing.Value);
 
     private static SortedDictionary<string, Picture> Scan() =>
         new(
@@ -64,6 +61,20 @@ public sealed class Picture : RasterTexture
                 .ToDictionary(picture => picture.Name),
             StringComparer.Ordinal
         );
+
+    // The strokes are recorded anew, so that the parser's far larger model of the file can go.
+    private SKPicture Parse()
+    {
+        lock (Parsing)
+        {
+            using var svg = new SKSvg();
+            svg.Settings.TypefaceProviders = [new SvgFonts()];
+            var parsed = svg.Load(path) ?? throw new InvalidDataException($"{path} is not a picture.");
+            using var recorder = new SKPictureRecorder();
+            parsed.Playback(recorder.BeginRecording(parsed.CullRect));
+            return recorder.EndRecording();
+        }
+    }
 
     private (Vector2, Borders) ReadHeader()
     {

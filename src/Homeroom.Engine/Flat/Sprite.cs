@@ -40,7 +40,8 @@ public class Sprite(Texture? texture = null) : Renderer
 
     internal sealed override void Draw(Painter painter)
     {
-        if (!painter.Sees(LocalBounds))
+        // A snapshot further down a list is taken as the list appears, and not in the middle of scrolling.
+        if (Texture is not Snapshot && !painter.Sees(LocalBounds))
             return;
         painter.BeginQuads(Texture, painter.RasterScale(Texture, Zoom), Additive ? Blend.Additive : Blend.Alpha);
         AddRects(painter);

@@ -20,6 +20,10 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     public ReadOnlySpan<int> Indices => indices;
 
+    internal DetailLevels Details => field ??= new(this, shapeOnly: false);
+
+    internal DetailLevels Silhouettes => field ??= new(this, shapeOnly: true);
+
     public Bounds Bounds { get; } =
         vertices.Length == 0
             ? default

@@ -27,4 +27,7 @@ public static class MathEx
 
     /// <summary>The shortest turn between two angles, in [-180, 180).</summary>
     public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
+
+    public static Vector3 DeltaAngles(Vector3 from, Vector3 to) =>
+        new(DeltaAngle(from.X, to.X), DeltaAngle(from.Y, to.Y), DeltaAngle(from.Z, to.Z));
 }

@@ -4,11 +4,9 @@ namespace Homeroom.Engine;
 /// A value on its way from one end to the other. It is linear and runs in game time unless told otherwise, goes on
 /// while its node is inactive, and ends with the node.
 /// </summary>
-public sealed class Tween
+public abstract class Tween
 {
     private readonly float length;
-    private readonly Func<Action<float>> begin;
-    private Action<float>? apply;
     private Easing easing = Engine.Ease.Linear;
     private Action? started;
     private Action? completed;
@@ -20,10 +18,9 @@ public sealed class Tween
     private bool exclusive;
     private bool over;
 
-    /// <param name="begin">Reads the start value and returns what applies a share of the way.</param>
-    internal Tween(Node owner, TweenChannel channel, float length, Func<Action<float>> begin)
+    private protected Tween(Node owner, TweenChannel channel, float length)
     {
-        (Owner, Channel, this.length, this.begin) = (owner, channel, length, begin);
+        (Owner, Channel, this.length) = (owner, channel, length);
         World.Current.Tweens.Add(this);
     }
 
@@ -31,7 +28,7 @@ public sealed class Tween
 
     internal Node Owner { get; }
     internal TweenChannel Channel { get; }
-    internal bool HasBegun => apply is not null;
+    internal bool HasBegun { get; private set; }
 
     public Tween Ease(Easing curve)
     {
@@ -94,12 +91,13 @@ public sealed class Tween
         elapsed += realTime ? Time.UnscaledDeltaTime : gameDelta;
         if (elapsed + FrameClock.Slack < 0)
             return;
-        if (apply is null)
+        if (!HasBegun)
         {
             if (exclusive)
                 runner.CancelRivals(this);
             started?.Invoke();
-            apply = begin();
+            Begin();
+            HasBegun = true;
             if (!IsRunning)
                 return;
         }
@@ -108,7 +106,7 @@ public sealed class Tween
         var roundEnds = elapsed + FrameClock.Slack >= length;
         var backwards = pingPong && round % 2 == 1;
         var progress = (float)Math.Max(0, elapsed) / length;
-        apply(
+        Apply(
             roundEnds
                 ? backwards
                     ? 0
@@ -123,6 +121,11 @@ public sealed class Tween
         over = true;
         completed?.Invoke();
     }
+
+    /// <summary>Reads the start value.</summary>
+    private protected abstract void Begin();
+
+    private protected abstract void Apply(float share);
 }
 
 internal enum TweenChannel

@@ -52,17 +52,11 @@ public static class Tweening
 
         /// <summary>Turns to local Euler angles, each the short way round.</summary>
         public Tween TweenLocalEuler(Vector3 to, float seconds) =>
-            Turn(
-                target.Node,
-                from =>
-                    from
-                    + new Vector3(
-                        MathEx.DeltaAngle(from.X, to.X),
-                        MathEx.DeltaAngle(from.Y, to.Y),
-                        MathEx.DeltaAngle(from.Z, to.Z)
-                    ),
-                seconds
-            );
+            Turn(target.Node, from => from + MathEx.DeltaAngles(from, to), seconds);
+
+        /// <summary>Moves to a local position while turning to local Euler angles, each the short way round.</summary>
+        public Tween TweenLocalPose(Vector3 position, Vector3 angles, float seconds) =>
+            new PoseTween(target.Node, position, angles, seconds);
 
         /// <summary>Turns by so many degrees of local Euler angle, whole turns included.</summary>
         public Tween TweenSpin(Vector3 by, float seconds) => Turn(target.Node, from => from + by, seconds);
@@ -75,7 +69,7 @@ public static class Tweening
     extension(IColored target)
     {
         public Tween TweenColor(Color to, float seconds) =>
-            new(
+            new ClosureTween(
                 target.Node,
                 TweenChannel.Color,
                 seconds,
@@ -128,7 +122,7 @@ public static class Tweening
         float to,
         float seconds
     ) =>
-        new(
+        new ClosureTween(
             node,
             channel,
             seconds,
@@ -147,7 +141,7 @@ public static class Tweening
         Func<Vector3, Vector3> end,
         float seconds
     ) =>
-        new(
+        new ClosureTween(
             node,
             channel,
             seconds,

@@ -39,6 +39,12 @@ public sealed class Script
     public Outcome Play(PlaytestOptions options)
     {
         using var player = new Player(options);
+        return Play(player);
+    }
+
+    /// <summary>Plays on from wherever this player is.</summary>
+    public Outcome Play(Player player)
+    {
         foreach (var (number, text, play) in lines)
         {
             try
@@ -50,7 +56,7 @@ public sealed class Script
                 var reason = error is StepFailure ? error.Message : error.ToString();
                 return new(
                     player.Output.ToString(),
-                    $"FAILED {Name}:{number}: {text}\n  {reason}\n  seed {options.Seed}, {Describe(player)}"
+                    $"FAILED {Name}:{number}: {text}\n  {reason}\n  seed {player.Options.Seed}, {Describe(player)}"
                 );
             }
         }

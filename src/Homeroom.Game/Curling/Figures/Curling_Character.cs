@@ -51,8 +51,7 @@ public sealed class Curling_Character : BehaviourExtension
     public static void Animation(Node part, Vector3 position, Vector3 angles, float time, float delay = 0)
     {
         part.CancelTweens();
-        part.TweenLocalPosition(position, time).Delay(delay);
-        part.TweenLocalEuler(angles, time).Delay(delay);
+        part.TweenLocalPose(position, angles, time).Delay(delay);
     }
 
     /// <summary>Moves a part to a local position while it turns about an axis of its parent.</summary>

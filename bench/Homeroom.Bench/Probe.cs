@@ -1,0 +1,39 @@
+using System.Diagnostics;
+
+namespace Homeroom.Bench;
+
+/// <summary>Runs a measurement in a fresh process, where nothing is compiled, loaded or cached yet.</summary>
+internal static class Probe
+{
+    public const string Flag = "--probe";
+
+    private static readonly Dictionary<string, Action> Probes = new()
+    {
+        [nameof(EmptyWindow.ShowFirstFrame)] = EmptyWindow.ShowFirstFrame,
+        [nameof(EmptyWindow.WeighEmptyWindow)] = EmptyWindow.WeighEmptyWindow,
+        [nameof(Launch.ShowTitle)] = Launch.ShowTitle,
+        [nameof(Memory.WeighMatches)] = Memory.WeighMatches,
+        [nameof(WorstFrame.TimeTour)] = WorstFrame.TimeTour,
+    };
+
+    /// <summary>The lines that a probe prints, as they arrive.</summary>
+    public static IEnumerable<string> Run(string name)
+    {
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Homeroom.Bench"), [Flag, name])
+        {
+            RedirectStandardOutput = true,
+        };
+        using var process = Process.Start(start) ?? throw new InvalidOperationException($"{name} did not start.");
+        while (process.StandardOutput.ReadLine() is { } line)
+            yield return line;
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException($"{name} failed.");
+    }
+
+    public static int Serve(string name)
+    {
+        Probes[name]();
+        return 0;
+    }
+}

@@ -1,0 +1,99 @@
+using SkiaSharp;
+
+namespace Homeroom.Desktop;
+
+/// <summary>
+/// Paints pictures and texts on other threads and keeps them on the GPU. A frame waits only for what is small: anything
+/// else shows at the size that it last had, or as a quick draft, for the few frames until it is sharp.
+/// </summary>
+internal sealed class TextureStudio : IDisposable
+{
+    private const int FramesKept = 20 * Time.FramesPerSecond;
+    private const int FramesKeptBriefly = 3 * Time.FramesPerSecond;
+
+    /// <summary>About a millisecond's painting.</summary>
+    private const int LargestWithoutDraft = 160 * 160;
+    private const float DraftScale = 0.25f;
+
+    private readonly Gpu.GraphicsDevice device;
+    private readonly GpuCache<TextureKey, Gpu.Texture2D> finished;
+    private readonly Dictionary<TextureKey, Lazy<List<SKBitmap>>> inWork = [];
+    private readonly Dictionary<(RasterTexture, bool Mipmapped), TextureKey> latest = [];
+
+    public TextureStudio(Gpu.GraphicsDevice device)
+    {
+        this.device = device;
+        finished = new(Finish, key => IsText(key) || key is { Mipmapped: true, Scale: < 1 } ? FramesKeptBriefly : FramesKept, Forget);
+    }
+
+    /// <summary>Whether everything that was asked for is there at its proper size.</summary>
+    public bool IsIdle => inWork.Count == 0;
+
+    /// <summary>Sets the painting going. Ordering all of a frame's textures first lets them be painted side by side.</summary>
+    public void Order(TextureKey key, bool sharp)
+    {
+        if (finished.Has(key))
+            return;
+        if (!sharp)
+            Start(StandIn(key));
+        Start(key);
+    }
+
+    /// <summary>A texture that has been ordered, or its stand-in.</summary>
+    public Gpu.Texture2D Fetch(TextureKey key, bool sharp) =>
+        finished[sharp || finished.Has(key) ? key : StandIn(key)];
+
+    public void EndFrame()
+    {
+        foreach (var (key, painting) in inWork)
+        {
+            if (painting.IsValueCreated)
+                _ = finished[key];
+        }
+        finished.EndFrame();
+    }
+
+    public void Dispose() => finished.Dispose();
+
+    private static bool IsText(TextureKey key) => key.Texture is not (Picture or PaintedTexture);
+
+    private TextureKey StandIn(TextureKey key)
+    {
+        if (latest.TryGetValue((key.Texture, key.Mipmapped), out var other))
+            return other;
+        var pixels = key.Texture.Size * key.Scale;
+        return IsText(key) || pixels.X * pixels.Y <= LargestWithoutDraft
+            ? key
+            : key with
+            {
+                Scale = key.Scale * DraftScale,
+            };
+    }
+
+    private void Start(TextureKey key)
+    {
+        if (!finished.Has(key) && !inWork.ContainsKey(key))
+            inWork[key] = PaintAside(key);
+    }
+
+    // Whichever thread comes first paints: a frame never waits in the queue behind a large picture.
+    private static Lazy<List<SKBitmap>> PaintAside(TextureKey key)
+    {
+        var painting = new Lazy<List<SKBitmap>>(() => GpuTextures.Paint(key));
+        Task.Run(() => painting.Value);
+        return painting;
+    }
+
+    private Gpu.Texture2D Finish(TextureKey key)
+    {
+        var levels = inWork.Remove(key, out var painting) ? painting.Value : GpuTextures.Paint(key);
+        latest[(key.Texture, key.Mipmapped)] = key;
+        return GpuTextures.Upload(device, levels);
+    }
+
+    private void Forget(TextureKey key)
+    {
+        if (latest.GetValueOrDefault((key.Texture, key.Mipmapped)) == key)
+            latest.Remove((key.Texture, key.Mipmapped));
+    }
+}

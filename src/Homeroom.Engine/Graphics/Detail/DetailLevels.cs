@@ -1,0 +1,40 @@
+namespace Homeroom.Engine;
+
+/// <summary>Ever coarser copies of a mesh. They are worked out on another thread; until then the mesh stands in for them.</summary>
+/// <param name="shapeOnly">Whether colours and textures may be lost, as for a shadow.</param>
+internal sealed class DetailLevels(Mesh full, bool shapeOnly)
+{
+    private const int FewestTriangles = 16;
+
+    /// <summary>The share of a level's triangles that the next one keeps.</summary>
+    private const float Step = 0.6f;
+
+    private volatile (float Error, Mesh Mesh)[]? levels;
+
+    /// <summary>The coarsest copy that strays no further than this from the mesh, in its own units.</summary>
+    public Mesh Within(float tolerance)
+    {
+        if (levels is null)
+        {
+            levels = [];
+            Task.Run(() => levels = [.. Simplify(full, shapeOnly)]);
+        }
+        var coarsest = full;
+        foreach (var (error, mesh) in levels)
+        {
+            if (error <= tolerance)
+                coarsest = mesh;
+        }
+        return coarsest;
+    }
+
+    internal static IEnumerable<(float Error, Mesh Mesh)> Simplify(Mesh mesh, bool shapeOnly)
+    {
+        var simplifier = new MeshSimplifier(mesh, shapeOnly);
+        for (var triangles = mesh.Indices.Length / 3 * Step; triangles >= FewestTriangles; triangles *= Step)
+        {
+            if (simplifier.ReduceTo((int)triangles))
+                yield return (simplifier.Error, simplifier.ToMesh());
+        }
+    }
+}
