@@ -37,6 +37,39 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void AFarMeshLosesTrianglesButKeepsItsShapeAndColoursAndANearOneKeepsThemAll()
+    {
+        // A disc of loose slices, whose left half has another colour.
+        const int Slices = 400;
+        static Vector3 Rim(int i) => Quaternion.Euler(0, 0, -360f * i / Slices).Rotate(Vector3.Up);
+        Vertex[] corners =
+        [
+            .. Enumerable
+                .Range(0, Slices)
+                .SelectMany(
+                    i => new[] { Vector3.Zero, Rim(i), Rim(i + 1) },
+                    (i, at) => new Vertex(at, -Vector3.Forward, i < Slices / 2 ? Color.White : Color.Black, default)
+                ),
+        ];
+        var disc = new Mesh(corners, [.. Enumerable.Range(0, corners.Length)]);
+        World.Spawn(new Camera());
+        World.Spawn(new MeshRenderer(disc).At(0, 0, 60).InWorldSpace());
+        World.Spawn(new MeshRenderer(disc).At(0, 0, 3).InWorldSpace());
+        Mesh Drawn(int call) => Passes(new())[0].Calls[call].Mesh ?? disc;
+
+        Assert.True(SpinWait.SpinUntil(() => Drawn(0) != disc, TimeSpan.FromMinutes(1)));
+        Assert.Same(disc, Drawn(1));
+        var far = Drawn(0);
+        var triangles = far.Indices.ToArray().Select(i => far.Vertices[i]).Chunk(3).ToList();
+        Assert.InRange(triangles.Count, 8, Slices / 4);
+        foreach (var half in triangles.GroupBy(triangle => triangle[0].Color))
+        {
+            var area = half.Sum(t => Vector3.Cross(t[2].Position - t[0].Position, t[1].Position - t[0].Position).Z) / 2;
+            Assert.InRange(area, 0.47f * MathF.PI, 0.5f * MathF.PI);
+        }
+    }
+
+    [Fact]
     public void ACameraMapsBetweenTheScreenAndTheWorld()
     {
         var camera = World.Spawn(new Camera().At(1, 5, -3).Turned(30, 20, 0));

@@ -28,7 +28,7 @@ internal sealed class DetailLevels(Mesh full, bool shapeOnly)
         return coarsest;
     }
 
-    internal static IEnumerable<(float Error, Mesh Mesh)> Simplify(Mesh mesh, bool shapeOnly)
+    private static IEnumerable<(float Error, Mesh Mesh)> Simplify(Mesh mesh, bool shapeOnly)
     {
         var simplifier = new MeshSimplifier(mesh, shapeOnly);
         for (var triangles = mesh.Indices.Length / 3 * Step; triangles >= FewestTriangles; triangles *= Step)
