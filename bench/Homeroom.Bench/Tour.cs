@@ -11,7 +11,7 @@ internal static class Tour
     public static void PlayAs(Player player, string leg)
     {
         var script = Script.Parse(leg, File.ReadAllText(Path.Combine(AppContext.BaseDirectory, leg)));
-        if (script.Play(player).Failure is { } failure)
+        if (script.PlayOn(player).Failure is { } failure)
             throw new InvalidOperationException(failure);
     }
 }

@@ -52,9 +52,9 @@ public sealed class DrawingTests : EngineTest
                 ),
         ];
         var disc = new Mesh(corners, [.. Enumerable.Range(0, corners.Length)]);
-        World.Spawn(new Camera());
-        World.Spawn(new MeshRenderer(disc).At(0, 0, 60).InWorldSpace());
-        World.Spawn(new MeshRenderer(disc).At(0, 0, 3).InWorldSpace());
+        World.Spawn(new Camera { Layers = LayerMask.All });
+        World.Spawn(new MeshRenderer(disc).At(0, 0, 60));
+        World.Spawn(new MeshRenderer(disc).At(0, 0, 3));
         Mesh Drawn(int call) => Passes(new())[0].Calls[call].Mesh ?? disc;
 
         Assert.True(SpinWait.SpinUntil(() => Drawn(0) != disc, TimeSpan.FromMinutes(1)));

@@ -1,6 +1,8 @@
+using Homeroom.Desktop;
+
 namespace Homeroom.Bench;
 
-/// <summary>The least that the window library can be asked for: a window of the game's size, cleared to one colour.</summary>
+/// <summary>The least that the window library can be asked for: a window with the game's buffers, cleared to one colour.</summary>
 internal sealed class EmptyWindow : Xna.Game
 {
     private readonly Action report;
@@ -9,11 +11,16 @@ internal sealed class EmptyWindow : Xna.Game
     private EmptyWindow(int frames, Action report)
     {
         (framesLeft, this.report) = (frames, report);
-        _ = new Xna.GraphicsDeviceManager(this)
+        var graphics = new Xna.GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = BenchWindow.Width,
             PreferredBackBufferHeight = BenchWindow.Height,
+            GraphicsProfile = Gpu.GraphicsProfile.HiDef,
+            PreferredDepthStencilFormat = Gpu.DepthFormat.Depth24Stencil8,
+            PreferMultiSampling = true,
         };
+        graphics.PreparingDeviceSettings += (_, e) =>
+            e.GraphicsDeviceInformation.PresentationParameters.MultiSampleCount = GpuTextures.Samples;
     }
 
     public static void ShowFirstFrame() => Show(frames: 1, Console.WriteLine);

@@ -43,7 +43,11 @@ internal static class DrawnFrame
             var logic = Timing.Milliseconds(world.Step);
             if (isTimed)
                 frames.Add(
-                    (FullSheet.Game.state, logic + Timing.Milliseconds(window.Present), Timing.Milliseconds(quad.Present))
+                    (
+                        FullSheet.Game.state,
+                        logic + Timing.Milliseconds(window.Present),
+                        Timing.Milliseconds(quad.Present)
+                    )
                 );
         }
     }

@@ -35,7 +35,7 @@ internal static class Memory
         for (var match = 0; match <= Rematches; match++)
         {
             MatchSteps.Throw(player, FullSheet.Pull);
-            player.Wait(3);
+            player.Wait(6);
             PrintResident();
             MatchOutcomeSteps.EndMatch(player, teamA: 100 * match, teamB: 2500);
             player.Await("a rematch", 10, () => player.TryClick(Sight.ButtonFor("Result.ClickRetryBtn")));

@@ -28,7 +28,9 @@ internal static class WorstFrame
         var median = frames.Select(frame => frame.Milliseconds).Median();
 
         var slow = frames.Count(frame => frame.Milliseconds > Limit * median);
-        Console.WriteLine($"{slow} of the tour's {frames.Count} frames take over {Limit} times the median. The slowest:");
+        Console.WriteLine(
+            $"{slow} of the tour's {frames.Count} frames take over {Limit} times the median. The slowest:"
+        );
         foreach (var frame in frames.Take(Listed))
             Console.WriteLine($"{frame.Milliseconds, 6:F1} ms  frame {frame.Number}, {frame.Screen}");
         yield return new("Worst frame, against the median", frames[0].Milliseconds, "ms", median, Limit);

@@ -12,7 +12,7 @@ internal sealed class GpuCache<TKey, TResource>(
     private const int SweepEvery = 30;
 
     private readonly Dictionary<TKey, Entry> entries = [];
-    private int frame;
+    private long lastSweep;
 
     public TResource this[TKey key]
     {
@@ -20,7 +20,7 @@ internal sealed class GpuCache<TKey, TResource>(
         {
             if (!entries.TryGetValue(key, out var entry))
                 entries[key] = entry = new(create(key));
-            entry.LastDrawn = frame;
+            entry.LastDrawn = Time.Frame;
             return entry.Resource;
         }
     }
@@ -29,11 +29,12 @@ internal sealed class GpuCache<TKey, TResource>(
 
     public void EndFrame()
     {
-        if (++frame % SweepEvery != 0)
+        if (FramesSince(lastSweep) < SweepEvery)
             return;
+        lastSweep = Time.Frame;
         foreach (var (key, entry) in entries)
         {
-            if (frame - entry.LastDrawn > framesKept(key))
+            if (FramesSince(entry.LastDrawn) > framesKept(key))
                 Drop(key);
         }
     }
@@ -52,8 +53,11 @@ internal sealed class GpuCache<TKey, TResource>(
             entry.Resource.Dispose();
     }
 
+    // A game that is started anew in the same window counts its frames from zero.
+    private static long FramesSince(long frame) => Math.Abs(Time.Frame - frame);
+
     private sealed record Entry(TResource Resource)
     {
-        public int LastDrawn { get; set; }
+        public long LastDrawn { get; set; }
     }
 }

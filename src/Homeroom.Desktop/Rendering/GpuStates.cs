@@ -5,7 +5,14 @@ internal sealed class GpuStates(Gpu.GraphicsAdapter adapter) : IDisposable
 {
     private const int Anisotropy = 8;
 
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+    private static readonly string[] SoftwareRenderers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "SwiftShader",
+        "Software",
+        "Basic Render",
+    ];
 
     public Gpu.SamplerState Repeating { get; } = Sampling(adapter, Gpu.TextureAddressMode.Wrap);
     public Gpu.SamplerState Clamped { get; } = Sampling(adapter, Gpu.TextureAddressMode.Clamp);

@@ -4,7 +4,10 @@ using SkiaSharp;
 namespace Homeroom.Desktop;
 
 /// <summary>What a GPU texture is made from. Those that are seen at a slant or from afar need mipmaps.</summary>
-internal readonly record struct TextureKey(RasterTexture Texture, float Scale, bool Mipmapped);
+internal readonly record struct TextureKey(RasterTexture Texture, float Scale, bool Mipmapped)
+{
+    public float Pixels => Texture.Size.X * Texture.Size.Y * Scale * Scale;
+}
 
 /// <summary>Turns the engine's textures into the GPU's.</summary>
 internal static class GpuTextures

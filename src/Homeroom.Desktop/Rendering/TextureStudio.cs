@@ -8,22 +8,28 @@ namespace Homeroom.Desktop;
 /// </summary>
 internal sealed class TextureStudio : IDisposable
 {
-    private const int FramesKept = 20 * Time.FramesPerSecond;
+    private const int FramesKept = 10 * Time.FramesPerSecond;
     private const int FramesKeptBriefly = 3 * Time.FramesPerSecond;
 
     /// <summary>About a millisecond's painting.</summary>
     private const int LargestWithoutDraft = 160 * 160;
     private const float DraftScale = 0.25f;
+    private const int PixelsWorthTrimming = 1_000_000;
 
     private readonly Gpu.GraphicsDevice device;
     private readonly GpuCache<TextureKey, Gpu.Texture2D> finished;
     private readonly Dictionary<TextureKey, Lazy<List<SKBitmap>>> inWork = [];
     private readonly Dictionary<(RasterTexture, bool Mipmapped), TextureKey> latest = [];
+    private float droppedPixels;
 
     public TextureStudio(Gpu.GraphicsDevice device)
     {
         this.device = device;
-        finished = new(Finish, key => IsText(key) || key is { Mipmapped: true, Scale: < 1 } ? FramesKeptBriefly : FramesKept, Forget);
+        finished = new(
+            Finish,
+            key => IsText(key) || key is { Mipmapped: true, Scale: < 1 } ? FramesKeptBriefly : FramesKept,
+            Forget
+        );
     }
 
     /// <summary>Whether everything that was asked for is there at its proper size.</summary>
@@ -40,8 +46,7 @@ internal sealed class TextureStudio : IDisposable
     }
 
     /// <summary>A texture that has been ordered, or its stand-in.</summary>
-    public Gpu.Texture2D Fetch(TextureKey key, bool sharp) =>
-        finished[sharp || finished.Has(key) ? key : StandIn(key)];
+    public Gpu.Texture2D Fetch(TextureKey key, bool sharp) => finished[sharp || finished.Has(key) ? key : StandIn(key)];
 
     public void EndFrame()
     {
@@ -51,6 +56,10 @@ internal sealed class TextureStudio : IDisposable
                 _ = finished[key];
         }
         finished.EndFrame();
+        if (droppedPixels < PixelsWorthTrimming)
+            return;
+        droppedPixels = 0;
+        NativeHeap.Trim();
     }
 
     public void Dispose() => finished.Dispose();
@@ -61,13 +70,7 @@ internal sealed class TextureStudio : IDisposable
     {
         if (latest.TryGetValue((key.Texture, key.Mipmapped), out var other))
             return other;
-        var pixels = key.Texture.Size * key.Scale;
-        return IsText(key) || pixels.X * pixels.Y <= LargestWithoutDraft
-            ? key
-            : key with
-            {
-                Scale = key.Scale * DraftScale,
-            };
+        return IsText(key) || key.Pixels <= LargestWithoutDraft ? key : key with { Scale = key.Scale * DraftScale };
     }
 
     private void Start(TextureKey key)
@@ -93,6 +96,7 @@ internal sealed class TextureStudio : IDisposable
 
     private void Forget(TextureKey key)
     {
+        droppedPixels += key.Pixels;
         if (latest.GetValueOrDefault((key.Texture, key.Mipmapped)) == key)
             latest.Remove((key.Texture, key.Mipmapped));
     }

@@ -5,7 +5,7 @@ namespace Homeroom.Desktop;
 /// <summary>Sends the current world's draw list to the GPU.</summary>
 internal sealed class WorldRenderer : IDisposable
 {
-    private const int FramesKept = 20 * Time.FramesPerSecond;
+    private const int FramesKept = 10 * Time.FramesPerSecond;
     private const float Shininess = 28;
 
     private static readonly Xna.Color BarColor = new(0x2B, 0x1F, 0x17);
@@ -194,7 +194,7 @@ internal sealed class WorldRenderer : IDisposable
         else if (call.Texture is RenderTexture view)
             effect.Texture = views[view];
         effect.CurrentTechnique.Passes[0].Apply();
-        device.SamplerStates[0] = 
+        device.SamplerStates[0] =
             call is { Mesh: not null, Texture: PaintedTexture } ? states.Repeating
             : pass.IsFlat ? Gpu.SamplerState.LinearClamp
             : states.Clamped;

@@ -139,7 +139,11 @@ internal sealed class Painter(List<Corner> corners)
         var fading = material.Blend == Blend.Opaque && color.A < 1;
         var call = NewCall(DrawKind.Mesh, fading ? RenderQueues.Transparent : material.RenderQueue, box.Center);
         (call.Mesh, call.Material, call.World, call.Color) = (mesh, material, world, color);
-        (call.Texture, call.TextureScale, call.Blend) = (material.Texture, textureScale, fading ? Blend.Alpha : material.Blend);
+        (call.Texture, call.TextureScale, call.Blend) = (
+            material.Texture,
+            textureScale,
+            fading ? Blend.Alpha : material.Blend
+        );
         if (castsShadow)
             casters.Add(call);
         if (!Sees(box))

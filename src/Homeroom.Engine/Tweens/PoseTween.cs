@@ -7,7 +7,8 @@ internal sealed class PoseTween(Node owner, Vector3 position, Vector3 angles, fl
     private Vector3 fromPosition;
     private Vector3 fromAngles;
 
-    private protected override void Begin() => (fromPosition, fromAngles) = (Owner.LocalPosition, Owner.LocalEulerAngles);
+    private protected override void Begin() =>
+        (fromPosition, fromAngles) = (Owner.LocalPosition, Owner.LocalEulerAngles);
 
     private protected override void Apply(float share)
     {

@@ -39,11 +39,11 @@ public sealed class Script
     public Outcome Play(PlaytestOptions options)
     {
         using var player = new Player(options);
-        return Play(player);
+        return PlayOn(player);
     }
 
     /// <summary>Plays on from wherever this player is.</summary>
-    public Outcome Play(Player player)
+    public Outcome PlayOn(Player player)
     {
         foreach (var (number, text, play) in lines)
         {

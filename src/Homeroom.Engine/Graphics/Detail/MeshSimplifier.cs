@@ -39,7 +39,10 @@ internal sealed class MeshSimplifier
             var look = (pointOf[i], vertices[i] with { Position = default });
             firstLike[i] = distinct.TryAdd(look, i) ? i : distinct[look];
         }
-        triangles = [.. mesh.Indices.ToArray().Select(i => firstLike[i]).Chunk(3).Where(t => Normal(t).Length() > hair * hair)];
+        triangles =
+        [
+            .. mesh.Indices.ToArray().Select(i => firstLike[i]).Chunk(3).Where(t => Normal(t).Length() > hair * hair),
+        ];
         AddPlanes();
         triangles.ForEach(Offer);
     }
@@ -113,7 +116,8 @@ internal sealed class MeshSimplifier
     {
         var (from, to) = (pointOf[fromVertex], pointOf[toVertex]);
         var smear = Vector4.DistanceSquared(vertices[fromVertex].Color.Vector, vertices[toVertex].Color.Vector);
-        return from.Planes.SquaredDistance(to.Place) + SmearCost * smear * Vector3.DistanceSquared(from.Place, to.Place);
+        return from.Planes.SquaredDistance(to.Place)
+            + SmearCost * smear * Vector3.DistanceSquared(from.Place, to.Place);
     }
 
     /// <summary>The points must still share an edge, and no triangle may turn over.</summary>
@@ -149,7 +153,13 @@ internal sealed class MeshSimplifier
             corner = heirs.GetValueOrDefault(corner, corner);
         }
         foreach (var vertex in from.Vertices)
-            (pointOf[vertex], vertices[vertex]) = (to, vertices[vertex] with { Position = vertices[toVertex].Position });
+            (pointOf[vertex], vertices[vertex]) = (
+                to,
+                vertices[vertex] with
+                {
+                    Position = vertices[toVertex].Position,
+                }
+            );
 
         to.Planes += from.Planes;
         to.Vertices.UnionWith(from.Vertices);
