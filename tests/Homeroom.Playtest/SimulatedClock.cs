@@ -8,13 +8,15 @@ public sealed class SimulatedClock : TimeProvider
     private DateTimeOffset start = DefaultStart;
     private long frames;
 
+    /// <summary>The time that has been played, whatever the clock was set to meanwhile.</summary>
+    public TimeSpan Elapsed => new(Interlocked.Read(ref frames) * TimeSpan.TicksPerSecond / Time.FramesPerSecond);
+
     public override TimeZoneInfo LocalTimeZone =>
         TimeZoneInfo.CreateCustomTimeZone("Simulated", start.Offset, null, null);
 
-    public override DateTimeOffset GetUtcNow() =>
-        start.AddTicks(Interlocked.Read(ref frames) * TimeSpan.TicksPerSecond / Time.FramesPerSecond).ToUniversalTime();
+    public override DateTimeOffset GetUtcNow() => (start + Elapsed).ToUniversalTime();
 
-    public void Set(DateTimeOffset now) => (start, frames) = (now, 0);
+    public void Set(DateTimeOffset now) => start = now - Elapsed;
 
     public void Tick() => Interlocked.Increment(ref frames);
 }

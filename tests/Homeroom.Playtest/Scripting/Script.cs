@@ -45,22 +45,25 @@ public sealed class Script
     /// <summary>Plays on from wherever this player is.</summary>
     public Outcome PlayOn(Player player)
     {
-        foreach (var (number, text, play) in lines)
+        var failure = lines
+            .Select(line => Attempt(player, $"{Name}:{line.Number}: {line.Text}", line.Play))
+            .FirstOrDefault(failure => failure is not null);
+        return new(player.Output.ToString(), failure);
+    }
+
+    /// <returns>A report of what went wrong and of what the screen showed then, or null if nothing did.</returns>
+    internal static string? Attempt(Player player, string what, Action<Player> play)
+    {
+        try
         {
-            try
-            {
-                play(player);
-            }
-            catch (Exception error)
-            {
-                var reason = error is StepFailure ? error.Message : error.ToString();
-                return new(
-                    player.Output.ToString(),
-                    $"FAILED {Name}:{number}: {text}\n  {reason}\n  seed {player.Options.Seed}, {Describe(player)}"
-                );
-            }
+            play(player);
+            return null;
         }
-        return new(player.Output.ToString(), null);
+        catch (Exception error)
+        {
+            var reason = error is StepFailure ? error.Message : error.ToString();
+            return $"FAILED {what}\n  {reason}\n  seed {player.Options.Seed}, {Describe(player)}";
+        }
     }
 
     private static string Describe(Player player) =>
