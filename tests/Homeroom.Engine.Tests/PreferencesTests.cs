@@ -43,6 +43,16 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void WithNoGoodCopyWhatStandsBeforeTheDamageIsRescued()
+    {
+        File.WriteAllText(FilePath, "{ \"name\": \"たろう\", \"pieces\": 7, \"points\": 25");
+        Open().Flush();
+
+        Assert.Equal(["name", "pieces"], Open().Values.Keys);
+        Assert.Single(warnings);
+    }
+
+    [Fact]
     public void AFailedWriteKeepsTheOldFileAndIsMadeUpForLater()
     {
         Save(1);

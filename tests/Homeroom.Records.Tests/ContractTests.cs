@@ -33,7 +33,9 @@ public sealed class ContractTests
         {
             WriteRules.CheckValues(Schema.UserData, rival.Values);
             Assert.Equal(1, rival.Integer(UserKeys.ComputerMade));
-            Assert.True(rival.Integer(UserKeys.BattleWin) + rival.Integer(UserKeys.BattleLose) is 40 or 100);
+            var (wins, losses) = (rival.Integer(UserKeys.BattleWin), rival.Integer(UserKeys.BattleLose));
+            Assert.True(wins + losses + rival.Integer(UserKeys.BattleDraw) is 40 or 100);
+            Assert.True(Math.Min(wins, losses) >= 10 || wins + losses <= 40, $"{wins} to {losses} is past belief");
         }
 
         var person = await rig.Store.JoinAsync();

@@ -54,16 +54,4 @@ public sealed class SchemaTests
             }
         }
     }
-
-    [Fact]
-    public async Task AnEmbeddedStoreOnADamagedFileFailsSoftlyAndLeavesTheFile()
-    {
-        using var scratch = new Scratch();
-        string rubbish = new('x', 5000);
-        await File.WriteAllTextAsync(scratch.File, rubbish);
-        using var store = new EmbeddedRecordStore(scratch.File, TimeProvider.System);
-
-        Assert.Equal(RecordError.Unavailable, await Sample.ErrorOf(store.AllAsync(RecordClass.ServerData)));
-        Assert.Equal(rubbish, await File.ReadAllTextAsync(scratch.File));
-    }
 }

@@ -3,7 +3,7 @@ namespace Homeroom.Desktop;
 /// <summary>The folder of the saves, held by one running game at a time.</summary>
 public sealed class DataFolder : IDisposable
 {
-    private readonly FileStream claim;
+    private readonly FileStream? claim;
 
     public DataFolder(string? requested)
     {
@@ -37,6 +37,11 @@ public sealed class DataFolder : IDisposable
                 error
             );
         }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException && Directory.Exists(Location))
+        {
+            // Where not even an empty file can be made, no save can be spoilt. The first write will say that it failed.
+            claim = null;
+        }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new StartupException(
@@ -48,5 +53,5 @@ public sealed class DataFolder : IDisposable
 
     public string Location { get; }
 
-    public void Dispose() => claim.Dispose();
+    public void Dispose() => claim?.Dispose();
 }

@@ -62,6 +62,7 @@ internal static class Launcher
                 Audio = speakers,
                 Clipboard = new SystemClipboard(),
                 OnError = crashes.Write,
+                Warn = Say,
             }
         );
         World.Provide<ILinkOpener>(new Browser(Say));

@@ -24,6 +24,9 @@ public sealed record WorldOptions
     /// <summary>Told of an exception in game code, after which the frame goes on. Without it, exceptions propagate.</summary>
     public Action<Exception>? OnError { get; init; }
 
+    /// <summary>Told on any thread, in a sentence for the player, of trouble with their files.</summary>
+    public Action<string>? Warn { get; init; }
+
     /// <summary>Makes background work finish by the next frame, so that a run on simulated time repeats exactly.</summary>
     public bool WaitsForBackgroundWork { get; init; }
 }

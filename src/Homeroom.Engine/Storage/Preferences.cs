@@ -4,10 +4,14 @@ namespace Homeroom.Engine;
 public sealed class Preferences(PreferencesFile? file = null)
 {
     private readonly SortedDictionary<string, object> values = new(file?.Read() ?? [], StringComparer.Ordinal);
-    private bool changed;
+
+    // What was rescued from a damaged file is in memory only, and must be written even if nothing else changes.
+    private bool changed = file?.WasDamaged == true;
 
     /// <summary>The running game's preferences.</summary>
     public static Preferences Current => World.Current.Options.Preferences;
+
+    public PreferencesFile? File => file;
 
     public IReadOnlyDictionary<string, object> Values => values;
 

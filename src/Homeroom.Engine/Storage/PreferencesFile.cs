@@ -17,9 +17,19 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
     private readonly string path = Path.Combine(folder, "preferences.json");
     private readonly string backup = Path.Combine(folder, "preferences.last-good.json");
     private bool writable = true;
-    private bool failing;
 
-    internal Dictionary<string, object> Read() => TryRead(path) ?? TryRead(backup) ?? [];
+    /// <summary>Whether the values come from the last good copy, or from what was left of a damaged file.</summary>
+    public bool WasDamaged { get; private set; }
+
+    /// <summary>Whether the last write failed.</summary>
+    public bool IsFailing { get; private set; }
+
+    /// <summary>An older state that is whole goes before the remains of a newer one, which may hold half a purchase.</summary>
+    internal Dictionary<string, object> Read()
+    {
+        Dictionary<string, object> remains = [];
+        return TryRead(path, remains) ?? TryRead(backup, remains) ?? remains;
+    }
 
     internal bool TryWrite(IReadOnlyDictionary<string, object> values)
     {
@@ -28,28 +38,49 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
         try
         {
             PrivateFile.Replace(path, Serialize(values), backup);
-            failing = false;
+            IsFailing = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            if (!failing)
+            if (!IsFailing)
                 warn($"Progress could not be saved to {path}: {error.Message}");
-            failing = true;
+            IsFailing = true;
         }
-        return !failing;
+        return !IsFailing;
     }
 
-    private Dictionary<string, object>? TryRead(string file)
+    /// <param name="remains">Gains the entries that a damaged file holds before the damage.</param>
+    private Dictionary<string, object>? TryRead(string file, Dictionary<string, object> remains)
     {
         if (!File.Exists(file))
             return null;
+        Dictionary<string, object> values = [];
+        if (TryReadInto(values, file))
+            return values;
+
+        foreach (var (key, value) in values)
+            remains.TryAdd(key, value);
+        WasDamaged = true;
+        SetAside(file);
+        return null;
+    }
+
+    private static bool TryReadInto(Dictionary<string, object> values, string file)
+    {
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(file));
-            var values = new Dictionary<string, object>();
-            foreach (var entry in document.RootElement.EnumerateObject())
-                values[entry.Name] = ReadValue(entry.Value);
-            return values;
+            // Told that more may follow, the reader holds back a number that has been cut short.
+            var json = new Utf8JsonReader(File.ReadAllBytes(file), isFinalBlock: false, default);
+            if (!json.Read() || json.TokenType != JsonTokenType.StartObject)
+                return false;
+            while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
+            {
+                var key = json.GetString() ?? "";
+                if (!json.Read())
+                    return false;
+                values[key] = ReadValue(ref json);
+            }
+            return json.TokenType == JsonTokenType.EndObject && !json.Read();
         }
         catch (Exception error)
             when (error
@@ -60,8 +91,7 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
                         or UnauthorizedAccessException
             )
         {
-            SetAside(file);
-            return null;
+            return false;
         }
     }
 
@@ -78,13 +108,13 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            writable = false;
+            (writable, IsFailing) = (false, true);
             warn($"{file} can be neither read nor set aside, so progress will not be saved: {error.Message}");
         }
     }
 
-    private static object ReadValue(JsonElement value) =>
-        value.ValueKind == JsonValueKind.String ? value.GetString() ?? ""
+    private static object ReadValue(ref Utf8JsonReader value) =>
+        value.TokenType == JsonTokenType.String ? value.GetString() ?? ""
         : value.TryGetInt32(out var whole) ? (object)whole
         : value.GetSingle();
 

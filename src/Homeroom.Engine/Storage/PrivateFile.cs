@@ -7,7 +7,10 @@ public static class PrivateFile
     public static void Replace(string path, ReadOnlySpan<byte> content, string? backup = null)
     {
         var draft = path + ".new";
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+
+        // A draft left by a crash is not reused: it would keep its permissions, and any other name linked to it.
+        File.Delete(draft);
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         using (var file = new FileStream(draft, options))

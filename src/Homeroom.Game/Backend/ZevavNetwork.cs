@@ -60,6 +60,8 @@ public sealed class ZevavNetwork : SingletonCustom<ZevavNetwork>
 
     internal int[] showReleaseDialog { get; } = new int[10];
 
+    internal bool IsLoggingIn => AccessQueue.TryPeek(out var step) && step == ACCESS_KIND.LOGIN;
+
     internal RecentRivals recentRivals { get; } = new();
 
     /// <summary>The game-wide "now", in Japan's time.</summary>

@@ -29,6 +29,7 @@ internal static class MainScene
             StageListTemplate.Build(),
             new ZevavNetwork { accessDialog = access }.Node,
             new GameSettingManager().Node,
+            new StorageNotices().Node,
             // The screens
             new SceneManager { mLoadingManager = fader, Hooks = new ScreenHooks() }.AtDepth(Depth.Screens),
             // Overlays, from far to near

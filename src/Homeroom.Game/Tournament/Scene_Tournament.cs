@@ -142,6 +142,19 @@ public sealed class Scene_Tournament : Component, ILayer
 
     private void OpenToday(ReturnData answer)
     {
+        if (DeviceAccount.IsRecordLost)
+        {
+            DM.Instance.OpenDialog(
+                new()
+                {
+                    DIALOG_TEXT = DeviceAccount.RecordLostText,
+                    BUTTON_TEXT = ["タイトル"],
+                    CALL_BACK = [GoToTitle],
+                    SHOW_BACK_FADE = true,
+                }
+            );
+            return;
+        }
         if (answer.result != RESULT.SUCCESS)
         {
             DM.Instance.OpenDialog(

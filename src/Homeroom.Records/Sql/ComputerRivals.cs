@@ -13,7 +13,16 @@ internal static class ComputerRivals
     /// <summary>So long ago that every person who has ever logged in comes first in a rival search.</summary>
     private static readonly DateTime LongAgo = new(2001, 1, 1);
 
-    private static readonly int[] GameCounts = [40, 100];
+    private const int ShortCareer = 40;
+    private const int LongCareer = 100;
+
+    /// <summary>Nobody keeps a win rate this few steps from 0 or 1 over a long career.</summary>
+    private const int LopsidedSteps = 3;
+
+    /// <summary>Records of all wins or all losses, or nearly, are rare: these few rivals have them.</summary>
+    private static readonly int[] RareRates = [0, 1, 1, RateSteps - 1, RateSteps - 1, RateSteps];
+
+    private static readonly int[] CommonRates = [.. Enumerable.Range(0, RateSteps + 1).Except(RareRates)];
 
     private static readonly string[] NameStems = (
         "もち きなこ あずき こむぎ みかん ゆず かりん すもも くるみ どんぐり わさび こんぶ おかか のり ごま だんご "
@@ -41,7 +50,7 @@ internal static class ComputerRivals
         var random = new Random(Seed);
         var count = Prefectures * NameEndings.Length;
         int[] stems = [.. Enumerable.Range(0, Prefectures)];
-        int[] rates = [.. Enumerable.Range(0, count).Select(rival => rival % (RateSteps + 1))];
+        int[] rates = [.. RareRates, .. Enumerable.Range(0, count - RareRates.Length).Select(rival => CommonRates[rival % CommonRates.Length])];
         random.Shuffle(rates);
 
         for (var rival = 0; rival < count; rival++)
@@ -49,8 +58,7 @@ internal static class ComputerRivals
             var (round, address) = Math.DivRem(rival, Prefectures);
             if (address == 0)
                 random.Shuffle(stems);
-            var games = GameCounts[random.Next(GameCounts.Length)];
-            var wins = games * rates[rival] / RateSteps;
+            var (wins, losses, draws) = Career(rates[rival], random);
 
             yield return new Fields
             {
@@ -67,8 +75,9 @@ internal static class ComputerRivals
                 [UserKeys.AchieveLink] = PossessiveParticle,
                 [UserKeys.Achieve2] = TitleNouns[random.Next(TitleNouns.Length)],
                 [UserKeys.BattleWin] = wins,
-                [UserKeys.BattleLose] = games - wins,
-                [UserKeys.BattleWinPercentage] = new GeoPoint((float)wins / games, 0),
+                [UserKeys.BattleLose] = losses,
+                [UserKeys.BattleDraw] = draws,
+                [UserKeys.BattleWinPercentage] = new GeoPoint((float)wins / (wins + losses), 0),
                 [UserKeys.GeoPoint] = new GeoPoint(Within(GeoPoint.MaxLatitude), Within(GeoPoint.MaxLongitude)),
                 [UserKeys.EditableTime] = LongAgo,
                 [UserKeys.LoginTime] = LongAgo.AddMinutes(random.Next(count)),
@@ -78,5 +87,16 @@ internal static class ComputerRivals
         int Any(string key) => random.Next(Schema.UserData[key].Max + 1);
 
         double Within(int bound) => (2 * random.NextDouble() - 1) * bound;
+    }
+
+    /// <summary>Up to a quarter of the games are draws, in a number that leaves the win rate exactly on its step.</summary>
+    private static (int Wins, int Losses, int Draws) Career(int rate, Random random)
+    {
+        var isLopsided = Math.Min(rate, RateSteps - rate) <= LopsidedSteps;
+        var games = isLopsided || random.Next(2) == 0 ? ShortCareer : LongCareer;
+        int[] possible = [.. Enumerable.Range(0, games / 4 + 1).Where(draws => (games - draws) * rate % RateSteps == 0)];
+        var decided = games - possible[random.Next(possible.Length)];
+        var wins = decided * rate / RateSteps;
+        return (wins, decided - wins, games - decided);
     }
 }

@@ -17,6 +17,12 @@ public abstract class Database : IDisposable
 
     public abstract void Dispose();
 
+    /// <summary>Whether an exception comes from the engine or its files, and not from a fault in the program.</summary>
+    internal static bool IsFailure(Exception error) => error is DbException or IOException or UnauthorizedAccessException;
+
+    internal static RecordException Unavailable(Exception cause) =>
+        cause as RecordException ?? new(RecordError.Unavailable, "The database is not available.", cause);
+
     /// <summary>An expression rounded to single precision.</summary>
     internal abstract string AsSingle(string expression);
 
@@ -27,9 +33,9 @@ public abstract class Database : IDisposable
         {
             return await LendAsync(access, work);
         }
-        catch (Exception failure) when (failure is DbException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (IsFailure(failure))
         {
-            throw new RecordException(RecordError.Unavailable, "The database is not available.", failure);
+            throw Unavailable(failure);
         }
     }
 

@@ -24,6 +24,29 @@ internal static class DeviceSteps
     [Step("clock")]
     public static void Clock(Player player, DateTimeOffset time) => player.Clock.Set(time);
 
+    /// <summary>Spoils a file in the data folder: <c>damage records.db cut</c>, or <c>empty</c>, <c>random</c> or <c>gone</c>.</summary>
+    [Step("damage")]
+    public static void Damage(Player player, string file, string how)
+    {
+        var path = Path.Combine(player.DataDir, file);
+        var content = File.ReadAllBytes(path);
+        if (how == "random")
+            player.Random.NextBytes(content);
+        if (how == "gone")
+            File.Delete(path);
+        else
+            File.WriteAllBytes(
+                path,
+                how switch
+                {
+                    "cut" => content[..(content.Length / 2)],
+                    "empty" => [],
+                    "random" => content,
+                    _ => throw new StepFailure("a file can be cut, empty, random or gone"),
+                }
+            );
+    }
+
     [Step("launch")]
     public static void Launch(Player player) => player.Launch();
 

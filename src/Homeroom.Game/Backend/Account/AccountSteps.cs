@@ -76,6 +76,7 @@ internal sealed class AccountSteps(ZevavNetwork network, StoreLink link)
 
     private void Adopt(StoredObject record)
     {
+        DeviceAccount.IsRecordLost = false;
         network.myObject = record;
         network.myData.Init(record);
         link.Succeed();

@@ -13,9 +13,21 @@ public static class DeviceAccount
     public const string DEFINE_USER_NAME = "DEFINE_USER_NAME";
     public const string DEFINE_USER_ADDRESS = "DEFINE_USER_ADDRESS";
 
+    public const string RecordLostText = "対戦の記録が見つかりません\n全国遠征でプロフィールを\n登録しなおしてください";
+
     private const string RankDataPrefix = "DEFINE_MY_RANK_DATA_";
 
-    public static bool IsSignedUp => Saved.GetInt(DEFINE_SIGN_UP) != 0;
+    public static bool IsSignedUp => Saved.GetInt(DEFINE_SIGN_UP) != 0 && !IsRecordLost;
+
+    /// <summary>
+    /// Whether the store refused the last login, having lost the record or given it to another device. The player may then
+    /// sign up anew. Until they do the keys are kept, and the next run tries them again: the store may have been mended.
+    /// </summary>
+    public static bool IsRecordLost
+    {
+        get => World.State<Standing>().IsLost;
+        internal set => World.State<Standing>().IsLost = value;
+    }
 
     /// <summary>The code with which another device can adopt this one's record.</summary>
     public static string takeoverId => Saved.GetString(DEFINE_TAKEOVER_ID);
@@ -63,11 +75,24 @@ public static class DeviceAccount
         Saved.Flush();
     }
 
+    /// <summary>Fills in the little that the device itself knows of its record.</summary>
+    internal static void RecallProfile(ref UserData profile)
+    {
+        profile.userName = Saved.GetString(DEFINE_USER_NAME, profile.userName);
+        if (Saved.GetInt(DEFINE_USER_ADDRESS, -1) is var address and >= 0 && address < GameDataParams.AddressList.Count)
+            profile.address = address;
+    }
+
     internal static void SignOut()
     {
         Saved.SetBool(DEFINE_SIGN_UP, false);
         Saved.Delete(DEFINE_USER_ID);
         Saved.Delete(DEFINE_USER_SECRET);
         Saved.Flush();
+    }
+
+    private sealed class Standing
+    {
+        public bool IsLost { get; set; }
     }
 }

@@ -41,6 +41,8 @@ internal sealed class StoreLink(ZevavNetwork network)
             failure =>
             {
                 Log.Warning($"A request to the record store failed: {failure.Message}");
+                if (failure is RecordException { Error: RecordError.Unauthenticated } && network.IsLoggingIn)
+                    DeviceAccount.IsRecordLost |= DeviceAccount.IsSignedUp;
                 network.AccessEnd(
                     failure is RecordException { Error: RecordError.NotFound } ? ifNotFound : RESULT.FALSE
                 );

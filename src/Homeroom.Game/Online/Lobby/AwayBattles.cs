@@ -22,12 +22,12 @@ public readonly record struct AwayBattles(int Wins, int Losses, int Draws)
 
     private static Preferences Store => Preferences.Current;
 
-    /// <summary>The battles by which a record has grown since it was last settled.</summary>
+    /// <summary>The battles by which a record has grown since it was last settled. One restored from a copy may have shrunk.</summary>
     public static AwayBattles Within(int win, int lose, int draw) =>
         new(
-            win - Store.GetInt(DEFINE_BEFORE_WIN),
-            lose - Store.GetInt(DEFINE_BEFORE_LOSE),
-            draw - Store.GetInt(DEFINE_BEFORE_DRAW)
+            Math.Max(0, win - Store.GetInt(DEFINE_BEFORE_WIN)),
+            Math.Max(0, lose - Store.GetInt(DEFINE_BEFORE_LOSE)),
+            Math.Max(0, draw - Store.GetInt(DEFINE_BEFORE_DRAW))
         );
 
     /// <summary>Notes that nothing is owed for any battle of this record.</summary>

@@ -156,7 +156,8 @@ public sealed class OnlineMain : OnlinePanel
     {
         if (data.result != RESULT.SUCCESS)
         {
-            var text = DeviceAccount.IsSignedUp ? FailureTexts.Of(data.result) : FailureTexts.NoProfile;
+            var text = DeviceAccount.IsRecordLost ? DeviceAccount.RecordLostText
+                : DeviceAccount.IsSignedUp ? FailureTexts.Of(data.result) : FailureTexts.NoProfile;
             sceneOnline.accessFailedDialog.Show(FAILED_TYPE.TITLE, text);
             return;
         }
@@ -249,7 +250,9 @@ public sealed class OnlineMain : OnlinePanel
 
     private void OnResumed()
     {
-        if (IsEndFindRival() && !sceneOnline.accessFailedDialog.IsShowDialog())
-            sceneOnline.accessFailedDialog.Show(FAILED_TYPE.DISCONNECT, FailureTexts.Interrupted);
+        if (!IsEndFindRival() || production.IsOver)
+            return;
+        production.CallOff();
+        sceneOnline.accessFailedDialog.Show(FAILED_TYPE.DISCONNECT, FailureTexts.Interrupted);
     }
 }

@@ -41,6 +41,9 @@ public sealed class MatchingProduction : Component
     public required Node arena { get; init; }
     public required Node vs { get; init; }
 
+    /// <summary>Whether the show has led to its match, or been called off.</summary>
+    public bool IsOver { get; private set; }
+
     public void StartSearch()
     {
         matchingStartTime = Time.Now;
@@ -56,6 +59,13 @@ public sealed class MatchingProduction : Component
                 .Exclusive();
         destination.Text = $"{OnlineUserData.AddressList.AtOrFirst(address)}のライバルを発見！";
         StartRoutine(Fase0(address, finished));
+    }
+
+    /// <summary>Sees to it that no match follows, and takes down the search panel, which would cover any dialog.</summary>
+    public void CallOff()
+    {
+        IsOver = true;
+        OnlineAccessDialog.Instance.Hide();
     }
 
     private IEnumerable<Wait> Fase0(int address, Action finished)
@@ -109,6 +119,9 @@ public sealed class MatchingProduction : Component
         vs.TweenSpin(new(0, 0, 720), MarkTime);
         yield return Wait.Seconds(2.5f);
 
+        if (IsOver)
+            yield break;
+        IsOver = true;
         finished();
     }
 

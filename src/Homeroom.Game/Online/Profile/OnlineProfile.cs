@@ -146,7 +146,12 @@ public sealed class OnlineProfile : OnlinePanel
     private void LoadCard()
     {
         if (firstSignUpFlg)
-            myData.Read(RandomProfile.Draw());
+        {
+            var profile = RandomProfile.Draw();
+            if (DeviceAccount.IsRecordLost)
+                DeviceAccount.RecallProfile(ref profile);
+            myData.Read(profile);
+        }
         profileUser.SetData();
         opening = (myData.kindPen, myData.penColor);
     }

@@ -10,15 +10,15 @@ public sealed class ToastManager : SingletonCustom<ToastManager>
     private const float FADE_INTERVAL = 1.8f;
     private const float SidePadding = 40;
 
-    private readonly Queue<string> mTextList = [];
+    private readonly Queue<(string Text, float Seconds)> mTextList = [];
     private float mFadeTime;
 
     public required SlicedSprite mBackFade { get; init; }
     public required Label mToastText { get; init; }
 
-    public void ShowToast(string text)
+    public void ShowToast(string text, float seconds = FADE_INTERVAL)
     {
-        mTextList.Enqueue(text);
+        mTextList.Enqueue((text, seconds));
         if (mTextList.Count == 1)
             Begin(text);
     }
@@ -28,13 +28,13 @@ public sealed class ToastManager : SingletonCustom<ToastManager>
         if (mTextList.Count == 0)
             return;
         mFadeTime += Time.DeltaTime;
-        var left = 2 * FADE_TIME + FADE_INTERVAL - mFadeTime;
+        var left = 2 * FADE_TIME + mTextList.Peek().Seconds - mFadeTime;
         mToastText.Alpha = MathEx.Clamp01(Math.Min(mFadeTime, left) / FADE_TIME);
         mBackFade.Alpha = mToastText.Alpha * FADE_ALPHA;
         if (left > 0)
             return;
         mTextList.Dequeue();
-        Begin(mTextList.TryPeek(out var next) ? next : "");
+        Begin(mTextList.TryPeek(out var next) ? next.Text : "");
     }
 
     private void Begin(string text)
