@@ -10,7 +10,8 @@ work=$(mktemp -d)
 data=$work/data
 trap 'rm -rf "$work"' EXIT
 game=(dotnet "$bin/Homeroom.Desktop/release/HomeroomStones.dll" --data-dir "$data" --window 270x480)
-export ALSOFT_DRIVERS=null
+# With no session bus named, the window would start one, which outlives the game.
+export ALSOFT_DRIVERS=null DBUS_SESSION_BUS_ADDRESS=disabled:
 
 fail() {
     echo "$(basename "$0"): $1" >&2

@@ -50,7 +50,11 @@ internal static class ComputerRivals
         var random = new Random(Seed);
         var count = Prefectures * NameEndings.Length;
         int[] stems = [.. Enumerable.Range(0, Prefectures)];
-        int[] rates = [.. RareRates, .. Enumerable.Range(0, count - RareRates.Length).Select(rival => CommonRates[rival % CommonRates.Length])];
+        int[] rates =
+        [
+            .. RareRates,
+            .. Enumerable.Range(0, count - RareRates.Length).Select(rival => CommonRates[rival % CommonRates.Length]),
+        ];
         random.Shuffle(rates);
 
         for (var rival = 0; rival < count; rival++)
@@ -94,7 +98,10 @@ internal static class ComputerRivals
     {
         var isLopsided = Math.Min(rate, RateSteps - rate) <= LopsidedSteps;
         var games = isLopsided || random.Next(2) == 0 ? ShortCareer : LongCareer;
-        int[] possible = [.. Enumerable.Range(0, games / 4 + 1).Where(draws => (games - draws) * rate % RateSteps == 0)];
+        int[] possible =
+        [
+            .. Enumerable.Range(0, games / 4 + 1).Where(draws => (games - draws) * rate % RateSteps == 0),
+        ];
         var decided = games - possible[random.Next(possible.Length)];
         var wins = decided * rate / RateSteps;
         return (wins, decided - wins, games - decided);

@@ -18,7 +18,8 @@ public abstract class Database : IDisposable
     public abstract void Dispose();
 
     /// <summary>Whether an exception comes from the engine or its files, and not from a fault in the program.</summary>
-    internal static bool IsFailure(Exception error) => error is DbException or IOException or UnauthorizedAccessException;
+    internal static bool IsFailure(Exception error) =>
+        error is DbException or IOException or UnauthorizedAccessException;
 
     internal static RecordException Unavailable(Exception cause) =>
         cause as RecordException ?? new(RecordError.Unavailable, "The database is not available.", cause);

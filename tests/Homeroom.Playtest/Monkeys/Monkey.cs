@@ -1,5 +1,6 @@
 using Homeroom.Game.Curling;
 using Homeroom.Game.Framework;
+using Homeroom.Game.Frontend;
 using Homeroom.Game.Save;
 
 namespace Homeroom.Playtest;
@@ -29,6 +30,7 @@ internal sealed class Monkey(Player player)
 
     private SceneManager.SceneType? screen;
     private Curling_GameManager? match;
+    private Scene_MiniGame? miniGame;
 
     public Player Player => player;
 
@@ -48,7 +50,9 @@ internal sealed class Monkey(Player player)
         monkey.GoHome();
     }
 
-    public void Roam(float seconds) => Roam(seconds, AllAntics, () => false);
+    /// <param name="withKeys">Without them it gets further: the back key would cut every long production short.</param>
+    public void Roam(float seconds, bool withKeys = true) =>
+        Roam(seconds, withKeys ? AllAntics : PointerAntics, () => false);
 
     /// <summary>Uses the pointer alone: a place that only the back key leads out of is a dead end to most players.</summary>
     public void GoHome()
@@ -90,6 +94,11 @@ internal sealed class Monkey(Player player)
             return;
         if (screen != (screen = SceneManager.Instance.GetNowScene()))
             Tally.Count(Tally.Screens, $"{screen}");
+        if (World.Find<Scene_MiniGame>() is { } visit && visit != miniGame && visit.miniGameResult.IsShow())
+        {
+            miniGame = visit;
+            Tally.Count(Tally.PlayedOut, $"{MainGameMode.MINI_GAME}");
+        }
         if (Curling_GameManager.InstanceOrNull is { TakesInput: true, isGameEnd: false } game && game != match)
         {
             match = game;

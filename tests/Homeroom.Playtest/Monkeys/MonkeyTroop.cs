@@ -10,6 +10,9 @@ internal static class MonkeyTroop
 
     private const string SignedUp = "launch\nsign-up-directly \"たろう\" 12\ndismiss\n";
 
+    private const string InTheFinal =
+        $"{SignedUp}click Scene_Title.ClickTournament\narrange-round 900 0\narrange-round 900 0";
+
     private static readonly Script[] Saves =
     [
         Script.Parse("fresh", ""),
@@ -19,9 +22,17 @@ internal static class MonkeyTroop
             $"pref HAVE_POINT {GameDataParams.MAX_HAVE_POINT - 3000}\npref SINGLE_HIGHEST_REACHING_AREA 54\n"
                 + $"{SignedUp}own-pieces 20\naway-battles 30 5 2"
         ),
+        Script.Parse("mid-tournament", InTheFinal),
         Script.Parse(
-            "mid-tournament",
-            $"{SignedUp}click Scene_Title.ClickTournament\narrange-round 900 0\narrange-round 900 0"
+            "national-final",
+            $"""
+            pref TOURNAMENT_OPEN_DAY "2027/1/2"
+            pref TOURNAMENT_TYPE 1
+            pref TOURNAMENT_PT 1
+            pref TOURNAMENT_BATTLE_RESULT_REGIONAL_COMPE_2_0 "900,0"
+            pref TOURNAMENT_BATTLED_REGIONAL_COMPE_2_0 1
+            {InTheFinal}
+            """
         ),
     ];
 
@@ -61,7 +72,8 @@ internal static class MonkeyTroop
         using var player = new Player(new() { Seed = seed });
         var monkey = new Monkey(player) { FinishesMatches = true };
         var save = Saves[Math.Abs(seed % Saves.Length)];
-        var failure = save.PlayOn(player).Failure ?? Script.Attempt(player, $"{save.Name} save", _ => Weather(monkey, seconds));
+        var failure =
+            save.PlayOn(player).Failure ?? Script.Attempt(player, $"{save.Name} save", _ => Weather(monkey, seconds));
         return (monkey.Tally, player.Clock.Elapsed, failure);
     }
 
@@ -70,7 +82,7 @@ internal static class MonkeyTroop
         var player = monkey.Player;
         while (player.Clock.Elapsed.TotalSeconds < seconds)
         {
-            monkey.Roam(player.Random.Next(1, LongestCalm));
+            monkey.Roam(player.Random.Next(1, LongestCalm), withKeys: player.Random.Next(2) == 0);
             if (!player.IsPlaying)
                 continue;
             var (name, strike) = monkey.Pick(Mishaps);

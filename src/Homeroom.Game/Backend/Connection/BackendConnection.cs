@@ -24,7 +24,9 @@ public static class BackendConnection
         {
             var file =
                 settings.DataDir.Length > 0 ? Path.Combine(settings.DataDir, FileName) : EmbeddedRecordStore.InMemory;
-            World.Provide<IRecordStore>(new EmbeddedRecordStore(file, Application.Clock, warn: World.Current.Options.Warn));
+            World.Provide<IRecordStore>(
+                new EmbeddedRecordStore(file, Application.Clock, warn: World.Current.Options.Warn)
+            );
             BackendAccounts.SwitchTo(Embedded);
         }
     }

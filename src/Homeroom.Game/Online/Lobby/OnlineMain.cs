@@ -156,8 +156,10 @@ public sealed class OnlineMain : OnlinePanel
     {
         if (data.result != RESULT.SUCCESS)
         {
-            var text = DeviceAccount.IsRecordLost ? DeviceAccount.RecordLostText
-                : DeviceAccount.IsSignedUp ? FailureTexts.Of(data.result) : FailureTexts.NoProfile;
+            var text =
+                DeviceAccount.IsRecordLost ? DeviceAccount.RecordLostText
+                : DeviceAccount.IsSignedUp ? FailureTexts.Of(data.result)
+                : FailureTexts.NoProfile;
             sceneOnline.accessFailedDialog.Show(FAILED_TYPE.TITLE, text);
             return;
         }
