@@ -164,8 +164,8 @@ internal sealed class WorldRenderer : IDisposable
             return;
         var isShadow = call.Kind == DrawKind.Shadow;
         device.RasterizerState =
-            isShadow || material.DoubleSided ? states.BothSides
-            : call.World.GetDeterminant() < 0 ? states.Mirrored
+            material.DoubleSided ? states.BothSides
+            : call.IsMirrored ? states.Mirrored
             : states.Front;
         device.BlendState = states.For(isShadow ? Blend.Alpha : call.Blend);
         device.DepthStencilState =

@@ -46,12 +46,13 @@ internal static class Launcher
             && !AccessKeys.AreWellFormed(settings.ServerKeys.Application, settings.ServerKeys.Client)
         )
             throw new StartupException($"The settings ServerKeys:Application and ServerKeys:Client {AccessKeys.Rule}.");
+
+        using var window = SurfaceWindow.Open(() => new PlayWindow(options.Window ?? ConfiguredSize(configuration)));
         if (!Fonts.IsAvailable)
             throw new StartupException(
                 "No Japanese font was found. Install M PLUS 1 (on Debian and Ubuntu: apt install fonts-mplus)."
             );
 
-        using var window = SurfaceWindow.Open(() => new PlayWindow(options.Window ?? ConfiguredSize(configuration)));
         using var speakers = Speakers.TryOpen();
         using var world = new World(
             new()

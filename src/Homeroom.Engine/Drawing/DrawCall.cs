@@ -22,6 +22,9 @@ public struct DrawCall
     public Matrix4x4 World;
     public Color Color;
 
+    /// <summary>Whether the mesh's front faces have come to run anticlockwise.</summary>
+    public bool IsMirrored;
+
     internal int Queue;
     internal float Depth;
     internal Node? Group;

@@ -144,6 +144,7 @@ internal sealed class Painter(List<Corner> corners)
             textureScale,
             fading ? Blend.Alpha : material.Blend
         );
+        call.IsMirrored = world.GetDeterminant() < 0;
         if (castsShadow)
             casters.Add(call);
         if (!Sees(box))

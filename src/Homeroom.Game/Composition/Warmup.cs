@@ -13,6 +13,7 @@ public static class Warmup
 
     public static void Start()
     {
+        Task.Run(() => Fonts.IsAvailable);
         Task.Run(ReadPictures);
         Task.Run(BuildPieces);
         Task.Run(BuildStages);

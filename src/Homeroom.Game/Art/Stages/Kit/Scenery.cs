@@ -1,8 +1,8 @@
 namespace Homeroom.Game.Art;
 
 /// <summary>
-/// Gathers the props of a stage and merges them into a few meshes, cut along the sheet so that what is behind the
-/// camera costs nothing. The sheet runs from z = 0 to 46; the desk's top is at y = 0.
+/// Gathers the props of a stage and merges them into a few meshes, cut along and across the sheet so that what is
+/// out of sight costs nothing. The sheet runs from z = 0 to 46; the desk's top is at y = 0.
 /// </summary>
 /// <param name="light">Says where the baked shadows fall.</param>
 public sealed class Scenery(Daylight light)
@@ -132,7 +132,7 @@ public sealed class Scenery(Daylight light)
             [
                 .. parts
                     .GroupBy(
-                        part => (Material: Dressed(part.Shape, part.Material), Slice: SliceOf(part.Shape)),
+                        part => (Material: Dressed(part.Shape, part.Material), Slice: SliceOf(part.Shape), Side: SideOf(part.Shape, part.Material)),
                         part => part.Shape
                     )
                     .OrderBy(batch => batch.Key.Slice)
@@ -149,6 +149,14 @@ public sealed class Scenery(Daylight light)
                 }
                 : material;
     }
+
+    /// <summary>Solid props part into left, right, beyond and those that span the lane; paint must keep its order.</summary>
+    private static int SideOf(Shape shape, Material material) =>
+        material.RenderQueue != RenderQueues.Opaque ? 0
+        : shape.Bounds.Min.Z > LaneEnd - 1 ? 1
+        : shape.Bounds.Max.X < 0 ? 2
+        : shape.Bounds.Min.X > 0 ? 3
+        : 0;
 
     private static int SliceOf(Shape shape) => Math.Clamp((int)(shape.Bounds.Max.Z / SliceLength), 0, LastSlice);
 }
