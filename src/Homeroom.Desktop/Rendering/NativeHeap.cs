@@ -2,10 +2,30 @@ using System.Runtime.InteropServices;
 
 namespace Homeroom.Desktop;
 
-/// <summary>The C library's heap, in which pictures are painted and a software renderer keeps its textures.</summary>
+/// <summary>
+/// The heap in which pictures are painted and a software renderer works. Only the GNU C library takes this advice;
+/// elsewhere nothing happens.
+/// </summary>
 internal static unsafe class NativeHeap
 {
-    /// <summary>Hands freed pages back to the system, on another thread. Only the GNU C library has to be asked to.</summary>
+    private const int TrimThresholdOption = -1;
+    private const int MapThresholdOption = -3;
+    private const int Megabyte = 1 << 20;
+
+    /// <summary>
+    /// Keeps the memory that a software renderer frees after each frame, instead of paying the system for it anew in
+    /// the next, and gives large textures pages of their own, which go when they do.
+    /// </summary>
+    public static void Tune()
+    {
+        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
+            return;
+        var setOption = (delegate* unmanaged<int, int, int>)address;
+        setOption(TrimThresholdOption, 64 * Megabyte);
+        setOption(MapThresholdOption, Megabyte);
+    }
+
+    /// <summary>Hands freed pages back to the system, on another thread.</summary>
     public static void Trim()
     {
         if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))

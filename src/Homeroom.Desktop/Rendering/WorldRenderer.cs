@@ -23,6 +23,7 @@ internal sealed class WorldRenderer : IDisposable
 
     public WorldRenderer(Gpu.GraphicsDevice device)
     {
+        NativeHeap.Tune();
         this.device = device;
         quads = new(device);
         effect = new(device) { SpecularPower = Shininess };

@@ -132,7 +132,12 @@ public sealed class Scenery(Daylight light)
             [
                 .. parts
                     .GroupBy(
-                        part => (Material: Dressed(part.Shape, part.Material), Slice: SliceOf(part.Shape), Side: SideOf(part.Shape, part.Material)),
+                        part =>
+                            (
+                                Material: Dressed(part.Shape, part.Material),
+                                Slice: SliceOf(part.Shape),
+                                Side: SideOf(part.Shape, part.Material)
+                            ),
                         part => part.Shape
                     )
                     .OrderBy(batch => batch.Key.Slice)
