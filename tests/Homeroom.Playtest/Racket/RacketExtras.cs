@@ -8,6 +8,14 @@ internal static class RacketExtras
 {
     private static LayoutManager Hud => LayoutManager.Instance;
 
+    /// <summary>Waits for the serve and holds play again, so that the CPU leaves the ball alone.</summary>
+    [Step("racket-hold")]
+    public static void Hold(Player player)
+    {
+        player.Await("the serve", 5, () => !MainGameManager.Instance.IsWait);
+        MainGameManager.Instance.IsWait = true;
+    }
+
     [Step("racket-captions")]
     public static void Captions(Player player)
     {

@@ -8,7 +8,8 @@ namespace Homeroom.Playtest;
 /// <summary>Starts the racket match, and plays it through the pointer.</summary>
 internal static class RacketSteps
 {
-    private const float RallyPatience = 600;
+    private const float RallyPatience = 1800;
+    private const float BoardSize = 6;
 
     private static MainGameManager Flow => MainGameManager.Instance;
 
@@ -32,7 +33,7 @@ internal static class RacketSteps
     [Step("racket-rally")]
     public static void Rally(Player player, float seconds) => Play(player, winner: 0, seconds);
 
-    /// <summary>Plays one rally, with a finger on each human's racket. Only the side that is to win tries.</summary>
+    /// <summary>Plays one rally, with a finger on each human's racket. Only the side that is to win tries or can score.</summary>
     [Step("racket-point")]
     public static void Point(Player player, int winner)
     {
@@ -57,6 +58,7 @@ internal static class RacketSteps
             .Instance.ArrayRacket.Where(racket => racket.GetPlayType == Racket.PlayerType.Player)
             .Select(racket => new RacketHand(racket, player.Random, triesToWin: racket.RacketNo == winner))
             .ToList();
+        var board = BoardUpGoal(winner);
         var input = player.World.Input;
         hands.ForEach(hand => input.Press(hand.Next(), hand.Finger));
         var scored = player.Within(
@@ -68,7 +70,16 @@ internal static class RacketSteps
             }
         );
         hands.ForEach(hand => input.Release(hand.Next(), hand.Finger));
+        board.Destroy();
         player.Frame();
         return scored;
+    }
+
+    // A rally's course turns on the last bit of a float. With one goal shut, its outcome is the same on every processor.
+    private static Node BoardUpGoal(int side)
+    {
+        var (frame, end) = (MainRacketManager.Instance.ArrayRacket[side].Side, MainFieldManager.Instance.SizeAnchor[1]);
+        var board = new BoxCollider(new(BoardSize)) { Material = new(0, 0, 0.9f) };
+        return frame.Add(board.At(0, 0, -end.Position.Z - BoardSize / 2)).Node;
     }
 }

@@ -72,8 +72,9 @@ internal static class MatchSteps
         player.Release();
     }
 
+    /// <param name="losingBy">If given, the second team ends so far ahead, wherever the stones have come to lie.</param>
     [Step("finish-match")]
-    public static void FinishMatch(Player player, float pull)
+    public static void FinishMatch(Player player, float pull, int losingBy = 0)
     {
         static bool IsOver() => InstanceOrNull?.isGameEnd == true;
 
@@ -84,6 +85,9 @@ internal static class MatchSteps
                 break;
             Throw(player, pull);
         }
+        var teams = Curling_GameManager.Instance.arrayTeamInfo;
+        if (losingBy > 0)
+            teams[1].point = teams[0].point + losingBy;
         player.Await("the result", TurnPatience, () => InstanceOrNull?.TakesInput != true);
     }
 }
