@@ -1,6 +1,7 @@
 using Homeroom.Game.Ads;
 using Homeroom.Game.Framework;
 using Homeroom.Game.Frontend;
+using Homeroom.Game.LegacyRacket;
 using Homeroom.Game.Save;
 using Homeroom.Game.Services;
 using static Homeroom.Game.Framework.SceneManager;
@@ -96,17 +97,7 @@ public sealed class PauseManager : SingletonCustom<PauseManager>, ILayer
     public void ClickRacketSeleBtn() => Press(() => Confirm(ToSelect, () => Leave(SceneType.RACKET_SELECT)));
 
     public void ClickInterruptionButton() =>
-        Press(() =>
-            DM.Instance.OpenDialog(
-                Dialog with
-                {
-                    DIALOG_TEXT = "今は中断できません",
-                    DIALOG_SIZE = new(600, 300),
-                    CALL_BACK = [null],
-                    BUTTON_TEXT = ["とじる"],
-                }
-            )
-        );
+        Press(MainGameManager.IsSuspendTiming() ? () => Confirm(ToTitle, Suspend) : RefuseSuspend);
 
     protected override void OnCreate()
     {
@@ -116,6 +107,17 @@ public sealed class PauseManager : SingletonCustom<PauseManager>, ILayer
 
     private static void Confirm(string question, Action yes) =>
         DM.Instance.OpenDialog(Dialog with { DIALOG_TEXT = question, CALL_BACK = [yes, null] });
+
+    private static void RefuseSuspend() =>
+        DM.Instance.OpenDialog(
+            Dialog with
+            {
+                DIALOG_TEXT = "今は中断できません",
+                DIALOG_SIZE = new(600, 300),
+                CALL_BACK = [null],
+                BUTTON_TEXT = ["とじる"],
+            }
+        );
 
     private void Press(Action? action = null)
     {
@@ -159,6 +161,12 @@ public sealed class PauseManager : SingletonCustom<PauseManager>, ILayer
             GameSaveData.TournamentRetire();
         else
             GameSaveData.SetVideoContinue(0);
+        Leave(SceneType.TITLE);
+    }
+
+    private void Suspend()
+    {
+        CAC.MGM?.CreateSuspendData();
         Leave(SceneType.TITLE);
     }
 
