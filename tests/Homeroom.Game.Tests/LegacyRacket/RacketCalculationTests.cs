@@ -1,3 +1,4 @@
+using Homeroom.Game.Art;
 using Homeroom.Game.LegacyRacket;
 
 namespace Homeroom.Game.Tests.LegacyRacket;
@@ -76,10 +77,11 @@ public sealed class RacketCalculationTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 3)]
-    [InlineData(false, 4.8f)]
-    [InlineData(true, 3)]
-    public void TheGuardCatchesABodyThatJumpedAWallAndReportsATrigger(bool isTrigger, float wallX)
+    [InlineData(false, 3, false)]
+    [InlineData(false, 4.8f, false)]
+    [InlineData(true, 3, false)]
+    [InlineData(false, 3, true)]
+    public void TheGuardCatchesABodyThatJumpedAWallAndReportsATrigger(bool isTrigger, float wallX, bool is2D)
     {
         var visitors = new Visitors();
         World.Spawn(
@@ -93,15 +95,36 @@ public sealed class RacketCalculationTests : IDisposable
         {
             new RigidBody { IsKinematic = true },
             new SphereCollider(0.5f),
-            new DontGoThroughThings(),
+            new DontGoThroughThings { m2DFlg = is2D },
         };
-        World.Spawn(body);
+        var depth = is2D ? 9 : 0;
+        World.Spawn(body.At(0, 0, depth));
         world.Run(0.1f);
-        body.At(5, 0, 0);
+        body.At(5, 0, depth);
         world.Run(0.1f);
 
         Assert.Equal(isTrigger ? 5 : wallX - 0.46f, body.Position.X, 0.01f);
+        Assert.Equal(depth, body.Position.Z, 0.01f);
         Assert.Equal(isTrigger ? 1 : 0, visitors.Count);
+    }
+
+    [Fact]
+    public void ASeedOfWholeNumbersLeavesOutItsUpperEndAndScalesTowardsZero()
+    {
+        var seed = new RandomSeed<int>(5, 2);
+        Assert.Equal(
+            [3, 4, 5, 6],
+            Enumerable.Range(0, 200).Select(_ => seed.RandomValue(minMax: false)).Distinct().Order()
+        );
+        Assert.Equal(new(-2, -1), seed.RandomValueMag(-0.5f));
+    }
+
+    [Fact]
+    public void AFadedModelKeepsItsColourAndIsBlended()
+    {
+        var model = new MeshRenderer(Shapes.Ring(1, 2).ToMesh(), Material.Default with { Color = Color.Black });
+        Racket.ChangeBaseAlpha(model, 0.5f);
+        Assert.Equal((Color.Black.WithAlpha(0.5f), Blend.Alpha), (model.Material.Color, model.Material.Blend));
     }
 
     private sealed class Visitors : Component, IContactHandler

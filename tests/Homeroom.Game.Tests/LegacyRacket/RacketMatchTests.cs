@@ -216,6 +216,66 @@ public sealed class RacketMatchTests : IDisposable
         Assert.True(racket.CheckOrbitBall(Vector3.Zero, new(-4, 0, 0), 0.2f));
     }
 
+    [Fact]
+    public void AGoalBeforeTheStartSignalKeepsPlayHeldUntilItHasBeenShown()
+    {
+        Start(MainGameMode.SINGLE);
+        Assert.True(Flow.IsWait);
+        Shoot(new(0, 0, 4.7f), new(0, 0, 13));
+        game.RunUntil(() => Flow.IsPointCnt);
+        game.RunUntil(() => !Flow.IsWait);
+
+        Assert.False(Flow.IsPointCnt);
+    }
+
+    [Fact]
+    public void EachWayOutOfTheHudLeadsToItsScreen()
+    {
+        (Action Click, SceneManager.SceneType Screen)[] exits =
+        [
+            (LayoutManager.ClickRetry, SceneManager.SceneType.MAIN_GAME),
+            (LayoutManager.ClickNetworkClose, SceneManager.SceneType.ONLINE_BATTLE),
+            (LayoutManager.ClickTournamentClose, SceneManager.SceneType.TOURNAMENT),
+            (LayoutManager.ClickTitle, SceneManager.SceneType.TITLE),
+        ];
+        foreach (var (click, screen) in exits)
+        {
+            SceneManager.Register(screen, () => new Node());
+            Start(MainGameMode.MULTI);
+            var match = Flow;
+            click();
+            game.RunUntil(() => match.Node.IsDestroyed && !SceneManager.Instance.GetFadeFlg());
+            Assert.Equal(screen, SceneManager.Instance.GetNowScene());
+        }
+    }
+
+    [Fact]
+    public void TheHudsSharingButtonsLeaveTheMatchRunning()
+    {
+        Start(MainGameMode.MULTI);
+        LayoutManager.ClickCapture();
+        LayoutManager.ClickLINE();
+        LayoutManager.ClickTwitter();
+
+        Assert.StartsWith(Define.SHARE_TEXT, Application.Clipboard.Text, StringComparison.Ordinal);
+        Assert.False(SceneManager.Instance.GetFadeFlg());
+    }
+
+    [Fact]
+    public void AHiddenRacketLetsTheBallByAndABallOnStandbyFalls()
+    {
+        Start(MainGameMode.MULTI, humans: 2);
+        Rackets.ArrayRacket[0].Show(false);
+        Shoot(new(0, 0, -2), new(0, 0, -6));
+        game.RunUntil(() => Flow.IsPointCnt, within: 1);
+        Assert.Equal([0, 1], Flow.ArrayPoint);
+
+        Ball.Rigid.UseGravity = false;
+        Ball.ResetPos(GameRules.Nobody);
+        Ball.Standby();
+        game.RunUntil(() => Ball.Node.Position.Y <= 0, within: 1);
+    }
+
     private static void Shoot(Vector3 from, Vector3 velocity)
     {
         (Ball.Node.Position, Ball.Rigid.Velocity) = (from, velocity);

@@ -22,9 +22,9 @@ public sealed class CpuArtificialIntelligence : Component
     private const float AskewAngle = 20;
     private const float AskewShift = -1.5f;
 
-    private static readonly RandomSeed IdleTime = new(1, 1.5f);
-    private static readonly RandomSeed IdleX = new(-0.55f, 0.55f);
-    private static readonly RandomSeed IdleZ = new(-0.25f, 0.55f);
+    private static readonly RandomSeed<float> IdleTime = new(1, 1.5f);
+    private static readonly RandomSeed<float> IdleX = new(-0.55f, 0.55f);
+    private static readonly RandomSeed<float> IdleZ = new(-0.25f, 0.55f);
 
     private Table? table;
     private AiStrength aiStrength;
@@ -52,7 +52,7 @@ public sealed class CpuArtificialIntelligence : Component
 
     public ActionType actionType { get; private set; } = ActionType.NONE;
     public StrengthParameter Param { get; private set; }
-    public AiTacticsParameter Tactics { get; private set; }
+    public AiTacticsParameter aiTacticsParameter { get; private set; }
 
     public AiStrength GetStrength() => aiStrength;
 
@@ -74,7 +74,7 @@ public sealed class CpuArtificialIntelligence : Component
         Param = tactics == AiTacticsType.RALLY ? StrengthParameter.rallyParameter : StrengthParameter.Of(aiStrength);
         if (isOnline)
             Param = Param with { moveDelayTime = Param.moveDelayTime.RandomValueMag(0.5f) };
-        Tactics = AiTacticsParameter.Of(tactics, aiStrength);
+        aiTacticsParameter = AiTacticsParameter.Of(tactics, aiStrength);
     }
 
     public void CpuAction()
@@ -83,15 +83,15 @@ public sealed class CpuArtificialIntelligence : Component
             return;
         if (actionType == ActionType.NONE)
             (standbyPos, movePos, actionType) = (
-                table.Mine.Node.Position,
-                table.Mine.Node.Position,
+                table.myRacket.Node.Position,
+                table.myRacket.Node.Position,
                 ActionType.STANDBY
             );
         if (table.IsBallPlayable && !Flow.IsWait)
             Receive(table);
         else
             StandBy();
-        table.Mine.Move(movePos, moveSpeed);
+        table.myRacket.Move(movePos, moveSpeed);
     }
 
     private void StandBy()
@@ -137,11 +137,12 @@ public sealed class CpuArtificialIntelligence : Component
                     Strike(now);
                 break;
             case ActionType.RECEIVE
-                when !now.Mine.IsFinAttackInterval || moveDelayTime <= (now.HasBallPassed ? 0 : -LongestFollowThrough):
+                when !now.myRacket.IsFinAttackInterval
+                    || moveDelayTime <= (now.HasBallPassed ? 0 : -LongestFollowThrough):
                 (actionType, moveDelayTime) = (ActionType.RECEIVE_AFTER, RecoveryTime);
                 break;
             case ActionType.RECEIVE_AFTER
-                when now.Mine.IsFinAttackInterval || !now.Theirs.IsFinAttackInterval || moveDelayTime <= 0:
+                when now.myRacket.IsFinAttackInterval || !now.playerRacket.IsFinAttackInterval || moveDelayTime <= 0:
                 StandBy();
                 break;
         }
@@ -157,20 +158,20 @@ public sealed class CpuArtificialIntelligence : Component
             CalcManager.IsPerCheck(Param.attackMissPer) && now.Velocity.LengthSquared() > Slow * Ball.MAX_SPEED_SQR;
         var target = misses ? ballVisuallyPos : now.BallPos;
 
-        var (size, from) = (now.Ball.BallSize, now.Mine.Node.Position);
+        var (size, from) = (now.Ball.BallSize, now.myRacket.Node.Position);
         var aim = target - new Vector3(Sign(now.BallPos.X - from.X - Field.SurfacePos.X), 0, now.Facing) * size / 2;
-        if (now.Mine.ObjModel?.LocalEulerAngles.Y % 180 >= AskewAngle)
+        if (now.myRacket.ObjModel?.LocalEulerAngles.Y % 180 >= AskewAngle)
             aim.X += AskewShift * size;
         movePos = target + (aim - from).Normalized * 2 * size;
         moveDelayTime = Param.moveDelayTime.RandomValue(minMax: true) + SwingTime;
     }
 
     /// <summary>The ball and the rackets, as the CPU sees them.</summary>
-    private sealed record Table(Ball Ball, Racket Mine, Racket Theirs)
+    private sealed record Table(Ball Ball, Racket myRacket, Racket playerRacket)
     {
         public Vector3 BallPos => Ball.Node.Position;
         public Vector3 Velocity => Ball.Rigid.Velocity;
-        public float Facing => Sign(Mine.Node.Forward.Z);
+        public float Facing => Sign(myRacket.Node.Forward.Z);
 
         public bool IsBallPlayable =>
             BallDepth <= Ball.BallSize / 2
@@ -179,11 +180,11 @@ public sealed class CpuArtificialIntelligence : Component
             && !Ball.IsPointConfirmed;
 
         public bool IsBallInReach =>
-            Vector3.Distance(BallPos, Mine.Node.Position) < 2 * Ball.BallSize
-            && Mine.Node.InverseTransformPoint(BallPos).Z > 0;
+            Vector3.Distance(BallPos, myRacket.Node.Position) < 2 * Ball.BallSize
+            && myRacket.Node.InverseTransformPoint(BallPos).Z > 0;
 
-        public bool HasBallPassed => BallDepth < Mine.Node.LocalPosition.Z;
+        public bool HasBallPassed => BallDepth < myRacket.Node.LocalPosition.Z;
 
-        private float BallDepth => Mine.Side.InverseTransformPoint(BallPos).Z;
+        private float BallDepth => myRacket.Side.InverseTransformPoint(BallPos).Z;
     }
 }

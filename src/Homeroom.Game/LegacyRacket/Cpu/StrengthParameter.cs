@@ -6,8 +6,8 @@ namespace Homeroom.Game.LegacyRacket;
 public readonly record struct StrengthParameter(
     float moveSpeed,
     float attackSpeed,
-    RandomSeed moveDelayTime,
-    RandomSeed ballPosUpdateInterval,
+    RandomSeed<float> moveDelayTime,
+    RandomSeed<float> ballPosUpdateInterval,
     int attackMissPer,
     int superShotPer,
     int superShotReturnPer,
@@ -55,8 +55,8 @@ public readonly record struct StrengthParameter(
         new(
             float.Lerp(baseMoveSpeed, maxMoveSpeed, move),
             float.Lerp(baseAttackSpeed, maxAttackSpeed, attack),
-            new RandomSeed(delay, delay).RandomValueMag(baseMoveDelayTime),
-            new RandomSeed(sight, sight).RandomValueMag(baseBallPosUpdateInterval),
+            new RandomSeed<float>(delay, delay).RandomValueMag(baseMoveDelayTime),
+            new RandomSeed<float>(sight, sight).RandomValueMag(baseBallPosUpdateInterval),
             miss,
             super,
             superReturn,

@@ -41,5 +41,5 @@ public sealed class DeskGraffiti : Component
     }
 
     /// <summary>A sprite, the drawings that it may show, and the box that it stays in.</summary>
-    public sealed record Slot(Sprite Sprite, IReadOnlyList<Texture> Collection, Bounds Box);
+    public sealed record Slot(Sprite Sprite, IReadOnlyList<Texture> Collection, Bounds posSize);
 }

@@ -102,6 +102,9 @@ public sealed partial class MainGameManager : SingletonCustom<MainGameManager>
 
     public void OnPointEnter() => IsPointCnt = true;
 
+    /// <summary>Lets play begin, unless a quick goal has come in the meantime.</summary>
+    public void Release() => IsWait &= IsPointCnt || IsEndGame;
+
     /// <summary>The winner of the game in play, or <see cref="GameRules.Nobody"/>.</summary>
     public int CheckGameSettlement() => Rules.Winner(arrayPoint[0], arrayPoint[1]);
 
@@ -219,10 +222,12 @@ public sealed partial class MainGameManager : SingletonCustom<MainGameManager>
         ReleaseSoon();
     }
 
-    private void ReleaseSoon() => WaitAfterExec(StartWait, () => IsWait = false);
+    private void ReleaseSoon() => WaitAfterExec(StartWait, Release);
 
     private void MarkServe()
     {
+        if (IsPointCnt)
+            return;
         Rackets.InstantiateEffect();
         IsWait = false;
     }

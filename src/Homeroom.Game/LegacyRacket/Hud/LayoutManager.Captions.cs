@@ -33,7 +33,7 @@ public sealed partial class LayoutManager
     {
         Audio.VoicePlay(VOICE_GIRL_INDEX.START_FIRST_GAME + setGame);
         Flash(startGameSprite[setGame], GameStartTime);
-        Flash(gameStart, GameStartTime, Release);
+        Flash(gameStart, GameStartTime, Flow.Release);
     }
 
     public void ShowFinishGame()
@@ -51,9 +51,6 @@ public sealed partial class LayoutManager
         Audio.VoicePlay(VOICE_GIRL_INDEX.RESULT_LOSE, delay: LoseVoiceDelay);
     }
 
-    /// <summary>Leaves play held if a quick goal has come in the meantime.</summary>
-    private static void Release() => Flow.IsWait &= Flow.IsPointCnt;
-
     private void ShowSetPoint()
     {
         if (!IsFinishGame())
@@ -65,7 +62,7 @@ public sealed partial class LayoutManager
         if (!isPlaySetPoint)
             Audio.VoicePlay(winsMatch ? VOICE_GIRL_INDEX.MATCH_POINT : VOICE_GIRL_INDEX.GAME_POINT);
         isPlaySetPoint = true;
-        Flash(caption, CaptionTime, Release);
+        Flash(caption, CaptionTime, Flow.Release);
     }
 
     /// <param name="time">From the start of the fade in to that of the fade out.</param>

@@ -25,12 +25,16 @@ public sealed class RivalLayout : Component
     public void ShowRival()
     {
         strip.TweenLocalY(0, StripArrivalTime).Ease(Ease.OutCirc).Exclusive();
-        board.TweenLocalY(UI_MOVE_DISTANCE, UI_MOVE_TIME).Ease(Ease.OutCirc).Exclusive();
+        FadeOutMoveUi();
     }
 
     public void ShowScore()
     {
         strip.TweenLocalY(UI_MOVE_DISTANCE, UI_MOVE_TIME).Ease(Ease.InCirc).Exclusive();
-        board.TweenLocalY(0, UI_MOVE_TIME).Ease(Ease.OutCirc).Exclusive();
+        FadeInMoveUi();
     }
+
+    private void FadeOutMoveUi() => board.TweenLocalY(UI_MOVE_DISTANCE, UI_MOVE_TIME).Ease(Ease.OutCirc).Exclusive();
+
+    private void FadeInMoveUi() => board.TweenLocalY(0, UI_MOVE_TIME).Ease(Ease.OutCirc).Exclusive();
 }

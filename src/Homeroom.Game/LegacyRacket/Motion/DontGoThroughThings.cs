@@ -43,7 +43,8 @@ public sealed class DontGoThroughThings : Component
                 handler.OnTriggerEnter(Node.Get<Collider>());
             return;
         }
-        var before = hit.Point - direction * minimumExtent * (1 - skinWidth);
+        var partialExtent = minimumExtent * (1 - skinWidth);
+        var before = hit.Point - direction * partialExtent;
         Node.Position = m2DFlg ? before with { Z = Node.Position.Z } : before;
     }
 }

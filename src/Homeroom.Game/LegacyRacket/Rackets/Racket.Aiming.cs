@@ -18,7 +18,7 @@ public partial class Racket
         NET,
     }
 
-    public ShotType LastShot { get; set; } = ShotType.NONE;
+    public ShotType shotType { get; set; } = ShotType.NONE;
 
     /// <summary>The layers that <see cref="CheckOrbitBall"/> sweeps.</summary>
     public LayerMask checkLayer { get; init; } = LayerMask.World;
@@ -72,7 +72,7 @@ public partial class Racket
             theta,
             Math.Abs(from.Y - drop.Y)
         );
-        if (LastShot == ShotType.SMASH)
+        if (shotType == ShotType.SMASH)
         {
             shuttle.ForecastDropPos = (shuttle.Node.Position + level * smashPower) with { Y = surfacePos.Y };
             speed *= smashPower;

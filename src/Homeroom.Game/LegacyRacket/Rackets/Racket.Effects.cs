@@ -24,6 +24,9 @@ public partial class Racket
             Audio.SePlay(SE_INDEX.BALL_SUPER_SHOT);
     }
 
+    public static void ChangeBaseAlpha(MeshRenderer? model, float alpha) =>
+        model?.Material = model.Material with { Color = model.Material.Color.WithAlpha(alpha), Blend = Blend.Alpha };
+
     public void PlayEffectReceiveDefault(Vector3 ballPos, Node parent, bool playSe)
     {
         Instantiate($"{ResourceName.EFFECT_RECEIVE}{BaseData.hitEffect}", ballPos, parent);
@@ -38,7 +41,7 @@ public partial class Racket
             && Clicks.TryGetValue(BaseData.seType, out var click)
         )
             Audio.SePlay(click.Sound, volume: click.Volume, pitch: click.Pitch);
-        var isLoud = LastShot == ShotType.SMASH || powerful && LastShot != ShotType.MISS;
+        var isLoud = shotType == ShotType.SMASH || powerful && shotType != ShotType.MISS;
         Audio.SePlay(isLoud ? SE_INDEX.BALL_SMASH_FULLCHARGE : SE_INDEX.BALL_SHOT);
     }
 

@@ -31,7 +31,7 @@ public partial class Racket : BehaviourExtension, IContactHandler
     private const float BounceWeight = 0.75f;
     private const float SwingShare = 0.25f;
 
-    private static readonly RandomSeed AttackInterval = new(0.2f, 0.35f);
+    private static readonly RandomSeed<float> AttackInterval = new(0.2f, 0.35f);
 
     private float controlPower;
     private float smashPower;

@@ -4,7 +4,7 @@ namespace Homeroom.Game.LegacyRacket;
 public sealed class ChargeEffect : Component
 {
     /// <summary>Each with the colour that it has at full charge.</summary>
-    public required IReadOnlyList<(ParticleSystem System, Color Full)> chargeEffect { get; init; }
+    public required IReadOnlyList<(ParticleSystem System, Color chargeEffectColor)> chargeEffect { get; init; }
     public required IReadOnlyList<ParticleSystem> maxChargeEffect { get; init; }
 
     public void StartCharge()

@@ -25,7 +25,7 @@ public sealed class SuperGauge : Component
     public required (Color Filling, Color Full) gaugeColor { get; init; }
 
     /// <summary>Of <see cref="maxGaugeEffect"/>, by <see cref="SuperShotType"/>.</summary>
-    public required IReadOnlyList<(Color Main, Color Sub)> maxEffectColors { get; init; }
+    public required IReadOnlyList<(Color maxEffectMainColor, Color maxEffectSubColor)> maxEffectColors { get; init; }
 
     /// <summary>Bursts when the gauge fills in play.</summary>
     public required ParticleSystem gaugeMaxEffect { get; init; }

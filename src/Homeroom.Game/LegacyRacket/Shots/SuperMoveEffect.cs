@@ -6,7 +6,7 @@ namespace Homeroom.Game.LegacyRacket;
 public sealed class SuperMoveEffect : Component
 {
     /// <summary>By <see cref="SuperShotType"/>.</summary>
-    public required IReadOnlyList<(Color Main, Color Sub)> colors { get; init; }
+    public required IReadOnlyList<(Color mainColor, Color subColor)> colors { get; init; }
     public required ParticleSystem auraEffect { get; init; }
     public required IReadOnlyList<ParticleSystem> optionEffect { get; init; }
     public required TrailRenderer afterLine { get; init; }

@@ -30,7 +30,7 @@ public sealed class ScoreDisplay : BehaviourExtension
     public required IReadOnlyList<Label> arrayMatchText { get; init; }
     public required Node charAnchor { get; init; }
 
-    private Animator AnimPoint => Node.Get<Animator>();
+    private Animator animPoint => Node.Get<Animator>();
 
     /// <summary>The name of the clip that shows a side's point.</summary>
     public static string ClipName(int side, bool isTwoHumans, bool isTwoDigits) =>
@@ -64,7 +64,7 @@ public sealed class ScoreDisplay : BehaviourExtension
             || scorer == MainRacketManager.MAIN_PLAYER_RACKET_NO
             || Flow.GetDeuceData() is DeuceData.AD_1 or DeuceData.AD_2;
         Audio.SePlay(cheers ? SE_INDEX.CHEER : SE_INDEX.DISCOURAGEMENT);
-        AnimPoint.Play(ClipName(scorer, IsTwoHumans, Flow.ArrayPoint[scorer] > 9));
+        animPoint.Play(ClipName(scorer, IsTwoHumans, Flow.ArrayPoint[scorer] > 9));
         StartRoutine(Display(arrayRoot[IsTwoHumans ? 1 : 0]));
     }
 

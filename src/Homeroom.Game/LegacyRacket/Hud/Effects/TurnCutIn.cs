@@ -5,7 +5,8 @@ namespace Homeroom.Game.LegacyRacket;
 /// <summary>Says for a moment whose turn it is.</summary>
 public sealed class TurnCutIn : Component
 {
-    private const float FadeTime = 0.2f;
+    private const float ALPHA_SPEED = 5;
+    private const float FadeTime = 1 / ALPHA_SPEED;
     private const float HoldTime = 1 / 1.5f;
 
     public required Node mTurnCutInObj { get; init; }
