@@ -73,6 +73,40 @@ public sealed class HudPartTests : WorldTest
     }
 
     [Fact]
+    public void TheRoundFrameLeavesOpenToTheRight()
+    {
+        var overlay = World.Spawn(OnlineOverlayTemplate.Build());
+        overlay.StartRoutine(overlay.MoveRoundCutIn0(0.5f));
+        Game.Run(2.1f);
+        Assert.Equal((1000, 1), (overlay.roundFrameSprite.LocalPosition.X, overlay.roundFrameSprite.LocalScale.Y));
+    }
+
+    [Fact]
+    public void ACursorThatIsSwitchedOnAgainShowsOnlyTheSelectedFrame()
+    {
+        Button[] buttons = [.. Enumerable.Range(0, 3).Select(_ => World.Spawn(Ui.SmallButton("", Palette.Blue)))];
+        var cursor = World.Spawn(CursorTemplates.Selection(buttons[..2], buttons[2..]));
+        var frames = cursor.cursorLayer.Select(layer => layer.cursorObj[0].Node).ToList();
+        cursor.SetEnable(false);
+        Assert.DoesNotContain(frames, frame => frame.Active);
+
+        cursor.SetSelectNo(1);
+        cursor.SetCursorParent();
+        cursor.SetSpriteAllFrame("fx_star");
+        cursor.SetEnable(true);
+        cursor.StopCursorTween(0.3f);
+        Game.Run(0.5f);
+        Assert.Same(buttons[1].Node, Assert.Single(frames, frame => frame.Active).Parent);
+        Assert.All(frames, frame => Assert.Equal("fx_star", frame.Get<Sprite>().PictureName));
+        Assert.Equal(0.3f, cursor.CursorObj?.arrayCursorOverlayTex[0]?.Alpha);
+
+        cursor.SetMoveNo(0, 1, topNo: 1, downNo: 2, leftNo: 3, rightNo: 4);
+        var copy = new CursorButtonObject();
+        copy.SetData(buttons[1].Node.Get<CursorButtonObject>());
+        Assert.Equal((1, 2, 3, 4), (copy.topNo, copy.downNo, copy.leftNo, copy.rightNo));
+    }
+
+    [Fact]
     public void AFrameWithoutAnOverlayRootOrSlotBreathesEvenWhilePaused()
     {
         Sprite[] corners = [new(), new(), new(), new()];
@@ -125,6 +159,21 @@ public sealed class HudPartTests : WorldTest
     }
 
     [Fact]
+    public void SomeoneInNeitherTeamCrossesNobodyOut()
+    {
+        var hud = Battle(
+            GS_Define.GameFormat.COOP,
+            [
+                [0, 1],
+                [],
+            ],
+            eight: true
+        );
+        hud.SetEndChara(6);
+        Assert.DoesNotContain(hud.teamB.batuSprites, cross => cross.Node.Active);
+    }
+
+    [Fact]
     public void SlotsTradePlacesFromWhereTheyFirstStoodAndNeedNoPortrait()
     {
         var hud = Battle(
@@ -174,6 +223,18 @@ public sealed class HudPartTests : WorldTest
         display.ShowTimeRecord_HideTextUI();
         display.SetTime(time);
         Assert.Equal(record, DigitsShown());
+        display.ShowTimeRecord_ShowTextUI();
+        display.SetTimeAtString("1:23.45");
+        Assert.Equal("12345", DigitsShown());
+
+        display.showTextUI.group.Active = false;
+        foreach (var look in new[] { display.remainingDecimalTimeShowTextUI, display.remainingDecimalTimeHideTextUI })
+        {
+            look.group.Active = true;
+            display.SetTime(time);
+            Assert.Equal(record[1..], DigitsShown());
+            look.group.Active = false;
+        }
 
         string DigitsShown() =>
             string.Concat(

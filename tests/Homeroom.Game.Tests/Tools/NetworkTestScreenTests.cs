@@ -2,7 +2,6 @@ using Homeroom.Game.Backend;
 using Homeroom.Game.Tests.Backend;
 using Homeroom.Game.Tools;
 using Homeroom.Records;
-using Microsoft.Extensions.Logging;
 
 namespace Homeroom.Game.Tests.Tools;
 
@@ -67,21 +66,5 @@ public sealed class NetworkTestScreenTests : IDisposable
         game.RunUntil(() => !ZevavNetwork.Instance.accessFlg);
         game.Run(0.1f);
         return [.. log];
-    }
-
-    private sealed class Transcript : List<string>, ILogger
-    {
-        public IDisposable? BeginScope<TState>(TState state)
-            where TState : notnull => null;
-
-        public bool IsEnabled(LogLevel logLevel) => true;
-
-        public void Log<TState>(
-            LogLevel logLevel,
-            EventId eventId,
-            TState state,
-            Exception? exception,
-            Func<TState, Exception?, string> formatter
-        ) => Add(formatter(state, exception));
     }
 }

@@ -166,7 +166,7 @@ public sealed class CommonWaterPistolBattleUILayout : Component
         if (isSecondGroup && no is not (0 or 1))
             return;
         var slot = Array.IndexOf(playerNoArray, isSecondGroup ? playerNoArray[no] : no);
-        if (slot < 0)
+        if (slot < 0 || teamNoArray[slot] < 0)
             return;
         var team = teamNoArray[slot];
         var member = teamNoArray.Take(slot).Count(each => each == team);

@@ -19,7 +19,7 @@ public sealed class CourseMapUI : Component
     ];
 
     private IReadOnlyList<Node> worldTargetAnchors = [];
-    private (Node RightTop, Node LeftBottom)? worldRange;
+    private (Node worldRightTop, Node worldLeftBottom)? worldRange;
     private int targetNum;
 
     /// <summary>The racer whose icon lies in front.</summary>
