@@ -77,4 +77,18 @@ public sealed class LanguageTests : WorldTest
         Assert.Equal("number_1", atlases.GetSprite(SAManager.SAType.Common, "number_1")?.Name);
         Assert.Null(atlases.GetSprite(SAManager.SAType.Race, "number_1"));
     }
+
+    [Theory]
+    [InlineData(Localize_Define.LanguageType.Japanese, "_screen_you", "_screen_you")]
+    [InlineData(Localize_Define.LanguageType.English, "_screen_you", "en_screen_you")]
+    [InlineData(Localize_Define.LanguageType.English, "number_1", "number_1")]
+    public void AnAtlasPrefersTheEnglishPictureWhereThereIsOne(
+        Localize_Define.LanguageType language,
+        string name,
+        string found
+    )
+    {
+        Localize_Define.Language = language;
+        Assert.Equal(found, new SAManager().GetSprite(SAManager.SAType.Common, name)?.Name);
+    }
 }
