@@ -8,6 +8,8 @@ namespace Homeroom.Playtest;
 /// <summary>Plays at random, to find exceptions, dead ends and a wallet out of range.</summary>
 internal sealed class Monkey(Player player)
 {
+    public const string WalletKey = "HAVE_POINT";
+
     /// <summary>Seconds for finding the way back: time enough to play out the longest match.</summary>
     private const float Patience = 1800;
 
@@ -88,7 +90,7 @@ internal sealed class Monkey(Player player)
 
     private void Look()
     {
-        if (player.Preferences.GetInt("HAVE_POINT") is < 0 or > GameDataParams.MAX_HAVE_POINT)
+        if (player.Preferences.GetInt(WalletKey) is < 0 or > GameDataParams.MAX_HAVE_POINT)
             throw new StepFailure("the wallet is out of range");
         if (!Sight.IsSettled)
             return;

@@ -43,6 +43,7 @@ internal static class MonkeyTroop
         ("outage", Outage),
         ("clock jump", JumpClock),
         ("kill", monkey => monkey.Player.Kill()),
+        ("spoilt values", SpoilValues),
         ("close", monkey => monkey.Player.Quit()),
         ("minimise", monkey => monkey.Player.World.Resume()),
         ("walk home", monkey => monkey.GoHome()),
@@ -99,6 +100,24 @@ internal static class MonkeyTroop
         if (monkey.Player.Random.Next(2) == 0)
             monkey.GoHome();
         monkey.Player.IsBackendDown = false;
+    }
+
+    /// <summary>Damage that leaves the file well formed reaches the game as values that it never wrote.</summary>
+    private static void SpoilValues(Monkey monkey)
+    {
+        monkey.Player.Quit();
+        var saved = monkey.Player.Preferences;
+        foreach (var (key, value) in saved.Values.ToList())
+        {
+            // The wallet is spared, so that a figure out of range is always the game's own doing.
+            if (key == Monkey.WalletKey || monkey.Player.Random.Next(8) > 0)
+                continue;
+            if (value is string text)
+                saved.SetString(key, monkey.Pick([text[..(text.Length / 2)], text.Replace('1', '9'), "", "-1,x"]));
+            else
+                saved.SetInt(key, monkey.Pick([-1, 0, 7, 99, int.MinValue, int.MaxValue]));
+        }
+        saved.Flush();
     }
 
     private static void JumpClock(Monkey monkey) =>
