@@ -34,6 +34,9 @@ internal sealed class Monkey(Player player)
     private Curling_GameManager? match;
     private Scene_MiniGame? miniGame;
 
+    /// <summary>Set while it means to play a match to its end, and so takes no way out that the pause menu offers.</summary>
+    private bool isStaying;
+
     public Player Player => player;
 
     public Tally Tally { get; } = new();
@@ -101,34 +104,45 @@ internal sealed class Monkey(Player player)
             miniGame = visit;
             Tally.Count(Tally.PlayedOut, $"{MainGameMode.MINI_GAME}");
         }
-        if (Curling_GameManager.InstanceOrNull is { TakesInput: true, isGameEnd: false } game && game != match)
+        if (Curling_GameManager.InstanceOrNull is not { } game)
+        {
+            isStaying = false;
+        }
+        else if (game != match && game is { TakesInput: true, isGameEnd: false })
         {
             match = game;
-            if (FinishesMatches && player.Random.Next(4) > 0)
-                FinishMatch();
+            PlanMatch();
         }
-    }
-
-    private void FinishMatch()
-    {
-        var mode = GameSaveData.GetSelectMainGameMode();
-
-        // Thrown stones seldom win three rounds running, so some matches are decided by lot.
-        if (player.Random.Next(2) == 0)
+        else if (isStaying && game == match && game.isGameEnd)
         {
-            MatchOutcomeSteps.EndMatch(player, 100 * player.Random.Next(8), 100 * player.Random.Next(3));
-            Tally.Count(Tally.DecidedByLot, $"{mode}");
-            return;
+            isStaying = false;
+            Tally.Count(Tally.PlayedOut, $"{GameSaveData.GetSelectMainGameMode()}");
         }
-        MatchSteps.FinishMatch(player, player.Random.Next(120, 160));
-        Tally.Count(Tally.PlayedOut, $"{mode}");
     }
+
+    private void PlanMatch()
+    {
+        isStaying = FinishesMatches && player.Random.Next(4) > 0;
+
+        // Stones thrown at random seldom win three rounds running, so some matches are decided by lot.
+        if (!isStaying || player.Random.Next(2) == 0)
+            return;
+        isStaying = false;
+        MatchOutcomeSteps.EndMatch(player, 100 * player.Random.Next(8), 100 * player.Random.Next(3));
+        Tally.Count(Tally.DecidedByLot, $"{GameSaveData.GetSelectMainGameMode()}");
+    }
+
+    private bool Shuns(string handler) =>
+        isStaying
+        && handler.StartsWith("PauseManager.", StringComparison.Ordinal)
+        && handler != "PauseManager.ClickCloseButton";
 
     /// <summary>Prefers the handlers that it has used least, so that no shelf of like buttons keeps it from the one that leads on.</summary>
     private void ClickSomeButton()
     {
         var choice = Sight
             .Buttons.GroupBy(HandlerOf)
+            .Where(group => !Shuns(group.Key))
             .MinBy(group => player.Random.NextSingle() * MathF.Sqrt(1 + Tally.Of(Tally.Handlers, group.Key)));
         if (choice is not null && player.TryClick(Pick([.. choice])))
             Tally.Count(Tally.Handlers, choice.Key);
