@@ -42,9 +42,9 @@ public static class CurlingTuning
     public const float runAnimationSpeed = 30;
     public const float CHARA_CHANGE_SWEEP_TIME = 0.5f;
 
-    // Camera moves.
-    public const float CAMERA_CHANGE_WAIT_TIME = STONE_THROW_MOVE_TIME;
-    public const float CAMERA_CHANGE_TIME = 1.2f;
+    // Camera moves. The sweep view comes early, since the steep view before it loses sight of the house.
+    public const float CAMERA_CHANGE_WAIT_TIME = 0.3f;
+    public const float CAMERA_CHANGE_TIME = 1.6f;
     public const float CAMERA_NEAR_HOUSE_TIME = 0.6f;
 
     /// <summary>Points from the tee circle outwards; the last is for a stone outside the rings.</summary>

@@ -26,6 +26,9 @@ public sealed class Curling_Camera : Component
 
     public required CameraView SweepView { get; init; }
 
+    /// <summary>Takes in the sheet's whole width, and the guards before the rings.</summary>
+    public required CameraView HouseView { get; init; }
+
     private static float Widening => (Screen.Height - Screen.DesignHeight) / HeightPerDegree;
 
     /// <summary>Takes the present place as the one from which throws are watched.</summary>
@@ -58,10 +61,7 @@ public sealed class Curling_Camera : Component
         StopCameraWork();
         Lift(SweepHeight, SweepView.Pitch, changeTime);
         this.TweenLocalZ(0, changeTime).Ease(Ease.InOutSine);
-        camera.TweenLocalPosition(SweepView.LocalTrail, changeTime).Ease(Ease.InOutSine);
-        camera
-            .TweenValue(camera.FieldOfView, SweepView.FieldOfView + Widening, changeTime, v => camera.FieldOfView = v)
-            .Ease(Ease.InOutSine);
+        MoveLens(SweepView, changeTime);
     }
 
     /// <summary>Keeps the ride on the centre line and short of a limit.</summary>
@@ -73,6 +73,8 @@ public sealed class Curling_Camera : Component
     {
         Detach();
         this.TweenPosition(new(Node.Position.X, SweepHeight - HouseDrop, teeZ), time).Ease(Ease.OutQuart);
+        Tilt(HouseView.Pitch, time);
+        MoveLens(HouseView, time);
     }
 
     /// <summary>Leaves the stone and stays where it is.</summary>
@@ -87,6 +89,17 @@ public sealed class Curling_Camera : Component
     private void Lift(float height, float pitch, float time)
     {
         this.TweenLocalY(height, time).Ease(Ease.InOutSine);
+        Tilt(pitch, time);
+    }
+
+    private void Tilt(float pitch, float time) =>
         this.TweenLocalEuler(new(pitch, Node.LocalEulerAngles.Y, 0), time).Ease(Ease.InOutSine);
+
+    private void MoveLens(CameraView view, float time)
+    {
+        camera.TweenLocalPosition(view.LocalTrail, time).Ease(Ease.InOutSine);
+        camera
+            .TweenValue(camera.FieldOfView, view.FieldOfView + Widening, time, v => camera.FieldOfView = v)
+            .Ease(Ease.InOutSine);
     }
 }

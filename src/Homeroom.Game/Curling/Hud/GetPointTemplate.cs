@@ -5,9 +5,9 @@ namespace Homeroom.Game.Curling;
 /// <summary>The points over a stone, in its team's colour: the nearer the tee, the bigger the fuss.</summary>
 internal static class GetPointTemplate
 {
-    private const float OverTheStone = 56;
+    private const float OverTheStone = 30;
 
-    private static readonly (float FontSize, float StarReach)[] Rings = [(76, 300), (62, 200), (54, 140), (48, 90)];
+    private static readonly (float FontSize, float StarReach)[] Rings = [(68, 300), (50, 160), (42, 90), (38, 60)];
 
     public static Curling_GetPoint Build(int team, int ring)
     {

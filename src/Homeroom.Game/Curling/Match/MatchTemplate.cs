@@ -22,7 +22,8 @@ public static class MatchTemplate
         {
             camera = lens,
             ThrowView = new(Pitch: 12.7f, FieldOfView: 44),
-            SweepView = new(Pitch: 40, FieldOfView: 60, Trail: new(0, -0.7f, -4.9f)),
+            SweepView = new(Pitch: 33.5f, FieldOfView: 60, Trail: new(0, -0.7f, -6.2f)),
+            HouseView = new(Pitch: 54, FieldOfView: 60, Trail: new(0, 1, -4.7f)),
         }
             .With(lens.Node)
             .At(0, 4, -5.4f);

@@ -16,13 +16,16 @@ public sealed class Curling_ControllerUI : Component
     /// <summary>What must stay on the screen.</summary>
     public Vector2 Size { get; init; }
 
+    /// <summary>The room that it leaves above the banner.</summary>
+    public float Clearance { get; init; }
+
     public void Init() => balloonRoot?.Active = false;
 
     /// <summary>Stands by a place on the screen, as far as the margins and the banner allow.</summary>
     public void Follow(Vector2 figure)
     {
         var inset = Size / 2 + new Vector2(UiLayout.Margin);
-        var lowest = inset + new Vector2(0, UiLayout.BannerHeight);
+        var lowest = inset + new Vector2(0, UiLayout.BannerHeight + Clearance);
         Node.Position = new(Vector2.Clamp(figure + Offset, lowest, Screen.Size - inset), Node.Position.Z);
     }
 

@@ -6,9 +6,10 @@ namespace Homeroom.Game.Curling;
 /// <summary>The cards that explain the screen's three zones, each in its own, and the tags over the figures.</summary>
 internal static class TurnGuidesTemplate
 {
+    public const float CardHeight = 96;
+
     private const float SideX = 260;
     private const float SideWidth = 186;
-    private const float CardHeight = 96;
 
     public static TurnGuides Build()
     {
