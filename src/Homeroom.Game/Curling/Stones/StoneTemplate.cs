@@ -12,11 +12,11 @@ public static class StoneTemplate
     // Taller than any overlap of one step is deep, so that a hit always pushes sideways.
     private const float Height = 0.5f;
 
-    /// <summary>By team. A ring and a row of beads, so that the teams differ by more than their colour.</summary>
+    /// <summary>By team. A plain ring and a beaded one, so that the teams differ by more than their colour.</summary>
     private static readonly Mesh[] TeamMarks =
     [
-        Mark(0, Shapes.Ring(Radius, Radius + 0.055f, 32)),
-        Mark(1, Shapes.Disc(0.042f, 10).At(0, 0, Radius + 0.025f).Around(14)),
+        Mark(0).ToMesh(),
+        (Mark(1) + Shapes.Disc(0.024f, 8).At(0, 0, Radius + 0.035f).Around(12).Colored(Color.White)).ToMesh(),
     ];
 
     private static readonly Material MarkPaint = new()
@@ -65,6 +65,8 @@ public static class StoneTemplate
 
     private static Node Place(float x, float z, float yaw) => new Node("Sweeper's place").At(x, 0, z).Turned(0, yaw, 0);
 
-    private static Mesh Mark(int team, Shape pattern) =>
-        (Shapes.Disc(Radius + 0.085f, 32).Colored(Color.White) + pattern.Colored(Palette.Team(team))).ToMesh();
+    /// <summary>Deeper than the rings of the same colours, and rimmed with white, so that it shows on them.</summary>
+    private static Shape Mark(int team) =>
+        Shapes.Disc(Radius + 0.105f, 32).Colored(Color.White)
+        + Shapes.Disc(Radius + 0.08f, 32).Colored(Palette.Shade(Palette.Team(team)));
 }
