@@ -77,7 +77,7 @@ public static class Classroom
         set.Add(
             Framed(atlas.Board(24, 720, 270, Blackboard), 0xC98F4E, 0.55f).At(0, 4.6f, OnWall),
             Soft(24, 0.35f, 1.4f, 0xB97C3E).At(0, -0.6f, OnWall - 0.6f),
-            Clock(1.7f, 0x3F9BF0).At(0, 12, OnWall),
+            Clock(1.7f, 0x3F9BF0).At(-16, 10.2f, OnWall),
             Bunting(new(-20, 14, OnWall), new(-2.5f, 13.4f, OnWall), 10, 1.4f).Paired(),
             Framed(atlas.Board(4.6f, 120, 160, Timetable), 0xFFFFFF, 0.15f).At(-16, 4.8f, OnWall),
             (Table(13, 10, 0xE0A862) + Book(0x3F9BF0).Yawed(20).At(-3, -1.5f, 0))

@@ -49,20 +49,20 @@ public static class Library
     private static void OldMap(SKCanvas canvas)
     {
         const int Sepia = 0xB8945C;
-        canvas.Fill(0xB0DCF0);
-        canvas.Speckle(Surfaces.CourtWidth, Surfaces.CourtLength, 300, 4, 0xA8D4EA, 0xBCE2F2);
-        canvas.Grid(128, 0x94C0D8, 1.5f);
+        canvas.Fill(0x84DCF8);
+        canvas.Speckle(Surfaces.CourtWidth, Surfaces.CourtLength, 300, 4, 0x78D0F0, 0x9CE6FC);
+        canvas.Grid(128, 0xC4F0FF, 2);
         canvas.Edging(20, 0xEEDCAC, Sepia, 128);
         canvas.Strew(
-            6,
+            8,
             i =>
             {
                 const string Island = "M-50-20Q-44-62-6-50T44-44Q70-14 44 10T20 56Q-16 66-24 34T-50-20Z";
-                if (i % 3 == 0)
+                if (i % 3 != 1)
                 {
-                    canvas.Figure(Island, 0xD8F0F8, 16);
-                    canvas.Figure(Island, 0xEEDCAC);
-                    canvas.Figure(Island, Sepia, 2.5f);
+                    canvas.Figure(Island, 0xC4F0FF, 30);
+                    canvas.Figure(Island, 0xFFEEB8, 12);
+                    canvas.Figure(Island, i % 3 == 0 ? 0xA8E08C : 0xFFE090);
                     canvas.Figure("M-26-6-14-28-2-6M-6-14 6-34 22-6", Sepia, 3);
                     canvas.Figure("M0 18 16 34M16 18 0 34", 0xC9583C, 5);
                 }

@@ -123,7 +123,7 @@ public static class ScienceLab
             Framed(set.Atlas.Board(21, 630, 300, SolarSystem), Steel).At(0, 4.8f, OnWall),
             (Shelves(9, 3, 3.6f, 0xF2F6F8) + jars).At(16.5f, -0.6f, OnWall - 1.2f).Paired(),
             Table(12, 22, 0x46566A).At(20, 0, 48).Paired(),
-            Clock(1.6f, Graphite).At(0, 12.6f, OnWall)
+            Clock(1.6f, Graphite).At(9, 12.6f, OnWall)
         );
     }
 

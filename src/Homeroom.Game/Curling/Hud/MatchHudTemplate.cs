@@ -8,10 +8,14 @@ public static class MatchHudTemplate
 {
     private const float FrameX = (UiLayout.ContentWidth - TeamFrameTemplate.Width) / 2;
     private const float FrameY = -UiLayout.Margin - TeamFrameTemplate.Height / 2;
-    private const float UnderTheFrames = -UiLayout.Margin - TeamFrameTemplate.Height - 16;
 
     /// <summary>Beside the thrower, where the eye already is, and over the skip button.</summary>
     private const float MonitorY = 364;
+
+    /// <summary>On the bare sheet behind the thrower's heels, where it hides no scenery.</summary>
+    private const float CounterY = UiLayout.BannerHeight + 30;
+    private const float CounterX = UiLayout.Margin + CounterWidth / 2;
+    private const float CounterWidth = 316;
 
     private const float BannerStartX = 1500;
 
@@ -24,7 +28,7 @@ public static class MatchHudTemplate
         var monitor = HouseMonitorTemplate.Build(house);
         monitor.At(Anchor.BottomRight, -UiLayout.Margin - HouseMonitorTemplate.Size / 2, MonitorY);
         var (end, ends) = (Ui.Strong("", 24), Ui.Body("", 24));
-        var counter = EndCounter(end, ends).At(Anchor.Top, 12 - FrameX, UnderTheFrames - 24);
+        var counter = EndCounter(end, ends).At(Anchor.BottomLeft, CounterX, CounterY);
         var skip = Ui.TextButton(MatchWords.Pick("スキップ", "Skip"), Palette.Orange, 240, 96, icon: "icon_skip");
         var pause = Ui.RoundButton("icon_pause", size: 88);
         var hud = new Curling_UIManager
@@ -65,7 +69,7 @@ public static class MatchHudTemplate
     }
 
     private static Node EndCounter(Label end, Label ends) =>
-        Ui.Sliced("ui_tape", 316, 52, Palette.Lemon)
+        Ui.Sliced("ui_tape", CounterWidth, 44, Palette.Lemon)
             .With(end.Within(124).At(-72, 2), Ui.Body("/", 24).At(0, 2), ends.Within(124).At(72, 2))
             .Node;
 
