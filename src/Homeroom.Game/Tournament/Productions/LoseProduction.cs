@@ -81,7 +81,7 @@ public sealed class LoseProduction : StagedProduction
 
         OpenLights(0, LightsOffTime);
         Conceal(ball);
-        TournamentMusic.Start(volume: 1);
+        TournamentMusic.Resume();
         yield return FadeAway();
         stage.Active = false;
     }
