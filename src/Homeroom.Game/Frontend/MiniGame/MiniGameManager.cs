@@ -114,6 +114,8 @@ public sealed class MiniGameManager : SingletonCustom<MiniGameManager>
     {
         AudioManager.Instance.SePlay(AudioManager.SE_INDEX.CURLING_THROW);
         THROW_STONE.Throw(curveDir, velDir, impulse);
+        predictLine.SetActive(false);
+        Hud.controls.SetPredictArrowActive(false);
         WaitAfterExec(ReleaseSettleTime, () => isThrowStone = true);
     }
 

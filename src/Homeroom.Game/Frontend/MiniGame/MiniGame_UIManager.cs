@@ -53,7 +53,7 @@ public sealed class MiniGame_UIManager : SingletonCustom<MiniGame_UIManager>
         stopLine.At(0, HouseMonitorTemplate.Locate(RendererTextureCamera, maxPos).Y);
     }
 
-    /// <summary>Clears the screen for the throw. The aim stays on the sheet, to measure the run against.</summary>
+    /// <summary>Clears the screen for the throw.</summary>
     public void EndAim()
     {
         curlGuide.Active = RendererTextureCamera.Enabled = false;

@@ -11,8 +11,10 @@ internal static class MiniGamePanelsTemplate
     /// <summary>Between the card and the thrower's head.</summary>
     private const float StartY = -96;
 
-    /// <summary>Under the piece where it rests.</summary>
-    private const float TitleY = -420;
+    // From the bottom edge. The navigator leans in from below, so that she and her words leave the piece in view.
+    private const float LeaningInY = 200;
+    private const float TitleY = 230;
+
     private const float ButtonWidth = 350;
 
     public static Button StartButton() =>
@@ -23,7 +25,7 @@ internal static class MiniGamePanelsTemplate
         var timeText = Ui.Strong("", 32, Palette.YellowChalk);
         var dialog = new MiniGameStartDialog
         {
-            startCharaAnchor = NavigatorPlace(),
+            startCharaAnchor = NavigatorPlace().At(192, -256),
             timeCheckDialog = WaitPanel(timeText).At(ButtonX, StartY),
             timeText = timeText,
         };
@@ -49,7 +51,7 @@ internal static class MiniGamePanelsTemplate
             scoreText = Ui.Heading("", 88, Palette.Gold).Within(CardWidth - 90),
             pointText = wallet.Label,
             prize = (RichPrize(), ModestPrize()),
-            charaAnchor = NavigatorPlace(),
+            charaAnchor = NavigatorPlace().At(Anchor.Bottom, 204, LeaningInY),
             coinEffect = Coins(),
             confettiEffect = Ui.Confetti().Hidden().Node,
             crackerEffect = new Node("Crackers") { Cracker(-1), Cracker(1) }.Hidden(),
@@ -66,8 +68,8 @@ internal static class MiniGamePanelsTemplate
         result.resultObj.With(
             Ui.Dimmer(0.22f),
             result.card,
-            title.OnClick(result.ClickTitleButton).At(ButtonX, TitleY),
-            Ui.Heading("5時間後にまた遊べるよ", 28).At(ButtonX, TitleY - 96),
+            title.OnClick(result.ClickTitleButton).At(Anchor.Bottom, ButtonX, TitleY),
+            Ui.Heading("5時間後にまた遊べるよ", 28).At(Anchor.Bottom, ButtonX, TitleY - 96),
             result.confettiEffect,
             result.crackerEffect,
             result.charaAnchor
@@ -75,7 +77,7 @@ internal static class MiniGamePanelsTemplate
         return result.With(result.resultObj);
     }
 
-    private static Node NavigatorPlace() => new Node("Navigator's place").At(192, -256);
+    private static Node NavigatorPlace() => new("Navigator's place");
 
     private static Node Rules() =>
         Ui.Paper(CardWidth, 420)
