@@ -6,7 +6,16 @@ namespace Homeroom.Game.Frontend;
 public sealed class HelpPageView : Component
 {
     public const float Width = 680;
-    public const float Height = 880;
+
+    /// <summary>Long enough to hold the page's button, and to hide those of the screen behind.</summary>
+    public const float Height = 1080;
+
+    // From the page's centre.
+    public const float HeadingY = Height / 2 - 8;
+    public const float PictureY = 186;
+    public const float TextY = -196;
+    public const float DotsY = -322;
+    public const float ButtonY = -436;
 
     private const float TurnTime = 0.25f;
 
@@ -15,7 +24,7 @@ public sealed class HelpPageView : Component
     private readonly Label text = Ui.Strong("", 32).Within(Width - 64);
 
     public HelpPageView() =>
-        this.With(Ui.Paper(Width, Height), picture.At(0, 96), text.At(0, -272), heading.At(0, Height / 2 - 8));
+        this.With(Ui.Paper(Width, Height), picture.At(0, PictureY), text.At(0, TextY), heading.At(0, HeadingY));
 
     public void Show(HelpPage page)
     {

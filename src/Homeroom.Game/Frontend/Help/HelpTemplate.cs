@@ -69,10 +69,10 @@ public static class HelpTemplate
         page.PressedScale = 0.99f;
         var book = new Node("Book")
         {
-            page.With(help.spriteRenderer.Node, help.mSelectedIcon.At(0, 52 - height / 2)),
+            page.With(help.spriteRenderer.Node, help.mSelectedIcon.At(0, HelpPageView.DotsY)),
             Ui.CloseButton(help.ClickCloseHelp).At(width / 2 - 32, height / 2 - 20),
-            help.nextButton.OnClick(help.ClickHelp).At(0, -height / 2 - 84),
+            help.nextButton.OnClick(help.ClickHelp).At(0, HelpPageView.ButtonY),
         };
-        return help.With(help.mBackGround.With(Ui.Dimmer(0.72f), book.At(0, 96))).AtDepth(Depth.Help).Node;
+        return help.With(help.mBackGround.With(Ui.Dimmer(0.72f), book)).AtDepth(Depth.Help).Node;
     }
 }

@@ -46,7 +46,6 @@ internal static class MenuParts
     /// <summary>A closed help. Bind its <see cref="MenuHelp.NextButton"/> to the screen's handler.</summary>
     public static MenuHelp Help(params HelpPage[] pages)
     {
-        const float bottom = -HelpPageView.Height / 2;
         var help = new MenuHelp
         {
             helpPage = pages,
@@ -56,7 +55,7 @@ internal static class MenuParts
             Dots = Ui.PageDots(pages.Length),
             NextButton = Ui.TextButton("", Palette.Orange, 380, 108),
         };
-        help.helpObj.With(help.View.Node, help.Dots.At(0, bottom + 52), help.NextButton.At(0, bottom - 84));
-        return help.With(help.helpBack, help.helpObj.At(0, 96)).AtDepth(UiLayout.PanelDepth);
+        help.helpObj.With(help.View.Node, help.Dots.At(0, HelpPageView.DotsY), help.NextButton.At(0, HelpPageView.ButtonY));
+        return help.With(help.helpBack, help.helpObj).AtDepth(UiLayout.PanelDepth);
     }
 }

@@ -22,7 +22,7 @@ public abstract class OnlineDialog : Component
     public required Scene_Online sceneOnline { get; init; }
 
     /// <summary>The backdrop.</summary>
-    public Node Frame { get; } = Ui.Dimmer(0.72f).Hidden().Node;
+    public Node Frame { get; } = Ui.Dimmer(0.88f).Hidden().Node;
 
     /// <summary>Seconds from the start of closing to <see cref="HideInvoke"/>.</summary>
     protected virtual float CloseTime => 0.3f;

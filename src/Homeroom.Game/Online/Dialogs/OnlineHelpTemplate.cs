@@ -8,7 +8,6 @@ internal static class OnlineHelpTemplate
 {
     public static OnlineHelpDialog Build(Scene_Online screen)
     {
-        const float height = HelpPageView.Height;
         var help = new OnlineHelpDialog
         {
             sceneOnline = screen,
@@ -19,11 +18,11 @@ internal static class OnlineHelpTemplate
         help.AddBodies(
             new Node("Book")
             {
-                Ui.Paper(HelpPageView.Width, height),
+                Ui.Paper(HelpPageView.Width, HelpPageView.Height),
                 help.pages.SelectMany(pages => pages),
-                help.dots.At(0, 52 - height / 2),
-                help.button.OnClick(help.ClickHide).At(0, -height / 2 - 84),
-            }.At(0, 96)
+                help.dots.At(0, HelpPageView.DotsY),
+                help.button.OnClick(help.ClickHide).At(0, HelpPageView.ButtonY),
+            }
         );
         return help;
     }
@@ -127,9 +126,9 @@ internal static class OnlineHelpTemplate
     private static Node Page(string heading, Node picture, string text) =>
         new("Page")
         {
-            picture.At(0, 96),
-            Ui.Strong(text, 32).Within(HelpPageView.Width - 64).At(0, -272),
-            Ui.Ribbon(heading, Palette.Green, 520).At(0, HelpPageView.Height / 2 - 8),
+            picture.At(0, HelpPageView.PictureY),
+            Ui.Strong(text, 32).Within(HelpPageView.Width - 64).At(0, HelpPageView.TextY),
+            Ui.Ribbon(heading, Palette.Green, 520).At(0, HelpPageView.HeadingY),
         };
 
     private static Node Scene(Color color, params ReadOnlySpan<ISceneObject> things) =>
