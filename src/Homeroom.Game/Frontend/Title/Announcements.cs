@@ -9,15 +9,21 @@ namespace Homeroom.Game.Frontend;
 /// </summary>
 public sealed class Announcements : Component
 {
+    private const string PREF_PLUMHAVEN = "PREF_PLUMHAVEN";
+    private const int CurrentSwitch = 9;
     private const string Release = "新作ゲームの配信を記念して";
     private const string NewYear = "あけましておめでとう！\n新年を記念して";
     private const string ReleaseAndNewYear = "新作ゲームの配信と\n新年を記念して";
     private const int ReleaseGift = 2000;
     private const int NewYearGift = 5000;
 
+    /// <summary>Whether the current announcement has yet to be shown.</summary>
+    public static bool IsDue =>
+        ZevavNetwork.Instance.isShowReleaseDialog(CurrentSwitch) && Preferences.Current.GetInt(PREF_PLUMHAVEN) == 0;
+
     public static bool CheckShowPeriod(DateTime end) => end > ZevavNetwork.Instance.GetClock();
 
-    public void ShowPlumhavenReleaseDialog() => IfSwitchedOn(9, new("PREF_PLUMHAVEN", Release, ReleaseGift));
+    public void ShowPlumhavenReleaseDialog() => IfSwitchedOn(CurrentSwitch, new(PREF_PLUMHAVEN, Release, ReleaseGift));
 
     public void ShowVantrelReleaseDialog() =>
         Until(new(2019, 5, 27), new("PREF_VANTREL_RELEASE", Release, ReleaseGift));

@@ -190,7 +190,8 @@ public sealed class Scene_Title : Component, ILayer
     {
         promotions.UpdateRecommendApp();
         Invoke(announcements.ShowPlumhavenReleaseDialog, AnnouncementDelay);
-        TitlePromotions.ShowStartAd();
+        if (!Announcements.IsDue)
+            TitlePromotions.ShowStartAd();
         tournamentPlate.ShowTournamentData(init: true);
         presentation.isfinishLoginBonusDialog = true;
     }
