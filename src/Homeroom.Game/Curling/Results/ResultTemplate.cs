@@ -134,14 +134,15 @@ public static class ResultTemplate
     /// <summary>The way to more points, and the ways to tell friends.</summary>
     private static Node Extras(Result result, Node points)
     {
-        var shift = PostShare.CanMessage ? 54 : 0;
+        points.Active = AdManager.Instance.Settings.Enabled;
+        var shareX = (points.Active ? 178 : 0) - (PostShare.CanMessage ? 54 : 0);
         var row = new Node("Extras")
         {
-            points.At(-56 - shift, 0),
-            Ui.RoundButton("icon_share", result.ClickTwitter, size: 88).At(178 - shift, 0),
+            points.At(shareX - 234, 0),
+            Ui.RoundButton("icon_share", result.ClickTwitter, size: 88).At(shareX, 0),
         };
         return PostShare.CanMessage
-            ? row.With(Ui.RoundButton("icon_people", result.ClickLINE, Palette.Green, 88).At(232, 0))
+            ? row.With(Ui.RoundButton("icon_people", result.ClickLINE, Palette.Green, 88).At(shareX + 108, 0))
             : row;
     }
 

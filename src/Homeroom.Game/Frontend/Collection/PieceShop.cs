@@ -78,6 +78,8 @@ public sealed class PieceShop : Component
             Ask(VideoOffer, PlayVideoAd);
     }
 
+    protected override void OnCreate() => pointGetButton.SetActive(AdManager.Instance.Settings.Enabled);
+
     protected override void OnEnable() => intervalTime = RefreshInterval;
 
     protected override void Update()

@@ -1,3 +1,4 @@
+using Homeroom.Game.Ads;
 using Homeroom.Game.Art;
 
 namespace Homeroom.Game.Frontend;
@@ -34,8 +35,8 @@ public static class RoginBonusTemplate
             bonus.dialogBack,
             Calendar(bonus.listDialog, bonus).At(0, 30).Hidden(),
             bonus.lockCloseFade.AtDepth(PointsDepth),
-            bonus.getPointFade.With(Ui.Dimmer(0.5f, bonus.ClickCloseGetPointDialog)).AtDepth(PointsDepth),
-            Points(bonus.getPointDialog, bonus).At(0, 30, PointsDepth).Hidden()
+            bonus.getPointFade.With(Ui.Dimmer(0.65f, bonus.ClickCloseGetPointDialog)).AtDepth(PointsDepth),
+            Points(bonus.getPointDialog, bonus).At(0, -14, PointsDepth).Hidden()
         );
     }
 
@@ -50,6 +51,13 @@ public static class RoginBonusTemplate
             calendar.checkEffect
         );
 
+    private static Node VideoOffer(RoginBonus bonus) =>
+        new("VideoOffer")
+        {
+            Ui.TextButton("動画を見て2倍！", Palette.Green, 460, 100, bonus.ClickVideoAdButton, "icon_video").At(0, -128),
+            Ui.Caption("最後まで見ると、もう1回もらえるよ").At(0, -204),
+        };
+
     private static BonusPointsPanel Points(BonusPointsPanel panel, RoginBonus bonus) =>
         panel.With(
             Ui.Panel("きょうのボーナス", 600, 760, color: Palette.Red).With(panel.frame),
@@ -59,9 +67,9 @@ public static class RoginBonusTemplate
             panel.getPointText.At(0, 56),
             Ui.Strong("ゲットしたよ！").At(0, -24),
             panel.offer.With(
-                Ui.TextButton("動画を見て2倍！", Palette.Green, 460, 100, bonus.ClickVideoAdButton, "icon_video")
-                    .At(0, -128),
-                Ui.Caption("最後まで見ると、もう1回もらえるよ").At(0, -204),
+                AdManager.Instance.Settings.Enabled
+                    ? VideoOffer(bonus)
+                    : Ui.Body("あしたも来てね！\n5日ごとに大きなボーナスがあるよ", 28).At(0, -140).Node,
                 Ui.TextButton("うけとる", Palette.Orange, 460, 108, bonus.ClickCloseGetPointDialog).At(0, -292)
             ),
             panel.thanks.With(
