@@ -54,7 +54,8 @@ public static class RoginBonusTemplate
     private static Node VideoOffer(RoginBonus bonus) =>
         new("VideoOffer")
         {
-            Ui.TextButton("動画を見て2倍！", Palette.Green, 460, 100, bonus.ClickVideoAdButton, "icon_video").At(0, -128),
+            Ui.TextButton("動画を見て2倍！", Palette.Green, 460, 100, bonus.ClickVideoAdButton, "icon_video")
+                .At(0, -128),
             Ui.Caption("最後まで見ると、もう1回もらえるよ").At(0, -204),
         };
 

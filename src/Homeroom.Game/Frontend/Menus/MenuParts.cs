@@ -55,7 +55,11 @@ internal static class MenuParts
             Dots = Ui.PageDots(pages.Length),
             NextButton = Ui.TextButton("", Palette.Orange, 380, 108),
         };
-        help.helpObj.With(help.View.Node, help.Dots.At(0, HelpPageView.DotsY), help.NextButton.At(0, HelpPageView.ButtonY));
+        help.helpObj.With(
+            help.View.Node,
+            help.Dots.At(0, HelpPageView.DotsY),
+            help.NextButton.At(0, HelpPageView.ButtonY)
+        );
         return help.With(help.helpBack, help.helpObj).AtDepth(UiLayout.PanelDepth);
     }
 }

@@ -49,11 +49,21 @@ public static class ThrowControlsTemplate
             .With(Ui.Image("ui_bubble_tail").At(60, -BalloonSize.Y / 2 - 14));
 
     private static Curling_ControllerUI SweepHint() =>
-        Balloon(Pick("クリックで\nスイープ！", "Click to\nsweep!"), new MouseDemo(0.4f, 0.5f), new(0, -230), clearance: TurnGuidesTemplate.CardHeight + 8)
+        Balloon(
+                Pick("クリックで\nスイープ！", "Click to\nsweep!"),
+                new MouseDemo(0.4f, 0.5f),
+                new(0, -230),
+                clearance: TurnGuidesTemplate.CardHeight + 8
+            )
             .With(Ui.Image("ui_bubble_tail").Turned(180).At(0, BalloonSize.Y / 2 + 14));
 
     private static Curling_ControllerUI Balloon(string text, MouseDemo mouse, Vector2 offset, float clearance = 0) =>
-        new Curling_ControllerUI { Offset = offset, Size = BalloonSize, Clearance = clearance }
+        new Curling_ControllerUI
+        {
+            Offset = offset,
+            Size = BalloonSize,
+            Clearance = clearance,
+        }
             .With(
                 Ui.Shadow(BalloonSize.X, BalloonSize.Y),
                 Ui.Sliced("ui_bubble", BalloonSize.X, BalloonSize.Y),
