@@ -34,7 +34,7 @@ internal sealed class Monkey(Player player)
     private Curling_GameManager? match;
     private Scene_MiniGame? miniGame;
 
-    /// <summary>Set while it means to play a match to its end, and so takes no way out that the pause menu offers.</summary>
+    /// <summary>Set while it means to play a match to its end, and so closes the pause menu as soon as it has opened it.</summary>
     private bool isStaying;
 
     public Player Player => player;
@@ -118,6 +118,10 @@ internal sealed class Monkey(Player player)
             isStaying = false;
             Tally.Count(Tally.PlayedOut, $"{GameSaveData.GetSelectMainGameMode()}");
         }
+        else if (isStaying)
+        {
+            player.Within(2, () => game.TakesInput || player.TryClick(Sight.ButtonFor("PauseManager.ClickCloseButton")));
+        }
     }
 
     private void PlanMatch()
@@ -132,17 +136,11 @@ internal sealed class Monkey(Player player)
         Tally.Count(Tally.DecidedByLot, $"{GameSaveData.GetSelectMainGameMode()}");
     }
 
-    private bool Shuns(string handler) =>
-        isStaying
-        && handler.StartsWith("PauseManager.", StringComparison.Ordinal)
-        && handler != "PauseManager.ClickCloseButton";
-
     /// <summary>Prefers the handlers that it has used least, so that no shelf of like buttons keeps it from the one that leads on.</summary>
     private void ClickSomeButton()
     {
         var choice = Sight
             .Buttons.GroupBy(HandlerOf)
-            .Where(group => !Shuns(group.Key))
             .MinBy(group => player.Random.NextSingle() * MathF.Sqrt(1 + Tally.Of(Tally.Handlers, group.Key)));
         if (choice is not null && player.TryClick(Pick([.. choice])))
             Tally.Count(Tally.Handlers, choice.Key);
