@@ -30,6 +30,26 @@ public sealed class BracketTests : IDisposable
         Assert.Equal(8, playerSlots.Count);
     }
 
+    [Theory]
+    [InlineData("", SavedRun.Slot, 3, 0)]
+    [InlineData("W.", SavedRun.Slot, 2, 1)]
+    [InlineData("W.L.", SavedRun.Slot, 2, null)]
+    [InlineData("", Entrants.Count, 0, null)]
+    public void ADamagedStandingGivesWayToTheResults(string moves, int slot, int storedRound, int? trueRound)
+    {
+        SavedRun.Begin();
+        SavedRun.Play(moves);
+        SetTournamentLose(false);
+        SetTournamentPtNo(slot);
+        SetTournamentBattleNum(storedRound);
+
+        var pass = Progression.UpdateTouenamentData();
+
+        Assert.Equal(trueRound, IsTournamentLose() ? null : GetTournamentBattleNum());
+        if (trueRound is not null)
+            Assert.NotEqual(slot, pass.Opponent);
+    }
+
     [Fact]
     public void ALevelIsDrawnOnceAndNoOpponentBringsThePlayersPiece()
     {

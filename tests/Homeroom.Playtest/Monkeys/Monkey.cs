@@ -120,7 +120,10 @@ internal sealed class Monkey(Player player)
         }
         else if (isStaying)
         {
-            player.Within(2, () => game.TakesInput || player.TryClick(Sight.ButtonFor("PauseManager.ClickCloseButton")));
+            player.Within(
+                2,
+                () => game.TakesInput || player.TryClick(Sight.ButtonFor("PauseManager.ClickCloseButton"))
+            );
         }
     }
 

@@ -41,6 +41,8 @@ public sealed class Progression
         var pass = new Progression();
         for (var round = 0; round <= FinalRound; round++)
             pass.PlayRound(round);
+        if (!IsTournamentLose())
+            pass.Reconcile();
 
         // One flush for all, so that a reward is never saved without the mark that it has been paid.
         Preferences.Current.Flush();
@@ -93,6 +95,15 @@ public sealed class Progression
             Crown();
         else if (!IsTournamentLose())
             AddTournamentBattleNum(save: false);
+    }
+
+    /// <summary>The player's standing is stored apart from the results. Where damage has set them at odds, the results hold.</summary>
+    private void Reconcile()
+    {
+        if (player >= Entrants.Count || matches.Any(match => match.Loser == player))
+            PlayerRun.KnockOut(level);
+        else
+            SetTournamentBattleNum(Math.Min(matches.Count(match => match.IsPlayerWin), FinalRound), save: false);
     }
 
     private void Crown()
