@@ -5,7 +5,7 @@ namespace Homeroom.Game.Curling;
 /// <summary>The points over a stone, in its team's colour: the nearer the tee, the bigger the fuss.</summary>
 internal static class GetPointTemplate
 {
-    private const float OverTheStone = 30;
+    private const float OverTheStone = 38;
 
     private static readonly (float FontSize, float StarReach)[] Rings = [(68, 300), (50, 160), (42, 90), (38, 60)];
 

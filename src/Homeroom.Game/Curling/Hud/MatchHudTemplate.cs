@@ -10,7 +10,7 @@ public static class MatchHudTemplate
     private const float FrameY = -UiLayout.Margin - TeamFrameTemplate.Height / 2;
 
     /// <summary>Beside the thrower, where the eye already is, and over the skip button.</summary>
-    private const float MonitorY = 364;
+    private const float MonitorY = 372;
 
     /// <summary>On the bare sheet behind the thrower's heels, where it hides no scenery.</summary>
     private const float CounterY = UiLayout.BannerHeight + 30;

@@ -5,7 +5,7 @@ namespace Homeroom.Game.Curling;
 /// <summary>A framed live picture of the far end of the sheet, seen from above.</summary>
 public static class HouseMonitorTemplate
 {
-    public const float Size = 240;
+    public const float Size = 264;
 
     private const float PixelsPerUnit = 1.2f;
     private const float Rim = 12;
