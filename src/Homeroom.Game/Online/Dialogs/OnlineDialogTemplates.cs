@@ -93,6 +93,7 @@ internal static class OnlineDialogTemplates
                 icon: "icon_video"
             ),
         };
+        points.videoButton.SetActive(AdManager.Instance.Settings.Enabled);
         points.AddBodies(
             Ui.Panel("もう1回対戦", Width, 840, points.ClickHide)
                 .With(
@@ -108,6 +109,8 @@ internal static class OnlineDialogTemplates
                             "emblem_coin"
                         )
                         .At(0, -186),
+                    // The video's button covers this while ads are on.
+                    Ui.Body("あしたはまた無料で対戦できるよ", 28).At(0, -324),
                     points.videoButton.OnClick(points.PlayVideoAd).At(0, -324)
                 )
                 .At(0, 40)
