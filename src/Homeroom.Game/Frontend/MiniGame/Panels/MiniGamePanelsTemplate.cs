@@ -67,11 +67,11 @@ internal static class MiniGamePanelsTemplate
         );
         result.resultObj.With(
             Ui.Dimmer(0.22f),
+            result.confettiEffect,
+            result.crackerEffect,
             result.card,
             title.OnClick(result.ClickTitleButton).At(Anchor.Bottom, ButtonX, TitleY),
             Ui.Heading("5時間後にまた遊べるよ", 28).At(Anchor.Bottom, ButtonX, TitleY - 96),
-            result.confettiEffect,
-            result.crackerEffect,
             result.charaAnchor
         );
         return result.With(result.resultObj);
