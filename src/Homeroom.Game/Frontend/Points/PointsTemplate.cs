@@ -35,7 +35,12 @@ public static class PointsTemplate
             Ui.Image("coin_pile").At(0, 200),
             wallet.At(0, 50),
             points.videoAdButton.OnClick(points.ClickMovieAdButton).At(0, -90),
-            Ui.Caption(World.Service<GameSettings>().Ads.Enabled ? "動画は1分に1回見られるよ" : "広告がオフの間は見られないよ").At(0, -186),
+            Ui.Caption(
+                    World.Service<GameSettings>().Ads.Enabled
+                        ? "動画は1分に1回見られるよ"
+                        : "広告がオフの間は見られないよ"
+                )
+                .At(0, -186),
             // The offer wall's button covers this while there are offers.
             Ui.Body("ログインボーナスや\nミニゲームでももらえるよ", 28).At(0, -280),
             points.offerWallButton.OnClick(points.ClickRewardButton).At(0, -280)

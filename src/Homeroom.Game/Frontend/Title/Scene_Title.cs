@@ -50,7 +50,14 @@ public sealed class Scene_Title : Component, ILayer
     public bool IsActive() => Layers.IsActive(this) && !HouseAdManager.Instance.IsShowNative();
 
     public void LayerEnd(SceneManager.LayerCloseType closeType) =>
-        DM.Instance.OpenDialog(new() { DIALOG_TEXT = "アプリを終了しますか？", CALL_BACK = [AppQuit, null], SHOW_BACK_FADE = true });
+        DM.Instance.OpenDialog(
+            new()
+            {
+                DIALOG_TEXT = "アプリを終了しますか？",
+                CALL_BACK = [AppQuit, null],
+                SHOW_BACK_FADE = true,
+            }
+        );
 
     public void ClickSingleButton() => PressAfterHelp(ClickSingle);
 
