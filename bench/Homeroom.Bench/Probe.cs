@@ -12,6 +12,7 @@ internal static class Probe
         [nameof(EmptyWindow.ShowFirstFrame)] = EmptyWindow.ShowFirstFrame,
         [nameof(EmptyWindow.WeighEmptyWindow)] = EmptyWindow.WeighEmptyWindow,
         [nameof(Launch.ShowTitle)] = Launch.ShowTitle,
+        [nameof(Memory.WeighQuadWindow)] = Memory.WeighQuadWindow,
         [nameof(Memory.WeighMatches)] = Memory.WeighMatches,
         [nameof(WorstFrame.TimeTour)] = WorstFrame.TimeTour,
     };

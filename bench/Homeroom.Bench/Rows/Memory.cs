@@ -15,14 +15,26 @@ internal static class Memory
     private const int Stage = 10;
 
     /// <summary>Drawing every frame would take a quarter of an hour.</summary>
-    private const int FramesPerDraw = 20;
+    private const int FramesPerDraw = 30;
 
     public static IEnumerable<Figure> Measure()
     {
         var empty = Megabytes(nameof(EmptyWindow.WeighEmptyWindow))[0];
+        var quad = Megabytes(nameof(WeighQuadWindow))[0];
         var matches = Megabytes(nameof(WeighMatches));
-        yield return new("Memory in a match", matches[0], "MB", empty, Limit);
+        yield return new("Memory in a match, against the cleared window", matches[0], "MB", empty, Limit);
+        yield return new("Memory in a match, against the window with one quad", matches[0], "MB", quad, Limit);
         yield return new($"Memory after {Rematches} rematches", matches[^1], "MB", matches[0], GrowthLimit);
+    }
+
+    /// <summary>A software renderer loads its shader compiler only when something is drawn.</summary>
+    public static void WeighQuadWindow()
+    {
+        using var window = BenchWindow.Open();
+        using var quad = new TexturedQuad(window.GraphicsDevice);
+        for (var frame = 0; frame < Time.FramesPerSecond; frame++)
+            quad.Present();
+        PrintResident();
     }
 
     public static void WeighMatches()
