@@ -4,13 +4,19 @@ using static Homeroom.Game.Curling.Curling_GameManager;
 namespace Homeroom.Bench;
 
 /// <summary>
-/// Counts the bytes that all threads allocate for running and drawing a frame. Each scene is shown twice and counted
-/// the second time, so that painting what is seen for the first time is left out.
+/// Counts the bytes that all threads allocate for running and drawing a frame. Each scene is counted when it
+/// comes round again, which leaves out the one-off work on whatever is seen for the first time.
 /// </summary>
 internal static class Allocation
 {
     private const double Limit = 256;
     private const float IdleSeconds = 8;
+
+    /// <summary>The throws behind the title repeat within this many seconds.</summary>
+    private const float TitleRound = 35;
+
+    /// <summary>Frames that are not counted are drawn only now and then.</summary>
+    private const int FramesPerDraw = 10;
 
     public static IEnumerable<Figure> Measure()
     {
@@ -20,12 +26,12 @@ internal static class Allocation
 
         player.Launch();
         ScreenSteps.Dismiss(player);
-        Idle();
+        player.Wait(TitleRound);
         yield return new("Allocation a frame, idle title", Idle(), "B", Floor: null, Limit);
 
-        FullSheet.Start(player);
-        Slide();
-        FullSheet.Start(player);
+        MatchSteps.StartMatch(player, humans: 2);
+        MatchSteps.Throw(player, FullSheet.Pull);
+        MatchSteps.Throw(player, FullSheet.Pull);
         yield return new("Allocation a frame, sliding stone", Slide(), "B", Floor: null, Limit);
 
         double Idle() => Mean(() => player.Wait(IdleSeconds));
@@ -39,7 +45,6 @@ internal static class Allocation
 
         double Mean(Action play)
         {
-            window.Capture().Dispose();
             bytes = [];
             play();
             var mean = bytes.Average();
@@ -51,10 +56,9 @@ internal static class Allocation
         {
             var before = GC.GetTotalAllocatedBytes(precise: true);
             world.Step();
-            if (bytes is null)
-                return;
-            window.Present();
-            bytes.Add(GC.GetTotalAllocatedBytes(precise: true) - before);
+            if (bytes is not null || Time.Frame % FramesPerDraw == 0)
+                window.Present();
+            bytes?.Add(GC.GetTotalAllocatedBytes(precise: true) - before);
         }
     }
 }

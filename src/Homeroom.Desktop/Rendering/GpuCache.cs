@@ -3,7 +3,7 @@ namespace Homeroom.Desktop;
 /// <summary>GPU resources by what they were made from; each is dropped when it has not been drawn for a while.</summary>
 internal sealed class GpuCache<TKey, TResource>(
     Func<TKey, TResource> create,
-    Func<TKey, int> framesKept,
+    Func<TKey, Use, int> framesKept,
     Action<TKey>? dropped = null
 ) : IDisposable
     where TKey : notnull
@@ -19,8 +19,8 @@ internal sealed class GpuCache<TKey, TResource>(
         get
         {
             if (!entries.TryGetValue(key, out var entry))
-                entries[key] = entry = new(create(key));
-            entry.LastDrawn = Time.Frame;
+                entries[key] = entry = new(create(key)) { Use = new(Time.Frame, Time.Frame) };
+            entry.Use = entry.Use with { Last = Time.Frame };
             return entry.Resource;
         }
     }
@@ -34,7 +34,7 @@ internal sealed class GpuCache<TKey, TResource>(
         lastSweep = Time.Frame;
         foreach (var (key, entry) in entries)
         {
-            if (FramesSince(entry.LastDrawn) > framesKept(key))
+            if (FramesSince(entry.Use.Last) > framesKept(key, entry.Use))
                 Drop(key);
         }
     }
@@ -58,6 +58,6 @@ internal sealed class GpuCache<TKey, TResource>(
 
     private sealed record Entry(TResource Resource)
     {
-        public long LastDrawn { get; set; }
+        public Use Use { get; set; }
     }
 }

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Homeroom.Desktop;
 
 /// <summary>A mesh's buffers on the GPU.</summary>
@@ -6,7 +8,6 @@ internal sealed class GpuMesh : IDisposable
     private readonly Mesh mesh;
     private readonly Gpu.VertexBuffer vertices;
     private readonly Gpu.IndexBuffer indices;
-    private Gpu.VertexPositionColorNormalTexture[]? scratch;
     private Rect uvRect = Rect.Unit;
 
     public GpuMesh(Gpu.GraphicsDevice device, Mesh mesh)
@@ -19,8 +20,11 @@ internal sealed class GpuMesh : IDisposable
             Gpu.BufferUsage.WriteOnly
         );
         indices = new(device, Gpu.IndexElementSize.ThirtyTwoBits, mesh.Indices.Length, Gpu.BufferUsage.WriteOnly);
-        indices.SetData(mesh.Indices.ToArray());
-        Fill(new Gpu.VertexPositionColorNormalTexture[mesh.Vertices.Length]);
+        var order = ArrayPool<int>.Shared.Rent(mesh.Indices.Length);
+        mesh.Indices.CopyTo(order);
+        indices.SetData(order, 0, mesh.Indices.Length);
+        ArrayPool<int>.Shared.Return(order);
+        Fill();
     }
 
     public void Draw(Gpu.GraphicsDevice device, Rect wantedUvRect)
@@ -29,7 +33,7 @@ internal sealed class GpuMesh : IDisposable
         if (wantedUvRect != uvRect)
         {
             uvRect = wantedUvRect;
-            Fill(scratch ??= new Gpu.VertexPositionColorNormalTexture[mesh.Vertices.Length]);
+            Fill();
         }
         device.SetVertexBuffer(vertices);
         device.Indices = indices;
@@ -42,13 +46,16 @@ internal sealed class GpuMesh : IDisposable
         indices.Dispose();
     }
 
-    private void Fill(Gpu.VertexPositionColorNormalTexture[] data)
+    private void Fill()
     {
-        for (var i = 0; i < data.Length; i++)
+        var pool = ArrayPool<Gpu.VertexPositionColorNormalTexture>.Shared;
+        var data = pool.Rent(mesh.Vertices.Length);
+        for (var i = 0; i < mesh.Vertices.Length; i++)
         {
             var (position, normal, color, uv) = mesh.Vertices[i];
             data[i] = new(position, color.Premultiplied(), normal, (uvRect.Min + uv * uvRect.Size).FromTop());
         }
-        vertices.SetData(data);
+        vertices.SetData(data, 0, mesh.Vertices.Length);
+        pool.Return(data);
     }
 }

@@ -9,12 +9,12 @@ internal sealed class GpuViews(Gpu.GraphicsDevice device, Action<RenderTexture> 
 
     private readonly GpuCache<RenderTexture, Gpu.RenderTarget2D> live = new(
         view => GpuTextures.CreateTarget(device, (int)view.Size.X, (int)view.Size.Y),
-        _ => FramesKeptLive
+        (_, _) => FramesKeptLive
     );
 
     private readonly GpuCache<RenderTexture, Gpu.Texture2D> stills = new(
         view => new(device, (int)view.Size.X, (int)view.Size.Y),
-        _ => FramesKeptStill,
+        (_, _) => FramesKeptStill,
         dropped
     );
 

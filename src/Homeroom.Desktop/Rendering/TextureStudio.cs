@@ -8,9 +8,6 @@ namespace Homeroom.Desktop;
 /// </summary>
 internal sealed class TextureStudio : IDisposable
 {
-    private const int FramesKept = 10 * Time.FramesPerSecond;
-    private const int FramesKeptBriefly = 3 * Time.FramesPerSecond;
-
     /// <summary>About a millisecond's painting.</summary>
     private const int LargestWithoutDraft = 160 * 160;
     private const float DraftScale = 0.25f;
@@ -20,16 +17,13 @@ internal sealed class TextureStudio : IDisposable
     private readonly GpuCache<TextureKey, Gpu.Texture2D> finished;
     private readonly Dictionary<TextureKey, Lazy<List<SKBitmap>>> inWork = [];
     private readonly Dictionary<(RasterTexture, bool Mipmapped), TextureKey> latest = [];
+    private readonly List<TextureKey> needed = [];
     private float droppedPixels;
 
     public TextureStudio(Gpu.GraphicsDevice device)
     {
         this.device = device;
-        finished = new(
-            Finish,
-            key => IsText(key) || key is { Mipmapped: true, Scale: < 1 } ? FramesKeptBriefly : FramesKept,
-            Forget
-        );
+        finished = new(Finish, FramesKept, Forget);
     }
 
     /// <summary>Whether everything that was asked for is there at its proper size.</summary>
@@ -40,21 +34,29 @@ internal sealed class TextureStudio : IDisposable
     {
         if (finished.Has(key))
             return;
-        if (!sharp)
-            Start(StandIn(key));
+        needed.Add(sharp ? key : StandIn(key));
+        Start(needed[^1]);
         Start(key);
     }
 
     /// <summary>A texture that has been ordered, or its stand-in.</summary>
     public Gpu.Texture2D Fetch(TextureKey key, bool sharp) => finished[sharp || finished.Has(key) ? key : StandIn(key)];
 
-    public void EndFrame()
+    /// <summary>Uploads what is painted or cannot be done without. An upload waits for the GPU, so it precedes all drawing.</summary>
+    public void Collect()
     {
+        foreach (var key in needed)
+            _ = finished[key];
+        needed.Clear();
         foreach (var (key, painting) in inWork)
         {
             if (painting.IsValueCreated)
                 _ = finished[key];
         }
+    }
+
+    public void EndFrame()
+    {
         finished.EndFrame();
         if (droppedPixels < PixelsWorthTrimming)
             return;
@@ -65,6 +67,10 @@ internal sealed class TextureStudio : IDisposable
     public void Dispose() => finished.Dispose();
 
     private static bool IsText(TextureKey key) => key.Texture is not (Picture or PaintedTexture);
+
+    // A model's texture below its full size was a draft, or served for a snapshot.
+    private static int FramesKept(TextureKey key, Use use) =>
+        key is { Mipmapped: true, Scale: < 1 } || IsText(key) ? use.UnlessFleeting : use.WhileScreenLasts;
 
     private TextureKey StandIn(TextureKey key)
     {

@@ -5,7 +5,6 @@ namespace Homeroom.Desktop;
 /// <summary>Sends the current world's draw list to the GPU.</summary>
 internal sealed class WorldRenderer : IDisposable
 {
-    private const int FramesKept = 10 * Time.FramesPerSecond;
     private const float Shininess = 28;
 
     private static readonly Xna.Color BarColor = new(0x2B, 0x1F, 0x17);
@@ -28,7 +27,7 @@ internal sealed class WorldRenderer : IDisposable
         quads = new(device);
         effect = new(device) { SpecularPower = Shininess };
         lights = [effect.DirectionalLight0, effect.DirectionalLight1, effect.DirectionalLight2];
-        meshes = new(mesh => new(device, mesh), _ => FramesKept);
+        meshes = new(mesh => new(device, mesh), (_, use) => use.WhileScreenLasts);
         states = new(device.Adapter);
         textures = new(device);
         views = new(device, list.Forget);
@@ -44,6 +43,7 @@ internal sealed class WorldRenderer : IDisposable
         isStill = output is not null;
         list.Build(new(surface.Width, surface.Height));
         OrderTextures();
+        textures.Collect();
         quads.Upload(list.Corners);
 
         // Switching back to the window discards what it held, so all textures are drawn first.

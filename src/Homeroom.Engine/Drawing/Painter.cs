@@ -13,9 +13,12 @@ internal sealed class Painter(List<Corner> corners)
     private const float SnapshotTextureScale = 0.5f;
 
     // How many pixels a simplified mesh may stray, and the size on screen from which a mesh keeps all its triangles.
-    private const float DetailTolerance = 0.5f;
-    private const float ShadowTolerance = 1;
+    private const float DetailTolerance = 0.7f;
+    private const float ShadowTolerance = 1.5f;
     private const float LargestSimplified = 240;
+
+    /// <summary>In pixels: the hands and feet of a distant figure add nothing to its shadow.</summary>
+    private const float SmallestShadow = 10;
 
     private static readonly (Vector3, Vector3)[] DefaultLights =
     [
@@ -261,11 +264,12 @@ internal sealed class Painter(List<Corner> corners)
     private void AddShadow(DrawCall call, Mesh mesh)
     {
         var box = mesh.Bounds.Transformed(call.World);
-        if (!frustum.Touches(box))
+        var pixel = PixelIn(call.World, box);
+        if (!frustum.Touches(box) || mesh.Bounds.Size.Length() < SmallestShadow * pixel)
             return;
         (call.Kind, call.Queue, call.Texture) = (DrawKind.Shadow, RenderQueues.Shadow, null);
         if (camera.Target is not Snapshot)
-            call.Mesh = mesh.Silhouettes.Within(ShadowTolerance * PixelIn(call.World, box));
+            call.Mesh = mesh.Silhouettes.Within(ShadowTolerance * pixel);
         calls.Add(call);
     }
 

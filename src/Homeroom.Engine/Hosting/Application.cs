@@ -13,4 +13,14 @@ public static class Application
 
     /// <summary>Asks the host to close the game after this frame.</summary>
     public static void Quit() => World.Current.QuitRequested = true;
+
+    /// <summary>The frame of the latest <see cref="ReleaseUnused"/>. A host may drop what it has not drawn since.</summary>
+    public static long LastReleaseFrame => World.Current.LastReleaseFrame;
+
+    /// <summary>Lets go of the memory that the last screen needed. It makes a pause, so call it under a cover.</summary>
+    public static void ReleaseUnused()
+    {
+        World.Current.LastReleaseFrame = Time.Frame;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
 }

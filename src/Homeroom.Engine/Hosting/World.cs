@@ -43,6 +43,7 @@ public sealed class World : IDisposable
     public bool QuitRequested { get; internal set; }
 
     internal Random Random { get; set; }
+    internal long LastReleaseFrame { get; set; }
     internal Vector2 ScreenSize { get; }
     internal FrameClock Clock { get; } = new();
     internal UpdateLists Updates { get; } = new();

@@ -134,7 +134,7 @@ public sealed class SceneManager : SingletonCustom<SceneManager>
         Node.Add(mSceneObject[mNowScene] = Templates.Build(LOAD_SCENE_NAME[mNowScene]));
 
         // Under the cover nobody sees the pause that a collection would otherwise make in the middle of play.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Application.ReleaseUnused();
     }
 
     public void AddNowLayerCloseCallBack(LayerClose callBack) => mLayerCloseList.Add(callBack);
