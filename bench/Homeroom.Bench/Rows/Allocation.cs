@@ -1,3 +1,4 @@
+using Homeroom.Game.Composition;
 using Homeroom.Playtest;
 using static Homeroom.Game.Curling.Curling_GameManager;
 
@@ -20,6 +21,7 @@ internal static class Allocation
 
     public static IEnumerable<Figure> Measure()
     {
+        Warmup.Start();
         using var window = BenchWindow.Open();
         List<long>? bytes = null;
         using var player = new Player(new() { Window = window, RunFrame = RunFrame });
