@@ -1,21 +1,12 @@
 namespace Homeroom.Desktop;
 
 /// <summary>The fixed states that drawing switches between.</summary>
-internal sealed class GpuStates(Gpu.GraphicsAdapter adapter) : IDisposable
+internal sealed class GpuStates(bool isSoftware) : IDisposable
 {
     private const int Anisotropy = 8;
 
-    private static readonly string[] SoftwareRenderers =
-    [
-        "llvmpipe",
-        "softpipe",
-        "SwiftShader",
-        "Software",
-        "Basic Render",
-    ];
-
-    public Gpu.SamplerState Repeating { get; } = Sampling(adapter, Gpu.TextureAddressMode.Wrap);
-    public Gpu.SamplerState Clamped { get; } = Sampling(adapter, Gpu.TextureAddressMode.Clamp);
+    public Gpu.SamplerState Repeating { get; } = Sampling(isSoftware, Gpu.TextureAddressMode.Wrap);
+    public Gpu.SamplerState Clamped { get; } = Sampling(isSoftware, Gpu.TextureAddressMode.Clamp);
 
     public Gpu.RasterizerState Front { get; } = Culling(Gpu.CullMode.CullCounterClockwiseFace);
     public Gpu.RasterizerState Mirrored { get; } = Culling(Gpu.CullMode.CullClockwiseFace);
@@ -69,12 +60,10 @@ internal sealed class GpuStates(Gpu.GraphicsAdapter adapter) : IDisposable
     }
 
     // A GPU keeps slanted surfaces sharp for next to nothing; a processor pays for every sample.
-    private static Gpu.SamplerState Sampling(Gpu.GraphicsAdapter adapter, Gpu.TextureAddressMode edges) =>
+    private static Gpu.SamplerState Sampling(bool isSoftware, Gpu.TextureAddressMode edges) =>
         new()
         {
-            Filter = SoftwareRenderers.Any(adapter.Description.Contains)
-                ? Gpu.TextureFilter.LinearMipPoint
-                : Gpu.TextureFilter.Anisotropic,
+            Filter = isSoftware ? Gpu.TextureFilter.LinearMipPoint : Gpu.TextureFilter.Anisotropic,
             MaxAnisotropy = Anisotropy,
             AddressU = edges,
             AddressV = edges,

@@ -11,6 +11,7 @@ internal sealed class WorldRenderer : IDisposable
 
     private readonly Gpu.GraphicsDevice device;
     private readonly DrawList list = new();
+    private readonly SoftwareRenderer? software;
     private readonly GpuStates states;
     private readonly QuadBuffer quads;
     private readonly Gpu.BasicEffect effect;
@@ -28,7 +29,8 @@ internal sealed class WorldRenderer : IDisposable
         effect = new(device) { SpecularPower = Shininess };
         lights = [effect.DirectionalLight0, effect.DirectionalLight1, effect.DirectionalLight2];
         meshes = new(mesh => new(device, mesh), (_, use) => use.WhileScreenLasts);
-        states = new(device.Adapter);
+        software = SoftwareRenderer.Behind(device);
+        states = new(isSoftware: software is not null);
         textures = new(device);
         views = new(device, list.Forget);
     }
@@ -104,6 +106,7 @@ internal sealed class WorldRenderer : IDisposable
             | (background is null ? 0 : Gpu.ClearOptions.Target);
         device.Clear(cleared, (background ?? Color.Clear).Premultiplied(), 1, 0);
         SetView(pass);
+        software?.BeginPass();
 
         var calls = CollectionsMarshal.AsSpan(pass.Calls);
         for (var i = 0; i < calls.Length; i++)
@@ -181,6 +184,7 @@ internal sealed class WorldRenderer : IDisposable
         var emission = effect.LightingEnabled ? material.Emission : Color.Black;
         Apply(pass, call, call.World, call.Color, emission);
         meshes[mesh].Draw(device, material.UvRect);
+        software?.Drew(mesh.Indices.Length / 3);
     }
 
     private void Apply(DrawPass pass, in DrawCall call, in Matrix4x4 world, Color color, Color emission)
