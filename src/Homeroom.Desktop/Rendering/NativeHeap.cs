@@ -22,7 +22,7 @@ internal static unsafe class NativeHeap
             return;
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(TrimThresholdOption, 64 * Megabyte);
-        setOption(MapThresholdOption, 4 * Megabyte);
+        setOption(MapThresholdOption, Megabyte / 2);
     }
 
     /// <summary>Hands freed pages back to the system, on another thread.</summary>

@@ -19,6 +19,7 @@ internal sealed class TextureStudio : IDisposable
     private readonly Dictionary<(RasterTexture, bool Mipmapped), TextureKey> latest = [];
     private readonly List<TextureKey> needed = [];
     private float droppedPixels;
+    private long lastDrop;
 
     public TextureStudio(Gpu.GraphicsDevice device)
     {
@@ -58,7 +59,9 @@ internal sealed class TextureStudio : IDisposable
     public void EndFrame()
     {
         finished.EndFrame();
-        if (droppedPixels < PixelsWorthTrimming)
+
+        // The driver frees a dropped texture only after the frames that are under way.
+        if (droppedPixels < PixelsWorthTrimming || Time.Frame - lastDrop < Time.FramesPerSecond)
             return;
         droppedPixels = 0;
         NativeHeap.Trim();
@@ -102,7 +105,7 @@ internal sealed class TextureStudio : IDisposable
 
     private void Forget(TextureKey key)
     {
-        droppedPixels += key.Pixels;
+        (droppedPixels, lastDrop) = (droppedPixels + key.Pixels, Time.Frame);
         if (latest.GetValueOrDefault((key.Texture, key.Mipmapped)) == key)
             latest.Remove((key.Texture, key.Mipmapped));
     }
