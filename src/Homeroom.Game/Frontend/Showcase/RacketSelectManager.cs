@@ -9,9 +9,6 @@ public sealed class RacketSelectManager : Component
     /// <summary>Degrees a frame.</summary>
     private const float ROT_SPEED = 0.5f;
 
-    /// <summary>Degrees to either side at which the turn reverses, before the piece's plain underside comes round.</summary>
-    private const float TurnLimit = 35;
-
     private const float RestBeforeTurning = 1;
     private const float FlourishTime = 0.25f;
 
@@ -19,8 +16,6 @@ public sealed class RacketSelectManager : Component
     private RACKET_COLOR_TYPE racketColor;
     private int selectRacketNo;
     private float rotIntervalTime;
-    private float turned;
-    private float turnStep;
     private bool isTouch;
     private bool isAutoRot;
 
@@ -42,7 +37,6 @@ public sealed class RacketSelectManager : Component
         foreach (var (each, copy) in racketObj)
             copy.SetActive(each == no);
         (rotIntervalTime, isAutoRot) = (RestBeforeTurning, true);
-        (turned, turnStep) = (0, ROT_SPEED);
         Profile.Show(no, color);
         rootRacketOperation.CancelTweens();
         rootRacketOperation.TweenSpin(new(0, 0, 360), FlourishTime);
@@ -61,15 +55,7 @@ public sealed class RacketSelectManager : Component
         else if (isAutoRot && rotIntervalTime >= 0)
             rotIntervalTime -= Time.DeltaTime;
         else if (isAutoRot)
-            Sway();
-    }
-
-    private void Sway()
-    {
-        Turn(0, turnStep);
-        turned += turnStep;
-        if (MathF.Abs(turned) >= TurnLimit)
-            turnStep = -turnStep;
+            Turn(0, ROT_SPEED);
     }
 
     private void Pose(int no, int color)
