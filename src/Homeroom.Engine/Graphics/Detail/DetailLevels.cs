@@ -4,7 +4,7 @@ namespace Homeroom.Engine;
 /// <param name="shapeOnly">Whether colours and textures may be lost, as for a shadow.</param>
 internal sealed class DetailLevels(Mesh full, bool shapeOnly)
 {
-    private const int FewestTriangles = 10;
+    private const int FewestTriangles = 16;
 
     /// <summary>The share of a level's triangles that the next one keeps.</summary>
     private const float Step = 0.6f;
