@@ -1,6 +1,5 @@
 using Homeroom.Game.Ads;
 using Homeroom.Game.Backend;
-using Homeroom.Game.Framework;
 using Homeroom.Game.Save;
 using Homeroom.Game.Services;
 using static Homeroom.Game.Services.AudioManager;
@@ -11,7 +10,7 @@ namespace Homeroom.Game.Frontend;
 /// The daily bonus. It asks the server for the time and, on a new day, pays the month's next bonus, stamps it on a
 /// calendar and offers to double it for a video.
 /// </summary>
-public sealed class RoginBonus : Component, ILayer
+public sealed class RoginBonus : Component
 {
     public const int CELL_MAX_NUM = 25;
 
@@ -57,15 +56,6 @@ public sealed class RoginBonus : Component, ILayer
     public Action? callBackEndProcess { get; set; }
 
     public bool HasEnded { get; private set; }
-
-    /// <summary>The back key closes the foremost panel, as soon as its button would.</summary>
-    public void LayerEnd(SceneManager.LayerCloseType closeType)
-    {
-        if (getPointFade.Active)
-            ClickCloseGetPointDialog();
-        else
-            CloseListDialog();
-    }
 
     public void CloseListDialog()
     {
@@ -139,7 +129,6 @@ public sealed class RoginBonus : Component, ILayer
     private void OpenListDialog(int month)
     {
         GiveRoginBonus();
-        this.OpenLayer();
         dialogBack.Active = lockCloseFade.Active = true;
         listDialog.CreateCellObj(month, LoginRecord.GetRoginCount());
         PopUp(listDialog).Delay(OpenTime);
@@ -189,7 +178,6 @@ public sealed class RoginBonus : Component, ILayer
     private void CompleteCloseDialog()
     {
         dialogBack.Active = listDialog.Node.Active = false;
-        this.CloseLayer();
         End();
     }
 
