@@ -1,8 +1,10 @@
+using Homeroom.Game.Ads;
 using Homeroom.Game.Backend;
 using Homeroom.Game.Composition;
 using Homeroom.Game.Framework;
 using Homeroom.Game.Online;
 using Homeroom.Game.Save;
+using Homeroom.Game.Services;
 using Homeroom.Game.Tests.Backend;
 using static Homeroom.Game.Framework.SceneManager.SceneType;
 
@@ -72,6 +74,21 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal(0, GameSaveData.GetSelectRacketNo(0));
         Assert.InRange(GameSaveData.GetSelectRacketNo(1), 1, 13);
         Assert.Equal("あいて", Preferences.Current.GetString("PREF_RIVAL_NAME"));
+    }
+
+    [Fact]
+    public void AVideoThatCannotPlayLeavesTheLobbyMusicOn()
+    {
+        // A video has just paid, and the next must wait.
+        Preferences.Current.SetBool("MOVIE_AD_FLG", true);
+        Preferences.Current.SetDate("MOVIE_AD_SAVE_TIME", Application.Now);
+        EnterLobby();
+        Assert.False(AdManager.Instance.IsCanPlayVideoAds());
+        Assert.True(AudioManager.Instance.IsBgmPlaying(AudioManager.BGM_INDEX.ONLINE_MENU));
+
+        Screen.pointDialog.PlayVideoAd();
+        Game.Run(2);
+        Assert.True(AudioManager.Instance.IsBgmPlaying(AudioManager.BGM_INDEX.ONLINE_MENU));
     }
 
     [Fact]
