@@ -48,7 +48,7 @@ internal sealed class AdBench : BehaviourExtension, ILayer
                     samples.Select(
                         (sample, i) =>
                             Ui.MediumButton(sample.Name, Palette.Blue, sample.Show)
-                                .At(i % 2 * 350 - 175, 400 - i / 2 * 130)
+                                .At(i % 2 * 350 - 175, 384 - i / 2 * 130)
                     ),
                 }
             )
