@@ -26,6 +26,19 @@ public sealed class StartupTests : IDisposable
         Assert.Contains("Server", Assert.Single(warnings));
     }
 
+    [Fact]
+    public void TheAdServicesKeysAreSettings()
+    {
+        File.WriteAllText(
+            Path.Combine(folder, "settings.json"),
+            """{ "Ads": { "Ids": { "MediationKey": "key", "NativeSpots": ["first", "second"] } } }"""
+        );
+        var ids = Settings.Bind(Settings.Read(folder, warnings.Add).AsEnumerable(), warnings.Add).Ads.Ids;
+        Assert.Equal(("key", ""), (ids.MediationKey, ids.SUB_MEDIA_ID));
+        Assert.Equal(["first", "second"], ids.NativeSpots);
+        Assert.Empty(warnings);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{ \"Server\": ")]

@@ -1,6 +1,7 @@
 using Homeroom.Game.Ads;
 using Homeroom.Game.Framework;
 using Homeroom.Game.Save;
+using Homeroom.Game.Tests.Tools;
 using static Homeroom.Game.Ads.AdManager.BANNER_POS;
 
 namespace Homeroom.Game.Tests.Ads;
@@ -95,6 +96,36 @@ public sealed class AdManagerTests
         game.Run(1.1f);
         Assert.Equal([false], answers);
         Assert.False(game.World.QuitRequested);
+    }
+
+    [Fact]
+    public void TheServicesKeysComeFromTheSettingsAndNeverReachTheLog()
+    {
+        var log = new Transcript();
+        var ids = new AdServiceIds
+        {
+            MediationKey = "secret-key",
+            SUB_MEDIA_ID = "secret-media",
+            SUB_RECTANGLE_ID = "secret-rectangle",
+            SUB_TEXTPOPUP_ID = "secret-pop-up",
+        };
+        using var game = provider.Boot(
+            settings => settings with { Ads = settings.Ads with { Ids = ids } },
+            new() { Logger = log }
+        );
+        Log.Enabled = true;
+        Ads.ShowNativeAd(AdManager.ResultSlot);
+        Ads.ShowPopUpTextAd();
+        Ads.PlayVideoAds(answers.Add);
+        provider.Rewarded.FailToDisplay();
+        provider.Interstitial.FailToLoad();
+        game.Run(3.5f);
+
+        Assert.Equivalent(
+            new[] { "secret-key", "secret-media", "secret-rectangle", "secret-pop-up" },
+            provider.GivenIds
+        );
+        Assert.DoesNotContain(log, line => line.Contains("secret", StringComparison.Ordinal));
     }
 
     [Fact]

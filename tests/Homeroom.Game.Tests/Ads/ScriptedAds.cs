@@ -15,6 +15,9 @@ internal sealed class ScriptedAds : IAdMediation, IAdNetwork, ILinkOpener
 
     public List<string> OpenedLinks { get; } = [];
 
+    /// <summary>The keys and spot ids that the facade has handed over.</summary>
+    public List<string> GivenIds { get; } = [];
+
     public int ViewCount => views.Count;
 
     public IEnumerable<AdManager.BANNER_POS> VisibleViews =>
@@ -38,17 +41,28 @@ internal sealed class ScriptedAds : IAdMediation, IAdNetwork, ILinkOpener
             options
         );
 
-    public void Initialize(AdServiceIds ids, Action initialized) => World.WhenDone(Task.CompletedTask, initialized);
+    public void Initialize(AdServiceIds ids, Action initialized)
+    {
+        GivenIds.Add(ids.MediationKey);
+        World.WhenDone(Task.CompletedTask, initialized);
+    }
+
+    public void Start(AdServiceIds ids, Action<string> spotFailed) => GivenIds.Add(ids.SUB_MEDIA_ID);
 
     public void SetBannerVisible(bool visible) => BannerVisible = visible;
 
     public IAdView CreateView(AdViewRequest request)
     {
+        GivenIds.Add(request.Spot);
         views.Add(new(request));
         return views[^1];
     }
 
-    public void ShowSpot(AdSpotKind kind, string spot) => Assert.NotEqual(AdSpotKind.Banner, kind);
+    public void ShowSpot(AdSpotKind kind, string spot)
+    {
+        Assert.NotEqual(AdSpotKind.Banner, kind);
+        GivenIds.Add(spot);
+    }
 
     public void RequestNativeAds(string spot, Action<IReadOnlyList<NativeAd>> receive) => receive([]);
 
