@@ -34,7 +34,8 @@ internal static class OnlineHelpTemplate
                 Scene(Palette.Ice, Ui.Image("avatar_boy", 230).At(-130, 90), Ui.Image("avatar_girl", 230).At(130, 90))
                     .With(
                         Ui.StickyNote("たろう\n東京・野球部", 240, 140).At(-134, -140).Turned(3),
-                        Ui.StickyNote("はなこ\n大阪・美術部", 240, 140, Palette.Rose).At(134, -140).Turned(-3)
+                        Ui.StickyNote("はなこ\n大阪・美術部", 240, 140, Palette.Rose).At(134, -140).Turned(-3),
+                        Clicking().At(232, 10)
                     ),
                 "名前や部活を決めて登録しよう\n全国のライバルに見えるので、\n本名は使わないでね"
             ),
@@ -48,7 +49,8 @@ internal static class OnlineHelpTemplate
                     Ui.Tape("ことば", Palette.Ice, 170).At(185, -60),
                     Ui.Strong("＋").At(-74, -60),
                     Ui.Strong("＋").At(74, -60),
-                    Ui.Ribbon("きみだけの称号", Palette.Purple, 480).At(0, -180)
+                    Ui.Ribbon("きみだけの称号", Palette.Purple, 480).At(0, -180),
+                    Clicking().At(228, 36)
                 ),
                 "2つのことばをつないで\n称号を作ろう\n対戦すると、ことばが増えるよ"
             ),
@@ -117,7 +119,8 @@ internal static class OnlineHelpTemplate
                     Ui.Image("emblem_medal_2", 180).At(-185, -10),
                     Ui.Image("emblem_medal_3", 180).At(185, -10),
                     Ui.Image("emblem_medal_1", 260).At(0, 80),
-                    Ui.Ribbon("めざせ1位！", Palette.Red, 420).At(0, -180)
+                    Ui.Ribbon("めざせ1位！", Palette.Red, 420).At(0, -180),
+                    Clicking().At(214, 176)
                 ),
                 "今日と昨日、たくさん勝った人が\n見られるよ\n名前を押すとプロフィールが開くよ"
             ),
@@ -130,6 +133,9 @@ internal static class OnlineHelpTemplate
             Ui.Strong(text, 32).Within(HelpPageView.Width - 64).At(0, HelpPageView.TextY),
             Ui.Ribbon(heading, Palette.Green, 520).At(0, HelpPageView.HeadingY),
         };
+
+    /// <summary>The mouse, its button held, on a page that asks for a click.</summary>
+    private static Sprite Clicking() => Ui.Image("hud_mouse_down", 112).Turned(-14);
 
     private static Node Scene(Color color, params ReadOnlySpan<ISceneObject> things) =>
         new Node("Picture") { Ui.Card(592, 552, color), Ui.Burst(520, Color.White) }.With(things);
