@@ -44,14 +44,19 @@ public sealed class TournamentScreenTests : IDisposable
     }
 
     [Fact]
-    public void TheBackKeyWaitsForTheAnswer()
+    public void TheBackKeyAndTheButtonsWaitForTheAnswer()
     {
         Game.GoTo(TOURNAMENT);
+        var screen = Assert.IsType<Scene_Tournament>(World.Find<Scene_Tournament>());
         Assert.True(device.Network.accessFlg);
 
         Game.PressBack();
+        screen.ClickReturnBtn();
+        screen.ClickHelpBtn();
+        Game.Run(0.1f);
 
         Assert.False(SceneManager.Instance.GetFadeFlg());
+        Assert.False(screen.helpDialog.IsOpen());
     }
 
     [Fact]
