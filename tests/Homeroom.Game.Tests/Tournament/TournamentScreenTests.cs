@@ -131,6 +131,28 @@ public sealed class TournamentScreenTests : IDisposable
     }
 
     [Fact]
+    public void AFaceOffLeftHalfwaySlidesToTheSamePlacesNextTime()
+    {
+        SavedRun.Begin();
+        var screen = Enter();
+        var sides = screen.battleStartProduction.sides;
+        float[] resting = [.. sides.Select(side => side.Node.LocalPosition.X)];
+        float[] Places() => [.. sides.Select(side => side.Node.LocalPosition.X)];
+
+        Game.Click(screen.startBtn);
+        Tap(screen.battleStartProduction);
+        Game.Run(0.7f);
+        Assert.NotEqual(resting, Places());
+        Game.GoTo(TITLE);
+
+        Enter();
+        Game.Click(screen.startBtn);
+        Tap(screen.battleStartProduction);
+        Game.Run(2);
+        Assert.Equal(resting, Places());
+    }
+
+    [Fact]
     public void AProfileOutOfRangeReadsAsTheFirstOfEachTable()
     {
         SavedRun.Begin(REGIONAL_COMPE);
