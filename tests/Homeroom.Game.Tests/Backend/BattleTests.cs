@@ -56,17 +56,31 @@ public sealed class BattleTests
         device.Succeed(device.Network.CallFindRival);
     }
 
-    [Fact]
-    public void StoredListsThatDoNotMatchReadAsEmpty()
+    [Theory]
+    [InlineData("damaged", null)]
+    [InlineData(null, "damaged")]
+    [InlineData("shorter", null)]
+    [InlineData(null, "shorter")]
+    public void StoredListsThatDoNotMatchReadAsEmpty(string? ids, string? times)
     {
         using var world = new World();
         var recent = new RecentRivals();
         recent.Add("7", store.UtcNow);
-        Preferences.Current.SetString(RecentRivals.TimesKey, "damaged");
+        recent.Add("8", store.UtcNow);
+        Spoil(RecentRivals.IdsKey, ids, ["7"]);
+        Spoil(RecentRivals.TimesKey, times, [store.UtcNow]);
 
         recent.Load();
 
         Assert.Empty(recent.battleIdList);
+
+        static void Spoil<T>(string key, string? how, List<T> shorter)
+        {
+            if (how == "damaged")
+                Preferences.Current.SetString(key, how);
+            else if (how == "shorter")
+                PlayerPrefsUtility.SaveList(key, shorter);
+        }
     }
 
     [Fact]
