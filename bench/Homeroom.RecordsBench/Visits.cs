@@ -13,6 +13,7 @@ internal sealed class Visits(IRecordStore store, Population population)
             ("Rival search", visits => visits.FindRivalAsync()),
             ("Prefectural draw", visits => visits.DrawPrefecturalAsync()),
             ("National draw", visits => visits.DrawNationalAsync()),
+            ("Tournament search", visits => visits.SearchTournamentAsync()),
             ("Daily ranking", visits => visits.ReadRankingAsync()),
         ];
 
@@ -105,6 +106,13 @@ internal sealed class Visits(IRecordStore store, Population population)
             );
             await FindAllAsync(new(RecordClass.UserData, [from, NotMe], Limit: 1, Lottery));
         }
+    }
+
+    /// <summary>The whole request, as the game makes it at the national level: the time, a login, then the draw.</summary>
+    private async Task SearchTournamentAsync()
+    {
+        await LoginAsync();
+        await DrawNationalAsync();
     }
 
     private Task ReadRankingAsync()
