@@ -116,12 +116,27 @@ public sealed class RequestTests
     public void EachOfTheTenRequestsSucceedsOnTheEmbeddedStoreAndThroughAServer(bool shared)
     {
         using var embedded = new EmbeddedRecordStore(EmbeddedRecordStore.InMemory, new Backstage());
-        using var server = RecordServer.Build(embedded, "http://127.0.0.1:0");
+        PlayTheTenRequests(embedded, shared);
+    }
+
+    [PostgresFact]
+    public void EachOfTheTenRequestsSucceedsThroughAServerOnPostgreSql()
+    {
+        using var schema = new PostgresSchema();
+        using var store = SqlRecordStore
+            .OpenAsync(Database.Postgres(schema.ConnectionString), new Backstage())
+            .GetAwaiter()
+            .GetResult();
+        PlayTheTenRequests(store, shared: true);
+    }
+
+    /// <param name="shared">Whether the game reaches the store through a server, or holds it itself.</param>
+    private static void PlayTheTenRequests(IRecordStore store, bool shared)
+    {
+        using var server = RecordServer.Build(store, "http://127.0.0.1:0");
         server.Start();
         var address = ServerAddress.Parse(server.Urls.Single());
-        using var device = new Device(
-            shared ? new HttpRecordStore(address, timeout: TimeSpan.FromMinutes(1)) : embedded
-        );
+        using var device = new Device(shared ? new HttpRecordStore(address, timeout: TimeSpan.FromMinutes(1)) : store);
 
         var last = TheTenRequests(device.Network).Select(device.Succeed).ToList()[^1];
 
