@@ -45,7 +45,14 @@ public sealed class StageTests
                     where renderer.Material.Blend != Blend.Additive
                     from vertex in renderer.Mesh?.Vertices.ToArray() ?? []
                     select renderer.Node.TransformPoint(vertex.Position);
-                Assert.DoesNotContain(corners, IsInLane);
+                var pictureCorners =
+                    from sprite in stage.Node.FindAll<Sprite>(includeInactive: true)
+                    where !sprite.Additive
+                    let area = sprite.LocalBounds
+                    from corner in (Vector2[])
+                        [area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)]
+                    select sprite.Node.TransformPoint(new(corner, 0));
+                Assert.DoesNotContain(corners.Concat(pictureCorners), IsInLane);
                 Assert.DoesNotContain(
                     stage.Node.FindAll<Collider>(),
                     each => IsInLane(each.Bounds.Min + Vector3.Up) || IsInLane(each.Bounds.Max)

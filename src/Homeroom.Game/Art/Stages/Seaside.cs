@@ -32,8 +32,8 @@ public static class Seaside
     [
         new(new(-3.9f, 0, 27), new(-4.3f, 0, 31), 3),
         new(new(4, 0, 32), new(4.2f, 0, 34), 2),
-        new(new(-3.7f, 0, 42), new(-3.6f, 0, 47), 2),
-        new(new(4.4f, 0, 43), new(3.6f, 0, 47), 2),
+        new(new(-3.8f, 0, 42), new(-3.8f, 0, 47), 2),
+        new(new(4.4f, 0, 43), new(3.8f, 0, 47), 2),
     ];
 
     private static StageModel Build()
