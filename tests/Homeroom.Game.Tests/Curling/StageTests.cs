@@ -61,6 +61,83 @@ public sealed class StageTests
         );
     }
 
+    [Fact]
+    public void NoSceneryStandsBetweenTheCameraAndTheRings()
+    {
+        const int Spokes = 12;
+        Vector3[] marks =
+        [
+            new(0, 0, SheetLayout.FarTee),
+            .. from radius in SheetLayout.HOUSE_CIRCLE_RADIUS
+            from spoke in Enumerable.Range(0, Spokes)
+            let angle = spoke * MathF.Tau / Spokes
+            select new Vector3(radius * MathF.Sin(angle), 0, SheetLayout.FarTee + radius * MathF.Cos(angle)),
+        ];
+
+        Assert.All(
+            Enumerable.Range(0, GameDataParams.DESK_NUM),
+            stage =>
+            {
+                using var match = new TestMatch(arrange: () => GameSaveData.SetSelectDeskNo(stage));
+                var scenery = Triangles(match.Game.rink.curlingSheetRoot);
+                var lens = match.Game.camera.camera.Node;
+                void AssertSeen(string view)
+                {
+                    var hidden = marks
+                        .Select(match.Game.rink.Node.TransformPoint)
+                        .Where(mark => scenery.Any(triangle => triangle.Cuts(lens.Position, mark)));
+                    Assert.True(
+                        !hidden.Any(),
+                        $"From {view} on stage {stage}, scenery hides {string.Join(", ", hidden)}"
+                    );
+                }
+
+                match.Await(State.PREP_THROW);
+                AssertSeen("the throwing end");
+                match.Throw(0.7f);
+                match.Await(State.PLAY_END);
+                match.Host.Run(1);
+                Assert.True(lens.Position.Z > SheetLayout.FarHog, "The camera should be over the house.");
+                AssertSeen("over the house");
+            }
+        );
+    }
+
+    /// <summary>What is drawn of a stage, less the light that only adds to what lies behind it.</summary>
+    private static List<Triangle> Triangles(Node stage) =>
+        [
+            .. from renderer in stage.FindAll<MeshRenderer>()
+            where renderer.Enabled && renderer.Material.Blend != Blend.Additive && renderer.Mesh is not null
+            let mesh = renderer.Mesh
+            let corners = mesh
+                .Vertices.ToArray()
+                .Select(vertex => renderer.Node.TransformPoint(vertex.Position))
+                .ToArray()
+            from first in Enumerable.Range(0, mesh.Indices.Length / 3)
+            let indices = mesh.Indices.Slice(3 * first, 3).ToArray()
+            select new Triangle(corners[indices[0]], corners[indices[1]], corners[indices[2]]),
+        ];
+
+    private readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
+    {
+        /// <summary>Whether the straight line between two points passes through it, short of the far point.</summary>
+        public bool Cuts(Vector3 from, Vector3 to)
+        {
+            const float Margin = 0.02f;
+            var (way, ab, ac) = (to - from, B - A, C - A);
+            var p = Vector3.Cross(way, ac);
+            var determinant = Vector3.Dot(ab, p);
+            if (MathF.Abs(determinant) < 1e-9f)
+                return false;
+            var t = from - A;
+            var u = Vector3.Dot(t, p) / determinant;
+            var q = Vector3.Cross(t, ab);
+            var v = Vector3.Dot(way, q) / determinant;
+            var along = Vector3.Dot(ac, q) / determinant;
+            return u >= 0 && v >= 0 && u + v <= 1 && along > 0 && along < 1 - Margin / way.Length();
+        }
+    }
+
     [Theory]
     [InlineData(SceneManager.SceneType.MAIN_GAME, true)]
     [InlineData(SceneManager.SceneType.TITLE, false)]
