@@ -11,6 +11,55 @@ public sealed class GimmickTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void EveryKindOfGimmickIsAtWorkOnSomeStage()
+    {
+        GameSaveData.SetSelectMainGameMode(MainGameMode.MULTI);
+        GameSaveData.SetPlayerNum(1);
+        Node[] stages =
+        [
+            .. StageListManager.Instance.stageDataList.Select(stage =>
+                World.Spawn(Templates.Build(StageListManager.TemplateRoot + stage.resName))
+            ),
+        ];
+        game.World.Step();
+        List<T> Working<T>()
+            where T : Component => [.. stages.SelectMany(stage => stage.FindAll<T>()).Where(each => each.Enabled)];
+
+        Type[] kinds =
+        [
+            typeof(TrainScript),
+            typeof(WeatherManager),
+            typeof(Cloud),
+            typeof(SeaWaveAnimation),
+            typeof(SeaWaveSwingAnim),
+            typeof(NeonCoatGimmick),
+            typeof(BoundBall),
+            typeof(BoundPoint),
+            typeof(AudienceManager),
+            typeof(AudienceAnimation),
+            typeof(RandomMaterialSetting),
+            typeof(SingleOnlyStageObject),
+        ];
+        var present = Working<Component>().Select(each => each.GetType()).ToHashSet();
+        Assert.Empty(kinds.Except(present));
+        Assert.Contains(Working<StageScript>(), stage => stage.OBJECT_PATTERN_LIST.Count > 1);
+
+        // Those whose motion no other test follows.
+        var clouds = Working<Cloud>().ToDictionary(cloud => cloud, cloud => cloud.Node.EulerAngles.Y);
+        var waves = Working<SeaWaveAnimation>();
+        var swings = Working<SeaWaveSwingAnim>().ToDictionary(swing => swing, swing => swing.Node.LocalPosition.X);
+        game.Run(1.3f);
+        Assert.All(clouds, cloud => Assert.NotEqual(cloud.Value, cloud.Key.Node.EulerAngles.Y));
+        Assert.All(waves, wave => Assert.InRange(wave.waveSprite.Size.Y, 110, SeaWaveAnimation.Flood - 1));
+        Assert.All(swings, swing => Assert.InRange(swing.Key.Node.LocalPosition.X - swing.Value, 0.01f, 0.15f));
+        Assert.All(
+            Working<RandomMaterialSetting>(),
+            setting =>
+                Assert.All(setting.arrayTargetRenderer, each => Assert.Contains(each.Material, setting.arraySettingMat))
+        );
+    }
+
+    [Fact]
     public void DayAndNightAlternateAndTheSkyGoesWithTheStage()
     {
         var nights = new List<bool>();
