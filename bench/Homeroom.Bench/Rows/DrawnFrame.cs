@@ -20,7 +20,7 @@ internal static class DrawnFrame
     {
         using var window = BenchWindow.Open();
         using var quad = new TexturedQuad(window.GraphicsDevice);
-        var stage = StageFrames.Heaviest(window);
+        var (stage, againstClassroom) = StageFrames.Heaviest(window);
         var frames = new List<(State State, double Game, double Floor)>();
         var isTimed = false;
         using var player = new Player(new() { Window = window, RunFrame = RunFrame });
@@ -32,6 +32,7 @@ internal static class DrawnFrame
         player.Release();
         player.Await("the stones to rest", 30, () => FullSheet.Game.state == State.PLAY_END);
 
+        yield return againstClassroom;
         foreach (var view in frames.Where(frame => Views.ContainsKey(frame.State)).GroupBy(frame => frame.State))
         {
             var (game, floor) = (view.Select(frame => frame.Game), view.Select(frame => frame.Floor));

@@ -14,8 +14,11 @@ internal static class StageFrames
     private const int WarmUpFrames = 5;
     private const int Frames = 41;
 
-    /// <summary>Prints the comparison, and names the stage that costs most.</summary>
-    public static int Heaviest(SurfaceWindow window)
+    /// <summary>What the dearest stage's frame may cost, against the classroom's.</summary>
+    private const double Limit = 1.5;
+
+    /// <summary>Prints the comparison, and names the stage that costs most with its figure.</summary>
+    public static (int Stage, Figure Figure) Heaviest(SurfaceWindow window)
     {
         var numbers = Enumerable.Range(0, GameDataParams.DESK_NUM).ToList();
         var players = numbers.ConvertAll(Aiming);
@@ -33,7 +36,12 @@ internal static class StageFrames
             );
         }
         players.ForEach(player => player.Dispose());
-        return numbers.MaxBy(Median);
+        var heaviest = numbers.MaxBy(Median);
+        var name = stages.stageDataList[heaviest].resName;
+        return (
+            heaviest,
+            new($"Drawn frame, aiming, {name} against the classroom", Median(heaviest), "ms", Median(0), Limit)
+        );
 
         Player Aiming(int stage)
         {
