@@ -10,7 +10,7 @@ internal static class ContactSheet
     private const int LabelHeight = 44;
     private const int Backing = 0x2F6B55;
 
-    /// <summary>Writes NAME.png of the shots whose names match PATTERN (with * and ?), in the order of their names.</summary>
+    /// <summary>Writes NAME.png of the shots whose names match PATTERN (with * and ?), in the order they were taken.</summary>
     [Step("contact-sheet")]
     public static void Make(Player player, string name, int columns, string pattern)
     {
@@ -20,7 +20,8 @@ internal static class ContactSheet
         var files = folder
             .GetFiles($"{pattern}.png")
             .Where(file => file.Name != $"{name}.png")
-            .OrderBy(file => file.Name, StringComparer.Ordinal)
+            .OrderBy(file => file.LastWriteTimeUtc)
+            .ThenBy(file => file.Name, StringComparer.Ordinal)
             .ToList();
         if (files.Count == 0)
             throw new StepFailure($"there is no shot named {pattern}");
@@ -32,7 +33,7 @@ internal static class ContactSheet
             var rows = (shots.Count + columns - 1) / columns;
             using var sheet = new SKBitmap(Gap + columns * (width + Gap), Gap + rows * (height + LabelHeight + Gap));
             using var canvas = new SKCanvas(sheet);
-            using var font = Fonts.Create(FontWeight.Bold, LabelHeight * 0.6f);
+            using var font = Fonts.Create(FontWeight.Bold, LabelHeight);
             using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
             canvas.Clear(new SKColor((uint)(0xFF000000 | Backing)));
             foreach (var (no, shot) in shots.Index())
@@ -45,6 +46,8 @@ internal static class ContactSheet
                     new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
                 );
                 var label = Path.GetFileNameWithoutExtension(files[no].Name);
+                font.Size = LabelHeight * 0.6f;
+                font.Size *= MathF.Min(1, (width - Gap) / font.MeasureText(label));
                 canvas.DrawText(label, x + width / 2f, y + height + LabelHeight * 0.7f, SKTextAlign.Center, font, ink);
             }
             using var file = File.Create(Path.Combine(folder.FullName, $"{name}.png"));
