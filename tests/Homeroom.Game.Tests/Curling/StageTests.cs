@@ -54,7 +54,7 @@ public sealed class StageTests
                     select sprite.Node.TransformPoint(new(corner, 0));
                 Assert.DoesNotContain(corners.Concat(pictureCorners), IsInLane);
                 Assert.DoesNotContain(
-                    stage.Node.FindAll<Collider>(),
+                    stage.Node.FindAll<Collider>(includeInactive: true),
                     each => IsInLane(each.Bounds.Min + Vector3.Up) || IsInLane(each.Bounds.Max)
                 );
             }
