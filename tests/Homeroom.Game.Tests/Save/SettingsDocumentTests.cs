@@ -1,3 +1,4 @@
+using System.Globalization;
 using Homeroom.Game.Framework;
 using Homeroom.Game.Save;
 
@@ -9,6 +10,7 @@ public sealed class SettingsDocumentTests
 
     [Theory]
     [InlineData("""{"systemData":{"style":3},"unknown":1}""", 3)]
+    [InlineData("""{"$type":"System.IO.FileInfo","systemData":{"$type":"System.Object","style":3}}""", 3)]
     [InlineData("", 1)]
     [InlineData("null", 1)]
     [InlineData("[1]", 1)]
@@ -32,11 +34,22 @@ public sealed class SettingsDocumentTests
         );
     }
 
-    [Fact]
-    public void FloatsAreWrittenAsDoublesAndDecimalsAsText()
+    [Theory]
+    [InlineData("de-DE")] // A decimal comma.
+    [InlineData("ja-JP")]
+    public void FloatsAreWrittenAsDoublesAndDecimalsAsTextInEveryCulture(string culture)
     {
-        var json = JsonMapper.ToJson((0.1f, 1.25m));
-        Assert.Equal("""{"Item1":0.10000000149011612,"Item2":"1.25"}""", json);
-        Assert.Equal((0.1f, 1.25m), JsonMapper.ToObject<(float, decimal)>(json));
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new(culture);
+        try
+        {
+            var json = JsonMapper.ToJson((0.1f, 1.25m));
+            Assert.Equal("""{"Item1":0.10000000149011612,"Item2":"1.25"}""", json);
+            Assert.Equal((0.1f, 1.25m), JsonMapper.ToObject<(float, decimal)>(json));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 }
