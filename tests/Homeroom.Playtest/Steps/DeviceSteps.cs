@@ -4,17 +4,26 @@ namespace Homeroom.Playtest;
 internal static class DeviceSteps
 {
     [Step("pref")]
-    public static void Pref(Player player, string key, Word value)
+    public static void Pref(Player player, string key, Word value) => Write(player, [key], value);
+
+    /// <summary>Puts one value under every saved key, as a damaged store would: <c>spoil "x"</c>, <c>spoil 1.5</c>.</summary>
+    [Step("spoil")]
+    public static void Spoil(Player player, Word value) => Write(player, [.. player.Preferences.Values.Keys], value);
+
+    private static void Write(Player player, IEnumerable<string> keys, Word value)
     {
         if (player.IsPlaying)
             throw new StepFailure("preferences are set while the game is not running");
         var preferences = player.Preferences;
-        if (value.IsQuoted)
-            preferences.SetString(key, value.Text);
-        else if (value.Text.Contains('.'))
-            preferences.SetFloat(key, value.Parse<float>());
-        else
-            preferences.SetInt(key, value.Parse<int>());
+        foreach (var key in keys)
+        {
+            if (value.IsQuoted)
+                preferences.SetString(key, value.Text);
+            else if (value.Text.Contains('.'))
+                preferences.SetFloat(key, value.Parse<float>());
+            else
+                preferences.SetInt(key, value.Parse<int>());
+        }
         preferences.Flush();
     }
 
