@@ -99,8 +99,11 @@ public sealed class MatchFlowTests
     {
         using var match = CpuTurn();
         match.Game.CpuSkip();
-        match.Await(State.SWEEP);
-        match.Stone.rigid.Velocity = hitsBoard ? Vector3.Right * 5 : Vector3.Zero;
+        var stone = match.Stone;
+
+        // Behind the cover the thrower arrives at once, so the sweep begins before the stone has left the hand.
+        match.Host.RunUntil(() => stone.rigid.Velocity.Z > 1);
+        stone.rigid.Velocity = hitsBoard ? Vector3.Right * 5 : Vector3.Zero;
 
         match.Host.RunUntil(() => !match.Game.isSkip, within: 5);
         match.Await(State.PLAY_START);
