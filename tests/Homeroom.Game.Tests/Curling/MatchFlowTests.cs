@@ -58,6 +58,23 @@ public sealed class MatchFlowTests
         Assert.Equal(CurlingTuning.RIGID_DRAG, stone.rigid.Drag);
     }
 
+    [Fact]
+    public void AReleaseEndsThePullThatThrewNothing()
+    {
+        using var match = new TestMatch();
+        match.Await(State.PREP_THROW);
+        var below = Screen.Center - new Vector2(0, 140);
+        World.Spawn(new Button().With(new HitArea(100, 100)).At(below.X, below.Y));
+
+        match.Drag(0, new(0, 100));
+        match.Release();
+        match.Host.World.Input.Press(below);
+        match.Host.Run(0.1f);
+        match.Release();
+
+        Assert.Equal(State.PREP_THROW, match.Game.state);
+    }
+
     /// <summary>Before the slide and all through it, so that the cover also closes just after the release.</summary>
     public static TheoryData<State, float> SkipMoments
     {
@@ -152,6 +169,7 @@ public sealed class MatchFlowTests
 
         Assert.All(stones.Zip(stones.Skip(1)), pair => Assert.NotEqual(pair.First.team, pair.Second.team));
         Assert.Null(match.Game.GetThrowStone());
+        Assert.DoesNotContain(stones, stone => stone.IsCurrent);
         Assert.NotEqual(struckAt, stones[^2].Node.Position);
     }
 
