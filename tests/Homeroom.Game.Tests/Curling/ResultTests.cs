@@ -27,6 +27,11 @@ public sealed class ResultTests
 
         Assert.Equal(expected, GameSaveData.GetHighestReachingArea());
         Assert.Equal((wallet + 70, 0), (GameSaveData.GetHavePoint(), GameSaveData.GetSingleAreaPoint()));
+
+        // Once it has all come in, nothing of the panel is left squashed flat.
+        match.Host.Run(4);
+        var panel = World.Find<SingleResultPanel>()?.Node ?? throw new InvalidOperationException("No single result.");
+        Assert.All(panel.Subtree(), node => Assert.True(node.LocalScale.X * node.LocalScale.Y != 0, node.Name));
     }
 
     [Theory]
