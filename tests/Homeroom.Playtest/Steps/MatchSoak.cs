@@ -36,10 +36,20 @@ internal sealed class MatchSoak(Player player)
         foreach (var group in outcomes.GroupBy(outcome => outcome.Strength).OrderBy(group => group.Key))
         {
             player.Output.WriteLine(
-                $"{group.Key, -12} mean score {group.Average(o => o.Cpu), 5:F0} against {group.Average(o => o.Human), 5:F0},"
-                    + $" won {group.Count(o => o.Cpu > o.Human)} of {group.Count()}"
+                $"{group.Key, -12} mean score {group.Average(o => o.Cpu), 5:F0} ± {StandardError(group.Select(o => o.Cpu)), 3:F0}"
+                    + $" against {group.Average(o => o.Human), 5:F0}, won {group.Count(o => o.Cpu > o.Human)} of {group.Count()}"
             );
         }
+    }
+
+    /// <summary>How far a mean strays by luck alone; means several of these apart differ by more than luck.</summary>
+    private static double StandardError(IEnumerable<int> scores)
+    {
+        var all = scores.ToList();
+        if (all.Count < 2)
+            return 0;
+        var mean = all.Average();
+        return Math.Sqrt(all.Sum(score => (score - mean) * (score - mean)) / (all.Count - 1) / all.Count);
     }
 
     private static Outcome PlayAlone(int seed, int number)
