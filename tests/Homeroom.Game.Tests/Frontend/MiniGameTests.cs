@@ -138,6 +138,28 @@ public sealed class MiniGameTests
     }
 
     [Fact]
+    public void ALetGoThatThrowsNothingStillEndsThePull()
+    {
+        using var game = new TestGame();
+        StartAiming(game);
+        var input = game.World.Input;
+        void Pull(Vector2 by)
+        {
+            input.Press(Screen.Center);
+            input.Move(Screen.Center + by);
+            game.Run(0.1f);
+            input.Release(Screen.Center + by);
+            game.Run(0.1f);
+        }
+
+        Pull(new(0, 100));
+        // A press on a button starts no pull, so only one left over from the upward drag could throw now.
+        World.Spawn(new Button().With(new HitArea(200, 200)).At(Screen.Center.X, Screen.Center.Y));
+        Pull(new(0, -140));
+        Assert.Equal(MiniGameManager.State.PREP_THROW, Game.state);
+    }
+
+    [Fact]
     public void AimingAllocatesNothing()
     {
         using var game = new TestGame();
