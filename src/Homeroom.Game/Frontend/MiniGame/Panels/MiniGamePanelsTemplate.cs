@@ -100,11 +100,14 @@ internal static class MiniGamePanelsTemplate
     {
         const float Width = 366;
         const float Height = 190;
+
+        // The wooden frame takes about 24 units a side; the rest keeps the countdown off it.
+        const float TextMargin = 50;
         return Ui.Chalkboard(Width, Height, withChalk: false)
             .With(
                 new HitArea(Width, Height),
                 Ui.Icon("icon_clock", 60, Palette.Chalk).At(0, 28),
-                timeText.Within(Width - 56).At(0, -32)
+                timeText.Within(Width - 2 * TextMargin).At(0, -32)
             );
     }
 
