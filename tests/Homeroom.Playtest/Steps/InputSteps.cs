@@ -42,6 +42,23 @@ internal static class InputSteps
     [Step("tap")]
     public static void Tap(Player player, float x, float y, int finger = 0) => player.Tap(new(x, y), finger);
 
+    /// <summary>Taps the middle of a shown button, whether or not something covers it, as a player who knows the spot would.</summary>
+    [Step("tap-under")]
+    public static void TapUnder(Player player, string handler)
+    {
+        var area =
+            World
+                .Current.Root.FindAll<Button>()
+                .Where(button =>
+                    button.Node.ActiveInHierarchy
+                    && button.Listeners.Any(listener => Sight.NamesOf(listener.Handler).Contains(handler))
+                )
+                .Select(button => button.Node.Find<HitArea>())
+                .FirstOrDefault(area => area is not null)
+            ?? throw new StepFailure("no such button is shown");
+        player.Tap(area.Node.TransformPoint(new(area.Area.Center, 0)).XY);
+    }
+
     [Step("wheel")]
     public static void Wheel(Player player, float notches)
     {
