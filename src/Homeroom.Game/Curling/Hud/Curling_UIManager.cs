@@ -10,6 +10,7 @@ namespace Homeroom.Game.Curling;
 public sealed class Curling_UIManager : SingletonCustom<Curling_UIManager>
 {
     private readonly List<Curling_TeamFrame> arrayTeamFrame = [];
+    private readonly List<Curling_GetPoint> shownPoints = [];
     private Result? result;
 
     public enum ArrowDir
@@ -122,10 +123,22 @@ public sealed class Curling_UIManager : SingletonCustom<Curling_UIManager>
     {
         var number = getPointRoot.Add(GetPointTemplate.Build(teamNo, pointIdx));
         number.SetPoint(pos, pointIdx, pointCnt);
+        var taken = shownPoints.Select(shown => shown.Covered).ToList();
+        var screen = new Rect(0, 0, Screen.Size.X, Screen.Size.Y);
+        var place = PointLayout.Place(number.Footprint, number.Node.Position.XY, taken, screen);
+        number.Node.Position = new(place, number.Node.Position.Z);
+        shownPoints.Add(number);
         number.Show();
     }
 
-    public void ClearGetPointList() => getPointRoot.DestroyChildren();
+    /// <summary>The numbers of this throw's count, first shown first.</summary>
+    public IReadOnlyList<Curling_GetPoint> ShownPoints => shownPoints;
+
+    public void ClearGetPointList()
+    {
+        getPointRoot.DestroyChildren();
+        shownPoints.Clear();
+    }
 
     public void ShowResult()
     {

@@ -15,14 +15,10 @@ internal static class GetPointTemplate
         var isTee = ring == (int)Curling_CurlingRinkManager.HouseCircleType.Circle_0;
         var label = Ui.Heading("", fontSize, isTee ? Palette.Gold : Color.White, Palette.Shade(Palette.Team(team)));
         var popup = new Node("Popup") { Ui.StarBurst(starReach) };
-        if (isTee)
-        {
-            popup.With(
-                Ui.Burst(260),
-                Ui.Sparkles(220, 120),
-                Ui.Badge("どまんなか！", Palette.Team(team)).At(0, 64).Turned(4)
-            );
-        }
-        return new Curling_GetPoint { pointLabel = label }.With(popup.With(label).At(0, OverTheStone + fontSize / 2));
+        var badge = isTee ? Ui.Badge("どまんなか！", Palette.Team(team)).At(0, 64).Turned(4) : null;
+        if (badge is not null)
+            popup.With(Ui.Burst(260), Ui.Sparkles(220, 120), badge);
+        var number = new Curling_GetPoint { pointLabel = label, badge = badge };
+        return number.With(popup.With(label).At(0, OverTheStone + fontSize / 2));
     }
 }

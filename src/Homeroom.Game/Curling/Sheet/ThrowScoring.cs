@@ -19,6 +19,7 @@ internal sealed class ThrowScoring(Curling_GameManager game)
     {
         yield return Wait.Seconds(StepTime);
         var totals = game.arrayTeamInfo.Select(Count).ToList();
+        ShowPoints();
         if (game.rink.GetIsHouseBlink())
         {
             game.rink.BlinkHouseCircle();
@@ -37,19 +38,20 @@ internal sealed class ThrowScoring(Curling_GameManager game)
             team.point = totals[teamNo];
     }
 
-    private int Count(TeamInfo team)
+    private int Count(TeamInfo team) => Scored(team).Sum(scored => CurlingTuning.arrayPoint[scored.Ring]);
+
+    private IEnumerable<(Curling_Stone Stone, int Ring)> Scored(TeamInfo team) =>
+        team
+            .arrayStone.Where(stone => stone.IsInPlay)
+            .Select(stone => (stone, game.rink.GetPointIdx(stone)))
+            .Where(scored => CurlingTuning.arrayPoint[scored.Item2] > 0);
+
+    /// <summary>The tee's number first, so that it stands right over its stone and the lesser ones make room.</summary>
+    private void ShowPoints()
     {
-        var total = 0;
-        foreach (var stone in team.arrayStone.Where(stone => stone.IsInPlay))
-        {
-            var ring = game.rink.GetPointIdx(stone);
-            var points = CurlingTuning.arrayPoint[ring];
-            if (points <= 0)
-                continue;
-            total += points;
+        var scored = game.arrayTeamInfo.SelectMany(Scored).OrderBy(scored => scored.Ring);
+        foreach (var (stone, ring) in scored)
             Hud.ShowGetPoint(stone.team, stone.Node.Position, ring, pointCnt++);
-        }
-        return total;
     }
 
     private void ShowTotals(List<int> totals, float share)

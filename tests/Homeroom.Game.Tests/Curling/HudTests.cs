@@ -1,0 +1,67 @@
+using Homeroom.Game.Curling;
+
+namespace Homeroom.Game.Tests.Curling;
+
+public sealed class HudTests : IDisposable
+{
+    private const float Draw = 0.7f;
+    private const float Touching = 2 * CurlingTuning.StoneRadius;
+
+    private readonly TestMatch match = new();
+
+    public void Dispose() => match.Dispose();
+
+    private static Curling_UIManager Hud => Curling_UIManager.Instance;
+
+    [Theory]
+    // Where the neighbours of the stone on the tee lie, across and along the sheet, in stone widths; their rings.
+    [InlineData(new[] { 1f }, new[] { 0f }, new[] { 1 })]
+    [InlineData(new[] { -1f }, new[] { 0f }, new[] { 1 })]
+    [InlineData(new[] { 0f }, new[] { 1f }, new[] { 1 })]
+    [InlineData(new[] { 0f }, new[] { -1f }, new[] { 1 })]
+    [InlineData(new[] { 1f, -1f, 0f, 2f }, new[] { 0f, 0f, 1f, 0f }, new[] { 1, 1, 1, 2 })]
+    public void TheNumbersOfTouchingStonesNeverOverlapAndStayOnTheScreen(float[] across, float[] along, int[] rings)
+    {
+        var tee = match.Throw(Draw);
+        match.Host.RunUntil(() => Hud.ShownPoints.Count == 1);
+        var stones = across
+            .Zip(along, (x, z) => tee.Node.Position + new Vector3(x, 0, z) * Touching)
+            .Prepend(tee.Node.Position)
+            .ToList();
+        foreach (var (stone, ring) in stones.Skip(1).Zip(rings))
+            Hud.ShowGetPoint(1, stone, ring, Hud.ShownPoints.Count);
+        match.Host.Run(0.5f);
+
+        var shown = Hud.ShownPoints;
+        var screen = Rect.Around(Screen.Center, Screen.Size + new Vector2(0.01f));
+        var teeOnScreen = match.Game.GetCamera().WorldToScreen(tee.Node.Position).XY;
+        Assert.Equal(teeOnScreen, shown[0].Node.Position.XY);
+        for (var i = 0; i < shown.Count; i++)
+        {
+            var area = shown[i].Covered;
+            Assert.True(screen.Contains(area.Min) && screen.Contains(area.Max), $"{area} leaves the screen.");
+            // It stands no further from its stone than clearing the numbers before it can take.
+            var reach = shown.Take(i).Sum(before => before.Footprint.Width + before.Footprint.Height);
+            var stoneOnScreen = match.Game.GetCamera().WorldToScreen(stones[i]).XY;
+            var moved = Vector2.Distance(stoneOnScreen, shown[i].Node.Position.XY);
+            Assert.True(moved <= reach, $"Number {i} moved {moved} from its stone.");
+            for (var j = 0; j < i; j++)
+                Assert.True(
+                    shown[i].Covered.Intersect(shown[j].Covered).IsEmpty,
+                    $"{shown[i].Covered} and {shown[j].Covered} overlap."
+                );
+        }
+    }
+
+    [Fact]
+    public void TheTeesNumberComesFirstAndIsMeasuredWithItsBadge()
+    {
+        var tee = match.Throw(Draw);
+        match.Host.RunUntil(() => Hud.ShownPoints.Count == 1);
+
+        var number = Hud.ShownPoints[0];
+        Assert.NotNull(number.badge);
+        Assert.True(number.Footprint.Height > number.pointLabel.Size.Y + number.badge.Back.Size.Y);
+        Assert.True(number.Footprint.Min.Y > 0, $"{number.Footprint} should stand over {tee.Node.Position}.");
+    }
+}
