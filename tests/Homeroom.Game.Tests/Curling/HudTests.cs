@@ -1,4 +1,5 @@
 using Homeroom.Game.Curling;
+using static Homeroom.Game.Curling.Curling_GameManager;
 
 namespace Homeroom.Game.Tests.Curling;
 
@@ -63,5 +64,29 @@ public sealed class HudTests : IDisposable
         Assert.NotNull(number.badge);
         Assert.True(number.Footprint.Height > number.pointLabel.Size.Y + number.badge.Back.Size.Y);
         Assert.True(number.Footprint.Min.Y > 0, $"{number.Footprint} should stand over {tee.Node.Position}.");
+    }
+
+    [Fact]
+    public void TheCurlCardsComeUpUnlitWhereTheLastTurnLeftThePointer()
+    {
+        match.Await(State.PREP_THROW);
+        var right = Screen.Center + new Vector2(200, 0);
+        match.Host.World.Input.Move(right);
+        match.Host.Run(0.1f);
+        Assert.Contains(LitCards(), card => card == 1);
+
+        match.Throw(Draw);
+        match.Await(State.CHANGE_TURN);
+        match.Await(State.PREP_THROW);
+        match.Host.Run(0.2f);
+        Assert.NotEmpty(Hud.guides.Node.FindAll<ZoneGuide>());
+        Assert.Empty(LitCards());
+
+        match.Host.World.Input.Move(right + new Vector2(10, 0));
+        match.Host.Run(0.1f);
+        Assert.Contains(LitCards(), card => card == 1);
+
+        static List<int> LitCards() =>
+            [.. Hud.guides.Node.FindAll<ZoneGuide>().Where(card => card.IsLit).Select(card => card.Side)];
     }
 }

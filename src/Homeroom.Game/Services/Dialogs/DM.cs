@@ -6,9 +6,7 @@ namespace Homeroom.Game.Services;
 public sealed partial class DM : SingletonCustom<DM>
 {
     private const float SCALING_TIME = 0.5f;
-
-    /// <summary>As dark as the pause menu's backdrop, so that the screen behind plainly waits for an answer.</summary>
-    private const float BackFadeAlpha = 0.7f;
+    private const float BackFadeAlpha = 100 / 255f;
 
     private PARAM_LIST mDialogParameter = new();
     private DIALOG_STATE mDialogState = DIALOG_STATE.CLOSE;
