@@ -132,7 +132,7 @@ public sealed class Curling_UIManager : SingletonCustom<Curling_UIManager>
     }
 
     /// <summary>The numbers of this throw's count, first shown first.</summary>
-    public IReadOnlyList<Curling_GetPoint> ShownPoints => shownPoints;
+    internal IReadOnlyList<Curling_GetPoint> ShownPoints => shownPoints;
 
     public void ClearGetPointList()
     {

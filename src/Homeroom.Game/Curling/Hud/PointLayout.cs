@@ -7,7 +7,7 @@ namespace Homeroom.Game.Curling;
 internal static class PointLayout
 {
     /// <summary>Between two numbers, so that their outlines do not touch.</summary>
-    private const float Gap = 6;
+    private const float Gap = 10;
 
     /// <summary>A number moved down covers its own stone, so a step down counts for this many steps aside.</summary>
     private const float DownwardCost = 3;
@@ -51,6 +51,7 @@ internal static class PointLayout
             );
     }
 
+    /// <summary>What a number covers when it stands at a point.</summary>
     public static Rect At(Rect footprint, Vector2 place) =>
         footprint with
         {
@@ -58,7 +59,7 @@ internal static class PointLayout
             Y = footprint.Y + place.Y,
         };
 
-    public static bool Overlaps(Rect a, Rect b) => !a.Intersect(b).IsEmpty;
+    private static bool Overlaps(Rect a, Rect b) => !a.Intersect(b).IsEmpty;
 
     private static float Cost(Vector2 move) => MathF.Abs(move.X) + (move.Y < 0 ? -DownwardCost * move.Y : move.Y);
 }

@@ -20,7 +20,7 @@ public sealed class Curling_GetPoint : Component
     public Rect Footprint { get; private set; }
 
     /// <summary>What it covers on the screen where it stands now.</summary>
-    public Rect Covered => Footprint with { X = Footprint.X + Node.Position.X, Y = Footprint.Y + Node.Position.Y };
+    public Rect Covered => PointLayout.At(Footprint, Node.Position.XY);
 
     /// <param name="pos">The stone's place on the sheet.</param>
     /// <param name="pointCnt">How many numbers came before; later ones lie on top.</param>
