@@ -25,6 +25,7 @@ public sealed class DrawList
             spare.Push(pass);
         passes.Clear();
         corners.Clear();
+        World.Current.PixelsPerUnit = surface.X / Screen.Width;
 
         var cameras = Camera.Running;
         SortByOrder(cameras);

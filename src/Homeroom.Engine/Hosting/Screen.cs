@@ -11,6 +11,9 @@ public static class Screen
     public static float Height => Size.Y;
     public static Vector2 Center => Size / 2;
 
+    /// <summary>How many of the window's pixels a design unit now covers; it follows the window as it is resized.</summary>
+    public static float PixelsPerUnit => World.Current.PixelsPerUnit;
+
     /// <summary>The design space for a surface of so many pixels: the design fits, and its other side grows.</summary>
     public static Vector2 Fit(int pixelWidth, int pixelHeight) =>
         pixelWidth * DesignHeight > pixelHeight * DesignWidth

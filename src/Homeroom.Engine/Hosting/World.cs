@@ -19,6 +19,7 @@ public sealed class World : IDisposable
         Options = options ?? new();
         Random = new(Options.Seed);
         ScreenSize = Screen.Fit(Options.Surface.Width, Options.Surface.Height);
+        PixelsPerUnit = Options.Surface.Width / ScreenSize.X;
         background = new(Options.WaitsForBackgroundWork);
         Root = new("World") { World = this, ActiveInHierarchy = true };
         current = this;
@@ -45,6 +46,7 @@ public sealed class World : IDisposable
     internal Random Random { get; set; }
     internal long LastReleaseFrame { get; set; }
     internal Vector2 ScreenSize { get; }
+    internal float PixelsPerUnit { get; set; }
     internal FrameClock Clock { get; } = new();
     internal UpdateLists Updates { get; } = new();
     internal Scheduler Scheduler { get; } = new();

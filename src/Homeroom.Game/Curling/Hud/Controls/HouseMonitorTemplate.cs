@@ -7,7 +7,6 @@ public static class HouseMonitorTemplate
 {
     public const float Size = 264;
 
-    private const float PixelsPerUnit = 1.2f;
     private const float Rim = 12;
     private const float CameraHeight = 3;
 
@@ -16,7 +15,7 @@ public static class HouseMonitorTemplate
     public static Camera Lens(Vector3 center, float metres, float width = Size, float height = Size) =>
         new Camera
         {
-            Target = new RenderTexture(Pixels(width), Pixels(height)),
+            Target = new View(width - 2 * Rim, height - 2 * Rim),
             OrthographicHeight = metres,
             Background = Palette.Wood,
         }
@@ -34,7 +33,23 @@ public static class HouseMonitorTemplate
 
     /// <summary>Where a place on the sheet shows, from the monitor's centre.</summary>
     public static Vector2 Locate(Camera lens, Vector3 place) =>
-        (lens.WorldToScreen(place) - lens.WorldToScreen(lens.Node.Position)).XY / PixelsPerUnit;
+        (lens.WorldToScreen(place) - lens.WorldToScreen(lens.Node.Position)).XY / ((View)lens.Target!).PixelsPerUnit;
 
-    private static int Pixels(float frameSide) => (int)((frameSide - 2 * Rim) * PixelsPerUnit);
+    /// <summary>
+    /// A picture with as many pixels as the window gives its frame when the lens is made, so that it is shown one to
+    /// one: more would only be thrown away when it is drawn smaller, at a high price on a software renderer.
+    /// </summary>
+    private sealed class View(float width, float height, float pixelsPerUnit)
+        : RenderTexture(Pixels(width, pixelsPerUnit), Pixels(height, pixelsPerUnit))
+    {
+        private const float Sharpest = 2;
+
+        public View(float width, float height)
+            : this(width, height, Math.Clamp(Screen.PixelsPerUnit, 0.25f, Sharpest)) { }
+
+        public float PixelsPerUnit => Size.Y / height;
+
+        private static int Pixels(float units, float pixelsPerUnit) =>
+            Math.Max(1, (int)MathF.Ceiling(units * pixelsPerUnit));
+    }
 }
