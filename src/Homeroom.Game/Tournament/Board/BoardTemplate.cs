@@ -11,6 +11,10 @@ internal static class BoardTemplate
     private const float PlateX = -164;
     private const float LineThickness = 6;
 
+    /// <summary>The widest total, and the chalkboard left clear between it and the lines around it.</summary>
+    private const float PointsWidth = 66;
+    private const float PointsGap = 10;
+
     /// <summary>Where the lines start, where each round's two sides meet, and where the winner's line ends.</summary>
     private static readonly float[] Columns = [-12, 66, 138, 196, 226];
 
@@ -85,8 +89,18 @@ internal static class BoardTemplate
                 ? [Segment(new(from, row), new(corner, row)), Segment(new(corner, row), new(corner, middle)), onward]
                 : [Segment(new(corner, row), new(corner, middle)), onward];
 
-        Label Points(float row) =>
-            Ui.Strong("", 24).Within(66).At(Math.Max(from + 42, corner - 30), row + 24 * MathF.Sign(row - middle));
+        // A total stands on the outer side of its line, clear of the highlight, which is twice as thick as the line,
+        // and of the line that comes in from the round before. Past the corner the line turns away from it.
+        Label Points(float row)
+        {
+            var side = MathF.Sign(row - middle);
+            var points = Ui.Strong("", 24).Within(PointsWidth);
+            points.Pivot = new(0.5f, side > 0 ? 0 : 1);
+            return points.At(
+                from + LineThickness + PointsGap + PointsWidth / 2,
+                row + side * (LineThickness + PointsGap)
+            );
+        }
 
         Sprite[][] paths = [.. rows.Select(Path)];
         var line = new TournamentLine
