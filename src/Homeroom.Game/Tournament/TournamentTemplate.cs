@@ -9,6 +9,7 @@ public static class TournamentTemplate
     private const float ProductionDepth = -200;
     private const float FooterHeight = 140;
     private const float TallestBoard = 1120;
+    private const float StartHeight = 124;
 
     public static Node Build()
     {
@@ -17,19 +18,22 @@ public static class TournamentTemplate
         var boardY = UiLayout.Top - room / 2;
         var footerY = UiLayout.Bottom + 62 + (room - boardHeight) / 4;
 
+        // Over the board the navigator stands clear of the buttons under it, so that none looks cut in two.
+        var navigatorY = footerY + StartHeight / 2 + UiLayout.Margin + Production.NavigatorHalfHeight;
+
         var rewards = RewardDialogTemplate.Build();
         var screen = new Scene_Tournament
         {
             headLine = new(),
             board = BoardTemplate.Build(boardHeight),
-            startBtn = Ui.TextButton("はじめる", Palette.Orange, 460, 124),
+            startBtn = Ui.TextButton("はじめる", Palette.Orange, 460, StartHeight),
             touchBlockObj = Ui.Dimmer(0).Hidden().Node,
             userDetailsDialog = EntrantPanelTemplate.Build(),
             tournamentRewardDialog = rewards,
             helpDialog = TournamentHelpTemplate.Build(),
-            navigatorQuote = ProductionTemplates.Quote(),
+            navigatorQuote = ProductionTemplates.Quote(navigatorY),
             openProduction = ProductionTemplates.Opening(),
-            battleStartProduction = ProductionTemplates.BattleStart(),
+            battleStartProduction = ProductionTemplates.BattleStart(navigatorY),
             victoryProduction = ProductionTemplates.Victory(rewards),
             loseProduction = ProductionTemplates.Defeat(),
         };

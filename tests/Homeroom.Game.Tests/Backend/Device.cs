@@ -7,14 +7,15 @@ namespace Homeroom.Game.Tests.Backend;
 /// <summary>A running game on an empty screen, whose requests a test makes itself.</summary>
 public sealed class Device : IDisposable
 {
-    public Device(IRecordStore store, Preferences? saved = null) =>
+    /// <param name="surface">The window's size in pixels; the design's own size if none is given.</param>
+    public Device(IRecordStore store, Preferences? saved = null, (int Width, int Height)? surface = null) =>
         Game = new(
             () =>
             {
                 World.Provide(store);
                 SceneManager.Register(SceneManager.SceneType.TITLE, () => new Node());
             },
-            new() { Preferences = saved ?? new() }
+            new() { Preferences = saved ?? new(), Surface = surface ?? (Screen.DesignWidth, Screen.DesignHeight) }
         );
 
     public TestGame Game { get; }

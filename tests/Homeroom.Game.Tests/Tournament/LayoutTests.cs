@@ -1,11 +1,25 @@
+using Homeroom.Game.Services;
+using Homeroom.Game.Tests.Backend;
 using Homeroom.Game.Tournament;
+using static Homeroom.Game.Framework.SceneManager.SceneType;
 
 namespace Homeroom.Game.Tests.Tournament;
 
 public sealed class LayoutTests
 {
-    /// <summary>The chalkboard that a player should see between a total and a line, in design units.</summary>
+    /// <summary>What a player should see between two things that must not touch, in design units.</summary>
     private const float Air = 8;
+
+    /// <summary>As many lines as any of hers, each as wide as the bubble takes.</summary>
+    private const string WidestWord = "優勝おめでとう！\n優勝目指して頑張ろう！\nいこう！";
+
+    public static TheoryData<int, int> Windows =>
+        new()
+        {
+            { 540, 960 },
+            { 540, 1170 },
+            { 600, 800 },
+        };
 
     [Theory]
     [InlineData(900, 0)]
@@ -37,6 +51,92 @@ public sealed class LayoutTests
             Assert.All(totals.Skip(index + 1), other => OnScreen.AssertApart(total, other, Air));
         }
     }
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void TheNavigatorCoversNoButtonAndNoTextOfACutIn(int width, int height)
+    {
+        var store = new Backstage(withRivals: true) { UtcNow = SavedRun.Day(0).AddHours(-9) };
+        using var device = new Device(store, surface: (width, height));
+        device.SignUp();
+        var game = device.Game;
+        Scene_Tournament Enter()
+        {
+            game.GoTo(TITLE);
+            game.GoTo(TOURNAMENT);
+            game.RunUntil(() => !device.Network.accessFlg);
+            return Assert.IsType<Scene_Tournament>(World.Find<Scene_Tournament>());
+        }
+
+        SavedRun.Begin();
+        SavedRun.Play("W");
+        var screen = Enter();
+        var footerAndCorners = screen
+            .Node.FindAll<Button>()
+            .Where(button => !IsUnder(button.Node, screen.board.Node) && button.Node.ActiveInHierarchy)
+            .Select(button => button.Node)
+            .ToList();
+        Assert.Equal(4, footerAndCorners.Count);
+        AssertClear(game, screen.navigatorQuote, footerAndCorners);
+        game.Click(screen.navigatorQuote);
+        game.RunUntil(() => !screen.navigatorQuote.IsPlay);
+
+        game.Click(screen.startBtn);
+        AssertClear(game, screen.battleStartProduction, footerAndCorners);
+
+        SavedRun.Begin();
+        SavedRun.Play("W.W.W");
+        var victory = Enter().victoryProduction;
+        AssertClear(
+            game,
+            victory,
+            [victory.victoryUserName.Node, victory.headLine.Node, .. victory.letters.Select(letter => letter.Node)]
+        );
+
+        SavedRun.Begin();
+        SavedRun.Play("L");
+        var defeat = Enter().loseProduction;
+        Node[] texts =
+        [
+            defeat.battleDataText.Node,
+            defeat.userNameText.Node,
+            .. defeat.letters.Select(letter => letter.Node),
+        ];
+        AssertClear(game, defeat, texts);
+        game.Click(defeat);
+        AssertClear(game, defeat, texts);
+    }
+
+    /// <summary>Waits for her to speak, makes her say the most, and checks her, her bubble and the prompt.</summary>
+    private static void AssertClear(TestGame game, Production production, IReadOnlyList<Node> keepClear)
+    {
+        game.RunUntil(() => production.tapPrompt.Active);
+        var navigator = CharacterManager.Instance;
+        navigator.ShowWord(WidestWord);
+        game.Run(1);
+        var bubble = OnScreen.Area(navigator.wordObj.frame);
+        var prompt = OnScreen.Area(production.tapPrompt);
+        Rect[] hers = [OnScreen.Area(navigator.caddieSprite), bubble, prompt];
+        Assert.All(
+            keepClear.Select(OnScreen.Area),
+            other => Assert.All(hers, part => OnScreen.AssertApart(part, other, Air))
+        );
+        OnScreen.AssertApart(bubble, prompt, Air);
+        Assert.All(
+            (Rect[])[bubble, prompt],
+            part => Assert.True(part.Min.X >= 0 && part.Max.X <= Screen.Width, $"{part} leaves the screen.")
+        );
+    }
+
+    private static bool IsUnder(Node node, Node ancestor)
+    {
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            if (above == ancestor)
+                return true;
+        }
+        return false;
+    }
 }
 
 /// <summary>Where things are drawn, in design units from the screen's bottom left.</summary>
@@ -49,6 +149,16 @@ internal static class OnScreen
             Label label => Span(label.Node, Rect.Around((Anchor.Center - label.Pivot) * label.Size, label.Size)),
             _ => throw new ArgumentException($"No area for {part.GetType().Name}."),
         };
+
+    /// <summary>Around all that a node and the nodes under it draw.</summary>
+    public static Rect Area(Node node)
+    {
+        var areas = node.FindAll<Renderer>().Where(part => part is Sprite or Label).Select(Area).ToList();
+        Assert.NotEmpty(areas);
+        var min = areas.Select(area => area.Min).Aggregate(Vector2.Min);
+        var max = areas.Select(area => area.Max).Aggregate(Vector2.Max);
+        return Rect.Between(min, max);
+    }
 
     public static void AssertApart(Rect one, Rect other, float air)
     {

@@ -16,11 +16,14 @@ public abstract class Production : Component
     /// <summary>The least time that the navigator stays before a tap sends her away.</summary>
     protected const float SpeechTime = 1.5f;
 
-    // These places count from the middle of the screen's bottom edge.
-    private static readonly Vector3 navigatorAnchor = new(180, 350, 0);
+    /// <summary>Half the navigator's height: she is drawn 640 tall, centred on her place.</summary>
+    public const float NavigatorHalfHeight = 320;
 
+    /// <summary>From the middle of the screen's bottom edge.</summary>
     private static readonly Vector2 PromptAlone = new(0, 160);
-    private static readonly Vector2 PromptUnderBubble = new(-170, 330);
+
+    /// <summary>From the navigator's place: under her bubble, beside her skirt.</summary>
+    private static readonly Vector2 PromptUnderBubble = new(-350, -20);
 
     private bool isSpeaking;
 
@@ -29,6 +32,9 @@ public abstract class Production : Component
 
     /// <summary>Shown while the production waits for a tap.</summary>
     public required Node tapPrompt { get; init; }
+
+    /// <summary>Where the navigator stands, in a production in which she speaks.</summary>
+    public Node? navigatorAnchor { get; init; }
 
     public bool IsPlay { get; private set; }
 
@@ -58,8 +64,10 @@ public abstract class Production : Component
         bool isFade = true
     )
     {
+        var place = (
+            navigatorAnchor ?? throw new InvalidOperationException("The navigator has no place here.")
+        ).Position;
         isSpeaking = true;
-        var place = navigatorAnchor + Screen.Center.X * Vector3.Right;
         CharacterManager.Instance.Show(CharacterManager.CharaType.GIRL, place, face, isFade: isFade);
         CharacterManager.Instance.ShowWord(line.word, delay);
         AudioManager.Instance.VoicePlay(line.voice, delay: delay);
@@ -95,8 +103,11 @@ public abstract class Production : Component
 
     protected Wait Tap()
     {
-        var place = isSpeaking ? PromptUnderBubble : PromptAlone;
-        tapPrompt.At(Anchor.Bottom, place.X, place.Y).Active = true;
+        if (isSpeaking && navigatorAnchor is { LocalPosition: var beside })
+            tapPrompt.At(beside.X + PromptUnderBubble.X, beside.Y + PromptUnderBubble.Y);
+        else
+            tapPrompt.At(Anchor.Bottom, PromptAlone.X, PromptAlone.Y);
+        tapPrompt.Active = true;
         return Wait.Until(() =>
         {
             tapPrompt.Active = !IsTapped || SceneManager.Instance.GetFadeFlg();

@@ -9,10 +9,22 @@ internal static class ProductionTemplates
     /// <summary>From the first letter's entrance to the moment when the second has landed.</summary>
     private const float Impact = 0.55f;
 
-    public static NavigatorQuote Quote()
+    /// <summary>Over a finished run she stands low, behind the banner, and the stage draws back above her.</summary>
+    private const float StagedNavigatorY = 300;
+
+    /// <summary>Beside her, towards the screen's right edge.</summary>
+    private const float NavigatorX = 180;
+
+    /// <param name="navigatorY">Her height over the board, which keeps her clear of its buttons.</param>
+    public static NavigatorQuote Quote(float navigatorY)
     {
-        var quote = new NavigatorQuote { back = Ui.Dimmer(1), tapPrompt = Prompt() };
-        return quote.With(quote.back, quote.tapPrompt);
+        var quote = new NavigatorQuote
+        {
+            back = Ui.Dimmer(1),
+            tapPrompt = Prompt(),
+            navigatorAnchor = Navigator().At(NavigatorX, navigatorY),
+        };
+        return quote.With(quote.back, quote.tapPrompt, quote.navigatorAnchor);
     }
 
     public static OpenProduction Opening()
@@ -47,12 +59,14 @@ internal static class ProductionTemplates
         return opening.With(opening.back, opening.stage, opening.tapPrompt);
     }
 
-    public static BattleStartProduction BattleStart()
+    /// <param name="navigatorY">As for <see cref="Quote"/>.</param>
+    public static BattleStartProduction BattleStart(float navigatorY)
     {
         var start = new BattleStartProduction
         {
             back = Ui.Dimmer(1),
             tapPrompt = Prompt(),
+            navigatorAnchor = Navigator().At(NavigatorX, navigatorY),
             stage = new("Stage"),
             battleDataText = MatchTitle(Palette.Purple),
             sides = [new VersusSide(0).At(0, 310), new VersusSide(1).At(0, -290)],
@@ -74,7 +88,7 @@ internal static class ProductionTemplates
             start.vsProduction.At(0, 0).Turned(6),
             start.battleDataText.At(0, 590)
         );
-        return start.With(start.back, start.stage, start.tapPrompt, start.fade);
+        return start.With(start.back, start.stage, start.tapPrompt, start.navigatorAnchor, start.fade);
     }
 
     public static VictoryProduction Victory(TournamentRewardDialog rewards)
@@ -83,6 +97,7 @@ internal static class ProductionTemplates
         {
             back = Ui.Dimmer(1),
             tapPrompt = Prompt(),
+            navigatorAnchor = Navigator().At(Anchor.Bottom, NavigatorX, StagedNavigatorY),
             stage = new("Stage"),
             centerpiece = new("Centerpiece"),
             navigatorBack = Shade(),
@@ -115,7 +130,7 @@ internal static class ProductionTemplates
                 victory.headLine.At(0, -204)
             )
         );
-        return victory.With(victory.back, victory.stage, victory.tapPrompt);
+        return victory.With(victory.back, victory.stage, victory.tapPrompt, victory.navigatorAnchor);
     }
 
     public static LoseProduction Defeat()
@@ -124,6 +139,7 @@ internal static class ProductionTemplates
         {
             back = Ui.Dimmer(1),
             tapPrompt = Prompt(),
+            navigatorAnchor = Navigator().At(Anchor.Bottom, NavigatorX, StagedNavigatorY),
             stage = new("Stage"),
             centerpiece = new("Centerpiece"),
             navigatorBack = Shade(),
@@ -147,8 +163,10 @@ internal static class ProductionTemplates
                 defeat.userNameText.At(0, -260)
             )
         );
-        return defeat.With(defeat.back, defeat.stage, defeat.tapPrompt);
+        return defeat.With(defeat.back, defeat.stage, defeat.tapPrompt, defeat.navigatorAnchor);
     }
+
+    private static Node Navigator() => new("NavigatorAnchor");
 
     private static Node Prompt() => Ui.Pulsing(Ui.Pill("icon_mouse", "クリックで次へ", 330));
 

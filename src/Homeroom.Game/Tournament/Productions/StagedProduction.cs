@@ -4,7 +4,7 @@ namespace Homeroom.Game.Tournament;
 public abstract class StagedProduction : Production
 {
     private const float DrawnBackScale = 0.8f;
-    private const float DrawnBackY = 250;
+    private const float DrawnBackY = 270;
 
     /// <summary>Everything in front of the dimmer.</summary>
     public required Node stage { get; init; }
