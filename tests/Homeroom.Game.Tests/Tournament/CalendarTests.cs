@@ -78,6 +78,29 @@ public sealed class CalendarTests : IDisposable
         Assert.Equal((SavedRun.Slot, forfeitedRound ?? 0), (pass.News?.Loser, pass.News?.Round));
     }
 
+    [Theory]
+    [InlineData(0, "次の大会は3日後に\n開催されます\n今しばらくお待ち下さい")]
+    [InlineData(1, "次の大会は2日後に\n開催されます\n今しばらくお待ち下さい")]
+    [InlineData(2, "次の大会は明日開催されます\n今しばらくお待ち下さい")]
+    public void ALoserIsToldTheDaysUntilTheNextCycleOpens(int day, string message)
+    {
+        SavedRun.Begin();
+        SavedRun.Play("L.");
+        var lastSecond = SavedRun.OpenDay.AddDays(day + 1).AddSeconds(-1);
+        calendar.Open(lastSecond);
+
+        Assert.Equal(message, calendar.MessageNewTournament(lastSecond, 12));
+        var opening = SavedRun.OpenDay.AddDays(day + CheckNextTournamentOpenDays(lastSecond));
+        Assert.Equal(
+            (TournamentType.MAX, TournamentType.MAX, TournamentType.PREFECTURAL_COMPE),
+            (
+                CheckNeedTournamentOpponent(lastSecond),
+                CheckNeedTournamentOpponent(opening.AddSeconds(-1)),
+                CheckNeedTournamentOpponent(opening)
+            )
+        );
+    }
+
     [Fact]
     public void ALateWinnerIsToldOnceOfTheLevelThatWasMissed()
     {
