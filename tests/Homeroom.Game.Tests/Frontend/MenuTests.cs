@@ -49,20 +49,26 @@ public sealed class MenuTests : IDisposable
     public void TheTournamentsPosterFollowsTheCalendar()
     {
         var screen = Open<Scene_EventSelect>(EVENT_SELECT);
-        string Shown()
+        (string, bool) Shown()
         {
             screen.ShowTournamentData();
-            return Assert.Single(screen.tournamentDataObj.Node.FindAll<Label>()).Text;
+            var status = Assert.Single(screen.tournamentDataObj.Node.FindAll<Label>()).Text;
+            return (status, screen.tournamentInvitation.LooksEnabled);
         }
-        Assert.Equal("開催中", Shown());
+        Assert.Equal(("開催中", true), Shown());
 
         GameSaveData.SetTournamentOpenDay(ZevavNetwork.Instance.GetClock().AddDays(-1));
         GameSaveData.SetLoadTournamentOpponent(true);
         GameSaveData.SetTournamentLose(true);
-        Assert.Equal("開催まであと 2 日", Shown());
+        Assert.Equal(("開催まであと 2 日", false), Shown());
+
+        // Closed, it still takes the press that tells the player when the next one opens.
+        Saved.SetBool(DeviceAccount.DEFINE_SIGN_UP, true);
+        screen.ClickEventBtn(Scene_EventSelect.TournamentEvent);
+        Assert.Equal(TOURNAMENT, SceneManager.Instance.GetNextScene());
 
         GameSaveData.SetTournamentPt(true);
-        Assert.Equal("参加中", Shown());
+        Assert.Equal(("参加中", true), Shown());
     }
 
     [Fact]

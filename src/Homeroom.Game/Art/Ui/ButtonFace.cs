@@ -20,7 +20,6 @@ public sealed class ButtonFace : Component, IColored
     private readonly Sprite iconShadow = new Sprite().Named("IconShadow");
     private Sprite? picture;
     private Color color;
-    private bool looksEnabled = true;
 
     internal ButtonFace(string skin, Vector2 size, Color color, string text, string? iconName)
     {
@@ -34,6 +33,9 @@ public sealed class ButtonFace : Component, IColored
     }
 
     public Label Caption { get; }
+
+    /// <summary>False while it is greyed.</summary>
+    public bool LooksEnabled { get; private set; } = true;
 
     public Vector2 Size => size;
 
@@ -86,7 +88,7 @@ public sealed class ButtonFace : Component, IColored
     /// <summary>Greys the button. Setting <see cref="Button.Interactable"/> does this too.</summary>
     public void ShowEnabled(bool enabled)
     {
-        looksEnabled = enabled;
+        LooksEnabled = enabled;
         Paint();
     }
 
@@ -123,9 +125,9 @@ public sealed class ButtonFace : Component, IColored
 
     private void Paint()
     {
-        var tone = looksEnabled ? color.WithAlpha(1) : Palette.Gray;
+        var tone = LooksEnabled ? color.WithAlpha(1) : Palette.Gray;
         var pale = Palette.IsPale(tone);
-        var deep = looksEnabled ? Palette.Deep(tone) : Palette.Gray.Darker(0.35f);
+        var deep = LooksEnabled ? Palette.Deep(tone) : Palette.Gray.Darker(0.35f);
         (lip.Color, face.Color, gloss.Color) = (Palette.Shade(tone), tone, Palette.Shine(tone));
         Caption.Color = pale ? Palette.Ink : Color.White;
         Caption.Outline = pale ? default : Ui.OutlineFor(FontSize, deep);
@@ -133,6 +135,6 @@ public sealed class ButtonFace : Component, IColored
         var isGlyph = Icon?.StartsWith("icon_", StringComparison.Ordinal) == true;
         icon.Color = isGlyph ? Caption.Color : Color.White;
         (iconShadow.Enabled, iconShadow.Color) = (isGlyph && !pale, deep);
-        picture?.Color = looksEnabled ? Color.White : Palette.Gray;
+        picture?.Color = LooksEnabled ? Color.White : Palette.Gray;
     }
 }

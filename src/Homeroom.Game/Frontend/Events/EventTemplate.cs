@@ -17,19 +17,22 @@ public static class EventTemplate
                 Ui.BoxStamp("", width: 220).Scaled(0.8f, 0.8f),
                 Ui.Tape("", Palette.Lemon, 310).Turned(3)
             ),
+            tournamentInvitation = Invitation(Palette.Purple),
         };
         var online = Poster(
                 "全国遠征",
                 "mode_online",
                 Palette.Blue,
-                "全国のライバルと\n対戦しよう！\n勝ち数に応じて\n限定ストーンも！"
+                "全国のライバルと\n対戦しよう！\n勝ち数に応じて\n限定ストーンも！",
+                Invitation(Palette.Blue)
             )
             .OnClick(screen.ClickEventBtn, Scene_EventSelect.OnlineEvent);
         var tournament = Poster(
                 "トーナメント",
                 "mode_tournament",
                 Palette.Purple,
-                "県大会、地方大会、\nそして全国大会へ！\n3回勝てば優勝！"
+                "県大会、地方大会、\nそして全国大会へ！\n3回勝てば優勝！",
+                screen.tournamentInvitation
             )
             .OnClick(screen.ClickEventBtn, Scene_EventSelect.TournamentEvent)
             .With(screen.tournamentDataObj.At(-165, -160));
@@ -43,14 +46,18 @@ public static class EventTemplate
             .Node;
     }
 
-    private static Button Poster(string title, string picture, Color color, string pitch)
+    /// <summary>Shows that the whole poster is a button; it takes no press of its own.</summary>
+    private static ButtonFace Invitation(Color color)
+    {
+        var invitation = Ui.TextButton("あそぶ", color, 280, 96, icon: "icon_play");
+        invitation.Node.Get<HitArea>().Enabled = false;
+        return invitation.Face;
+    }
+
+    private static Button Poster(string title, string picture, Color color, string pitch, ButtonFace invitation)
     {
         var poster = Ui.Pressable(PosterWidth, PosterHeight);
         poster.PressedScale = 0.97f;
-        var invitation = Ui.TextButton("あそぶ", color, 280, 96, icon: "icon_play");
-
-        // The whole poster is the button; this one only shows that it is.
-        invitation.Node.Get<HitArea>().Enabled = false;
         return poster.With(
             Ui.Paper(PosterWidth, PosterHeight),
             Ui.Burst(350, color.Lighter(0.45f)).At(-165, 10),

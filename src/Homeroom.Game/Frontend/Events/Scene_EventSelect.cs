@@ -1,3 +1,4 @@
+using Homeroom.Game.Art;
 using Homeroom.Game.Services;
 
 namespace Homeroom.Game.Frontend;
@@ -10,11 +11,18 @@ public sealed class Scene_EventSelect : MenuScreen
 
     public required TournamentPlate tournamentDataObj { get; init; }
 
+    /// <summary>Greyed while no tournament is held. The poster still takes a press, which tells when the next opens.</summary>
+    public required ButtonFace tournamentInvitation { get; init; }
+
     public void ClickEventBtn(int eventNo) => Press(() => Enter(eventNo));
 
     public void ClickReturnBtn() => ClickReturnButton();
 
-    public void ShowTournamentData() => tournamentDataObj.ShowTournamentData(init: true);
+    public void ShowTournamentData()
+    {
+        tournamentDataObj.ShowTournamentData(init: true);
+        tournamentInvitation.ShowEnabled(!tournamentDataObj.IsCountingDown);
+    }
 
     protected override bool NeedsMusic() => !AudioManager.Instance.IsBgmPlaying(AudioManager.BGM_INDEX.MENU);
 

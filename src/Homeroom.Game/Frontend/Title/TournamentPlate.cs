@@ -20,6 +20,9 @@ public sealed class TournamentPlate : Component
         this.With(running, countdown);
     }
 
+    /// <summary>Whether it tells how long it is until the next tournament: none is held now.</summary>
+    public bool IsCountingDown => countdown.Node.Active;
+
     /// <param name="init">True once the server has been asked for the time; until then the plate stays hidden.</param>
     public void ShowTournamentData(bool init)
     {
