@@ -104,6 +104,7 @@ public sealed class LayoutTests
         ];
         AssertClear(game, defeat, texts);
         game.Click(defeat);
+        Assert.False(defeat.tapPrompt.Active);
         AssertClear(game, defeat, texts);
     }
 
