@@ -15,6 +15,8 @@ internal static class GpuTextures
     /// <summary>Samples to a pixel, for smooth edges.</summary>
     public const int Samples = 4;
 
+    private const int BandBytes = 256 * 1024;
+
     public static Gpu.RenderTarget2D CreateTarget(Gpu.GraphicsDevice device, int width, int height) =>
         new(
             device,
@@ -44,11 +46,21 @@ internal static class GpuTextures
     {
         var full = levels[0];
         var texture = new Gpu.Texture2D(device, full.Width, full.Height, levels.Count > 1, Gpu.SurfaceFormat.Color);
-        var buffer = ArrayPool<byte>.Shared.Rent(full.ByteCount);
+
+        // The pixels go over in bands through one small buffer: a pool keeps every buffer that it has lent, and one
+        // the size of the largest picture would stay for good.
+        var buffer = ArrayPool<byte>.Shared.Rent(Math.Min(full.ByteCount, BandBytes));
         foreach (var (level, bitmap) in levels.Index())
         {
-            bitmap.GetPixelSpan().CopyTo(buffer);
-            texture.SetData(level, null, buffer, 0, bitmap.ByteCount);
+            var pixels = bitmap.GetPixelSpan();
+            var rowBytes = bitmap.RowBytes;
+            var rowsPerBand = Math.Max(1, buffer.Length / rowBytes);
+            for (var top = 0; top < bitmap.Height; top += rowsPerBand)
+            {
+                var rows = Math.Min(rowsPerBand, bitmap.Height - top);
+                pixels.Slice(top * rowBytes, rows * rowBytes).CopyTo(buffer);
+                texture.SetData(level, new Xna.Rectangle(0, top, bitmap.Width, rows), buffer, 0, rows * rowBytes);
+            }
             bitmap.Dispose();
         }
         ArrayPool<byte>.Shared.Return(buffer);

@@ -6,7 +6,9 @@ namespace Homeroom.Game.Services;
 public sealed partial class DM : SingletonCustom<DM>
 {
     private const float SCALING_TIME = 0.5f;
-    private const float BackFadeAlpha = 100 / 255f;
+
+    /// <summary>As dark as the pause menu's backdrop, so that the screen behind plainly waits for an answer.</summary>
+    private const float BackFadeAlpha = 0.7f;
 
     private PARAM_LIST mDialogParameter = new();
     private DIALOG_STATE mDialogState = DIALOG_STATE.CLOSE;
