@@ -15,6 +15,7 @@ public sealed class RankingTests : IDisposable
     [InlineData(new[] { 6, 3, 1, 0, 0, 0 }, new[] { 6, 3, 1, 0, 0, 0 })]
     [InlineData(new[] { 5, 4, 3, 2, 1, 1, 1 }, new[] { 5, 4, 3, 2, 1, 2 })]
     [InlineData(new[] { 0, 0, 0, 0, 0, 0 }, new[] { 0, 0, 0, 0, 0, 0 })]
+    [InlineData(new[] { 4, 0, 0, 0, 0, 0 }, new[] { 4, 0, 0, 0, 0, 0 })]
     public void ThePieHasFiveColumnsAndTheRestEndToEnd(int[] counts, int[] slices)
     {
         var pie = Spawn(screen.onlineRanking.clubChart).pieChart;
@@ -31,6 +32,16 @@ public sealed class RankingTests : IDisposable
             if (slices[index] > 0)
                 Assert.Equal(0, MathEx.DeltaAngle(start, slice.Node.LocalEulerAngles.Z), 0.01f);
         }
+
+        // A slice tells its share where it has room, and is parted from its neighbours; a lone slice has none.
+        var shown = slices.Count(count => count > 0);
+        Assert.Equal(
+            slices
+                .Where(count => count > 0 && count >= OnlinePieChart.SmallestLabelledShare * total)
+                .Select(count => $"{MathF.Round(100f * count / total)}%"),
+            pie.ShareTexts.Where(text => text.Node.Active).Select(text => text.Text)
+        );
+        Assert.Equal(shown > 1 ? shown : 0, pie.Edges.Count(edge => edge.Active));
     }
 
     [Fact]
@@ -42,6 +53,20 @@ public sealed class RankingTests : IDisposable
         chart.Show(RANKING_KIND.ADDRESS, ProfileRanking.Empty with { addressRankArray = columns });
 
         Assert.Equal(["海外", "沖縄", "北海道", "北海道", "東京"], chart.rankList.Select(row => row.itemText.Text));
+    }
+
+    [Fact]
+    public void TheLegendCountsEachColumnsWinsAndGreysThoseWithout()
+    {
+        var chart = Spawn(screen.onlineRanking.clubChart);
+        ProfileData[] columns = [new(1, 3), new(0, 0), new(2, 0), new(3, 0), new(4, 0)];
+
+        chart.Show(RANKING_KIND.CLUB, ProfileRanking.Empty with { clubRankArray = columns });
+
+        Assert.Equal(["3勝", "0勝", "0勝", "0勝", "0勝"], chart.rankList.Select(row => row.countText.Text));
+        var (won, none) = (chart.rankList[0], chart.rankList[1]);
+        Assert.Equal(won.Tint, won.rankPlate.Color);
+        Assert.NotEqual(none.Tint, none.rankPlate.Color);
     }
 
     [Fact]

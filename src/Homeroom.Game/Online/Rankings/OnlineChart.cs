@@ -34,7 +34,7 @@ public sealed class OnlineChart : Component
         pieChart.Init(columns.Select(column => column.count), total);
         foreach (var (rank, row) in rankList.Index())
         {
-            row.SetData(rank, columns[rank].index, OnlineRankingData.RANK_TYPE.EQUAL);
+            row.SetData(rank, columns[rank].index, columns[rank].count, OnlineRankingData.RANK_TYPE.EQUAL);
             row.TweenLocalX(0, SlideTime).Ease(Ease.OutQuad).Delay(FirstRowDelay + rank * RowInterval);
         }
     }

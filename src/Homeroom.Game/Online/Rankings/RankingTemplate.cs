@@ -10,9 +10,13 @@ internal static class RankingTemplate
 {
     private const float ChartHeight = 300;
     private const float PieSize = 204;
+    private const float HubSize = 74;
     private const float PieX = -196;
     private const float LegendWidth = 388;
     private const float LegendStep = 53;
+
+    /// <summary>Where a legend row's wins begin, counted from the legend's middle: room for "999勝".</summary>
+    private const float CountLeft = 72;
 
     private static int LeadingColumns => OnlineRanking.RankingColor.Count - 1;
 
@@ -62,6 +66,7 @@ internal static class RankingTemplate
 
     private static OnlinePieChart Pie(string icon)
     {
+        var slices = OnlineRanking.RankingColor.Count;
         var pie = new OnlinePieChart
         {
             Slices =
@@ -72,6 +77,16 @@ internal static class RankingTemplate
                     Color = color,
                 }),
             ],
+            ShareTexts = [.. Enumerable.Range(0, slices).Select(_ => Ui.Heading("", 24).Hidden())],
+            Edges =
+            [
+                .. Enumerable
+                    .Range(0, slices)
+                    .Select(_ =>
+                        new Node("Edge") { Ui.Box(4, PieSize / 2, Color.White, 2).At(0, PieSize / 4) }.Hidden()
+                    ),
+            ],
+            LabelRadius = (PieSize + HubSize) / 4,
             EmptyNote = new("Empty") { Ui.Disc(PieSize, Palette.Sand), Ui.Body("まだ記録が\nありません", 24) },
         };
         return pie.With(
@@ -79,10 +94,12 @@ internal static class RankingTemplate
             Ui.Disc(PieSize + 14, Color.White),
             Ui.Disc(PieSize, Palette.Sand),
             new Node("Roulette") { pie.Slices.Select(slice => slice.Node) },
+            new Node("Edges") { pie.Edges },
             Ui.Image("ui_dome", PieSize),
-            Ui.Disc(80, Palette.Ink.WithAlpha(0.2f)).At(0, -3),
-            Ui.Disc(74, Color.White),
+            Ui.Disc(HubSize + 6, Palette.Ink.WithAlpha(0.2f)).At(0, -3),
+            Ui.Disc(HubSize, Color.White),
             Ui.Icon(icon, 44),
+            new Node("Shares") { pie.ShareTexts.Select(text => text.Node) },
             pie.EmptyNote
         );
     }
@@ -90,21 +107,25 @@ internal static class RankingTemplate
     private static OnlineRankingData LegendRow(CHART_TYPE type, int rank)
     {
         const float left = -LegendWidth / 2;
+        const float rankWidth = 80;
+        const float markX = -left - 24;
+        const float countRight = markX - 26;
         var color = OnlineRanking.RankingColor[rank];
         var row = new OnlineRankingData
         {
             ChartType = type,
-            rankText = Ui.Heading("", 26, outline: Palette.Deep(color)).At(left + 44, 1),
-            itemText = Ui.Strong("", 30).AlignedLeft().Within(240).At(left + 102, 0),
-            rankImage = Ui.Icon("icon_minus", 26, color),
+            Tint = color,
+            back = Ui.Box(LegendWidth, 46, color.Lighter(0.8f), 16),
+            rankPlate = Ui.Box(rankWidth, 46, color, 16).At(left + rankWidth / 2, 0),
+            rankText = Ui.Heading("", 26, outline: Palette.Deep(color)).At(left + rankWidth / 2, 1),
+            itemText = Ui.Strong("", 28)
+                .AlignedLeft()
+                .Within(CountLeft - left - rankWidth - 20)
+                .At(left + rankWidth + 12, 0),
+            countText = Ui.Strong("", 24).AlignedRight().Within(countRight - CountLeft).At(countRight, 0),
+            rankImage = Ui.Image("emblem_trend_same", 32),
         };
-        return row.With(
-                Ui.Box(LegendWidth, 46, color.Lighter(0.8f), 16),
-                Ui.Box(88, 46, color, 16).At(left + 44, 0),
-                row.rankText,
-                row.itemText,
-                row.rankImage.At(-left - 24, 0)
-            )
+        return row.With(row.back, row.rankPlate, row.rankText, row.itemText, row.countText, row.rankImage.At(markX, 0))
             .At(0, ((LeadingColumns - 1) / 2f - rank) * LegendStep);
     }
 
