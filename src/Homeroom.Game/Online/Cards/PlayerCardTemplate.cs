@@ -3,15 +3,18 @@ using Homeroom.Game.Frontend;
 
 namespace Homeroom.Game.Online;
 
-/// <summary>A player's card: the piece on the left; title, name, profile and record on the right.</summary>
+/// <summary>A player's card: the piece on the left; title, name, profile, record and tactics on the right.</summary>
 internal static class PlayerCardTemplate
 {
     public const float Width = UiLayout.ContentWidth;
-    public const float Height = 256;
+    public const float Height = 296;
     public const float PieceX = -244;
 
     private const float Left = -140;
     private const float Right = 322;
+
+    /// <summary>The record has a line of its own: four-digit wins, losses and draws take most of the column.</summary>
+    private const float RecordY = -74;
 
     /// <param name="owner">Whose card it is: "あなた", say.</param>
     /// <param name="color">The colour of the owner's tag, and of the face-off's frame.</param>
@@ -29,8 +32,8 @@ internal static class PlayerCardTemplate
             textAddress = Detail(),
             textSubject = Detail(),
             textClub = Detail().Within(168),
-            textBattle = Ui.Strong("", 32, Palette.RedInk).AlignedLeft().Within(216),
-            textTactics = Ui.Caption("").AlignedRight().Within(236),
+            textBattle = Ui.Strong("", 32, Palette.RedInk).AlignedLeft().Within(Right - Left),
+            textTactics = Ui.Caption("").AlignedLeft().Within(Right - Left),
             piece = piece,
             portrait = portrait,
             selectPenAnchor = new("PenAnchor") { Rings(color), piece.Node },
@@ -44,18 +47,18 @@ internal static class PlayerCardTemplate
         return card.With(
             card.lobbyFrame,
             card.frame,
-            card.selectPenAnchor.At(PieceX, -22),
-            title.At((Left + Right) / 2, 86),
-            card.textName.At(Left, 28),
-            card.textGender.At(Right - 122, 22),
-            card.textAge.At(Right, 22),
-            Ui.Line(Right - Left).At((Left + Right) / 2, -4),
-            Entry("icon_pin", Palette.Red, card.textAddress).At(Left, -32),
-            Entry("icon_book", Palette.Blue, card.textSubject).At(Left + 152, -32),
-            Entry("icon_flag", Palette.Green, card.textClub).At(Left + 260, -32),
-            Ui.Line(Right - Left).At((Left + Right) / 2, -58),
-            card.textBattle.At(Left, -86),
-            card.textTactics.At(Right, -87)
+            card.selectPenAnchor.At(PieceX, -18),
+            title.At((Left + Right) / 2, 104),
+            card.textName.At(Left, 48),
+            card.textGender.At(Right - 122, 42),
+            card.textAge.At(Right, 42),
+            Ui.Line(Right - Left).At((Left + Right) / 2, 16),
+            Entry("icon_pin", Palette.Red, card.textAddress).At(Left, -12),
+            Entry("icon_book", Palette.Blue, card.textSubject).At(Left + 152, -12),
+            Entry("icon_flag", Palette.Green, card.textClub).At(Left + 260, -12),
+            Ui.Line(Right - Left).At((Left + Right) / 2, -40),
+            card.textBattle.At(Left, RecordY),
+            card.textTactics.At(Left, RecordY - 36)
         );
     }
 

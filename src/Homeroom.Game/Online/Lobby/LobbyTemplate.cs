@@ -7,12 +7,17 @@ internal static class LobbyTemplate
 {
     private const float ButtonHeight = 124;
 
+    /// <summary>What the map and the player's card share on the shortest screen.</summary>
+    private const float MapAndCard = 852;
+
+    private const float TallestMap = 740;
+
     public static OnlineMain Build(Scene_Online screen)
     {
-        // A tall screen's extra room goes to the map first, then to the gaps.
-        var extra = Screen.Height - Screen.DesignHeight;
-        var mapHeight = Math.Min(596 + extra, 740);
-        var gap = (596 + extra - mapHeight) / 4;
+        // The map takes what the card leaves. A tall screen's extra room goes to the map first, then to the gaps.
+        var room = MapAndCard - PlayerCardTemplate.Height + Screen.Height - Screen.DesignHeight;
+        var mapHeight = Math.Min(room, TallestMap);
+        var gap = (room - mapHeight) / 4;
         var mapY = UiLayout.Top - gap - mapHeight / 2;
         var cardY = mapY - mapHeight / 2 - gap - 10 - PlayerCardTemplate.Height / 2;
         var buttonY = UiLayout.Bottom + ButtonHeight / 2;

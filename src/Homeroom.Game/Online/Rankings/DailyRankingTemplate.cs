@@ -98,9 +98,9 @@ internal static class DailyRankingTemplate
             new Node("Card")
             {
                 user.Card.Node,
-                user.textNum.At(-130, 188),
-                Ui.Image("mode_ranking", 190).At(230, 226),
-                Ui.MediumButton("とじる", Palette.Orange, user.ClickHide).At(0, -230),
+                user.textNum.At(-130, PlayerCardTemplate.Height / 2 + 60),
+                Ui.Image("mode_ranking", 190).At(230, PlayerCardTemplate.Height / 2 + 98),
+                Ui.MediumButton("とじる", Palette.Orange, user.ClickHide).At(0, -PlayerCardTemplate.Height / 2 - 102),
             }
         );
         return user;
