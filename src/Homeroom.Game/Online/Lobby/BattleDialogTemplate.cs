@@ -7,6 +7,9 @@ internal static class BattleDialogTemplate
 {
     private const float Width = 660;
 
+    /// <summary>The outcome's board stands high, so that the navigator fits below it beside the button.</summary>
+    private const float BoardY = 250;
+
     public static OnlineBattleDialog Build(Scene_Online screen)
     {
         var battle = new OnlineBattleDialog
@@ -14,10 +17,10 @@ internal static class BattleDialogTemplate
             sceneOnline = screen,
             lines = [(Line(44), Line(68)), (Line(44), Line(68)), (Line(44), Line(68)), (Line(104), Line(68))],
             battleLeftNum = Line(46),
-            charaAnchor = new Node("Navigator").At(200, -390),
+            charaAnchor = new Node("Navigator").At(206, BoardY - 582),
         };
         battle.AddBodies(
-            Outcome(battle, 0, "勝利！", Palette.Gold).With(Ui.Sparkles(Width, 300).At(0, 330)),
+            Outcome(battle, 0, "勝利！", Palette.Gold).With(Ui.Sparkles(Width, 300).At(0, BoardY + 130)),
             Outcome(battle, 1, "敗北…", Palette.Sky),
             Outcome(battle, 2, "引き分け", Palette.Mint),
             Away(battle)
@@ -35,12 +38,12 @@ internal static class BattleDialogTemplate
     private static Node Outcome(OnlineBattleDialog battle, int type, string verdict, Color color) =>
         new("Outcome")
         {
-            Board("対戦結果", 640).At(0, 200),
-            Ui.Burst(360, color.WithAlpha(0.4f)).At(0, 340),
-            Ui.Heading(verdict, 124, color).At(0, 350),
-            battle.lines[type].Result.At(0, 208),
-            Reward(battle.lines[type].Reward).At(0, 40),
-            Ui.TextButton("うけとる", Palette.Orange, 330, 116, battle.ClickHide).At(-170, -220),
+            Board("対戦結果", 640).At(0, BoardY),
+            Ui.Burst(360, color.WithAlpha(0.4f)).At(0, BoardY + 140),
+            Ui.Heading(verdict, 124, color).At(0, BoardY + 150),
+            battle.lines[type].Result.At(0, BoardY + 8),
+            Reward(battle.lines[type].Reward).At(0, BoardY - 160),
+            Ui.TextButton("うけとる", Palette.Orange, 330, 116, battle.ClickHide).At(-170, BoardY - 480),
         };
 
     private static Node Away(OnlineBattleDialog battle)

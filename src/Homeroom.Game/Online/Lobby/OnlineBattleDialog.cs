@@ -16,6 +16,9 @@ public sealed class OnlineBattleDialog : OnlineDialog
 
     private const float OpenDelay = 0.3f;
     private const float NavigatorFadeTime = 0.5f;
+
+    /// <summary>Small enough to stand between the board and the banner, clear of the button.</summary>
+    private const float NavigatorScale = 0.72f;
     private const int VoicesEach = 3;
 
     private static readonly (int Points, FaceType Face, AudioManager.VOICE_GIRL_INDEX FirstVoice)[] Outcomes =
@@ -79,7 +82,14 @@ public sealed class OnlineBattleDialog : OnlineDialog
         var me = sceneOnline.myData;
         var (points, face, firstVoice) = Outcomes[(int)type];
         lines[(int)type].Result.Text = $"戦績 {OnlineUser.RecordText(me.win, me.lose, me.draw)}";
-        CharacterManager.Instance.Show(default, charaAnchor.Position, face, isFade: true, fadeTime: NavigatorFadeTime);
+        CharacterManager.Instance.Show(
+            default,
+            charaAnchor.Position,
+            face,
+            NavigatorScale,
+            isFade: true,
+            fadeTime: NavigatorFadeTime
+        );
         AudioManager.Instance.VoicePlay(firstVoice + Rand.Range(0, VoicesEach));
         return points;
     }
