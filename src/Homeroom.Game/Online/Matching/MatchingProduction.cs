@@ -17,8 +17,8 @@ public sealed class MatchingProduction : Component
     private const float MarkTime = 0.35f;
     private const float CloudsInTime = 1;
     private const float CloudSoundDelay = 0.5f;
-    private const float MyCardY = -356;
-    private const float RivalCardY = 336;
+    private const float MyCardY = -370;
+    private const float RivalCardY = 350;
 
     /// <summary>Leaves the cards room to drift without leaving the screen.</summary>
     private const float CardScale = 0.96f;
