@@ -70,6 +70,33 @@ public sealed class RankingTests : IDisposable
     }
 
     [Fact]
+    public void TheLongestClubNamesAndThreeDigitCountsStayAtBodySizeWithinTheirRows()
+    {
+        var chart = Spawn(screen.onlineRanking.clubChart);
+        var longest = OnlineUserData.ClubList.Index().OrderByDescending(club => club.Item.Length).Take(5);
+        ProfileData[] columns = [.. longest.Select(club => new ProfileData(club.Index, 999))];
+
+        chart.Show(RANKING_KIND.CLUB, ProfileRanking.Empty with { clubRankArray = columns });
+
+        foreach (var row in chart.rankList)
+        {
+            Label[] labels = [row.rankText, row.itemText, row.countText];
+            foreach (var label in labels)
+            {
+                var unfitted = new Label(label.Text, label.FontSize) { Weight = label.Weight };
+                var size = label.FontSize * label.Size.X / unfitted.Size.X;
+                Assert.True(size >= 24, $"{label.Text} is drawn at {size} units");
+            }
+            var (name, count) = (row.itemText, row.countText);
+            Assert.True(
+                name.Node.Position.X + name.Size.X < count.Node.Position.X - count.Size.X,
+                $"{name.Text} runs into {count.Text}"
+            );
+            Assert.True(count.Node.Position.X < row.rankImage.Node.Position.X - row.rankImage.Size.X / 2);
+        }
+    }
+
+    [Fact]
     public void ALongListOpensAtTheOwnRowAndAWildRecordShowsFallBacks()
     {
         var players = Enumerable

@@ -16,7 +16,7 @@ internal static class RankingTemplate
     private const float LegendStep = 53;
 
     /// <summary>Where a legend row's wins begin, counted from the legend's middle: room for "999勝".</summary>
-    private const float CountLeft = 72;
+    private const float CountLeft = 78;
 
     private static int LeadingColumns => OnlineRanking.RankingColor.Count - 1;
 
@@ -107,9 +107,9 @@ internal static class RankingTemplate
     private static OnlineRankingData LegendRow(CHART_TYPE type, int rank)
     {
         const float left = -LegendWidth / 2;
-        const float rankWidth = 80;
-        const float markX = -left - 24;
-        const float countRight = markX - 26;
+        const float rankWidth = 72;
+        const float markX = -left - 22;
+        const float countRight = markX - 22;
         var color = OnlineRanking.RankingColor[rank];
         var row = new OnlineRankingData
         {
@@ -120,8 +120,8 @@ internal static class RankingTemplate
             rankText = Ui.Heading("", 26, outline: Palette.Deep(color)).At(left + rankWidth / 2, 1),
             itemText = Ui.Strong("", 28)
                 .AlignedLeft()
-                .Within(CountLeft - left - rankWidth - 20)
-                .At(left + rankWidth + 12, 0),
+                .Within(CountLeft - left - rankWidth - 18)
+                .At(left + rankWidth + 10, 0),
             countText = Ui.Strong("", 24).AlignedRight().Within(countRight - CountLeft).At(countRight, 0),
             rankImage = Ui.Image("emblem_trend_same", 32),
         };
