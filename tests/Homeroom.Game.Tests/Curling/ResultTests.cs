@@ -1,3 +1,4 @@
+using Homeroom.Game.Art;
 using Homeroom.Game.Curling;
 using Homeroom.Game.Framework;
 using Homeroom.Game.Save;
@@ -35,10 +36,10 @@ public sealed class ResultTests
     }
 
     [Theory]
-    [InlineData(600, 500, 0)]
-    [InlineData(500, 600, 1)]
-    [InlineData(0, 0, 2)]
-    public void AnOnlineMatchCannotBePausedAndLeavesItsOutcome(int mine, int theirs, int code)
+    [InlineData(600, 500, 0, "かち！")]
+    [InlineData(500, 600, 1, "まけ…")]
+    [InlineData(0, 0, 2, "ひきわけ")]
+    public void AnOnlineMatchCannotBePausedAndLeavesItsOutcome(int mine, int theirs, int code, string word)
     {
         using var match = Start(MainGameMode.NETWORK);
         Assert.False(Curling_UIManager.Instance.pauseBtn.Active);
@@ -46,6 +47,33 @@ public sealed class ResultTests
         Finish(match, mine, theirs);
 
         Assert.Equal(code, Preferences.Current.GetInt(OnlineMatchKeys.DEFINE_BATTLE_RESULT, -1));
+        AssertStamped(match, word);
+    }
+
+    [Theory]
+    [InlineData(MainGameMode.TOURNAMENT, 500, 500, "再試合")]
+    [InlineData(MainGameMode.MULTI, 0, 100, "まけ…")]
+    [InlineData(MainGameMode.SINGLE, 700, 100, "クリア！")]
+    public void TheOutcomeIsStampedWholeAndInkedOnItsSlip(MainGameMode mode, int teamA, int teamB, string word)
+    {
+        using var match = Start(mode);
+
+        Finish(match, teamA, teamB);
+
+        AssertStamped(match, word);
+    }
+
+    /// <summary>Once it has come down, the stamp lies flat on its slip at its full size, with nothing see-through.</summary>
+    private static void AssertStamped(TestMatch match, string word)
+    {
+        match.Host.Run(2);
+        var stamp = World.Find<OutcomeStamp>() ?? throw new InvalidOperationException("No stamp is shown.");
+        Assert.Equal(word, stamp.word.Text);
+        Assert.NotEqual(Palette.Paper, stamp.word.Color);
+        Assert.All(
+            stamp.Node.Subtree().Where(node => node.ActiveInHierarchy),
+            node => Assert.True(node.LocalScale.XY == Vector2.One && node.Opacity == 1, node.Name)
+        );
     }
 
     [Fact]

@@ -11,13 +11,15 @@ namespace Homeroom.Game.Curling;
 public sealed class MatchResultPanel : BehaviourExtension
 {
     private const float SoundDelay = 0.5f;
-    private const float StampScale = 2.5f;
 
-    /// <summary>Names the winner of two humans, left of the outcome.</summary>
-    public required Label multiPlayerNoText { get; init; }
+    /// <summary>So that the stamp meets the paper as the outcome's sound plays.</summary>
+    private const float StampAt = SoundDelay - OutcomeStamp.FallTime;
 
-    /// <summary>Stands beside <see cref="multiPlayerNoText"/>, and is centred without it.</summary>
-    public required Label multiResultText { get; init; }
+    /// <summary>Orange, as dark as a stamp's ink must be to read on paper.</summary>
+    private static readonly Color ReMatchInk = Color.Hex(0xC0530E);
+
+    /// <summary>The outcome; between two humans it names the winner too.</summary>
+    public required OutcomeStamp multiResultText { get; init; }
 
     public required Node multiEffectAnchor { get; init; }
     public required Sprite navigatorFace { get; init; }
@@ -57,16 +59,18 @@ public sealed class MatchResultPanel : BehaviourExtension
         var namesWinner = multiBtnAnchor.Active && !GameSaveData.IsPlayerCpu(1) && outcome != BATTLE_RESULT.DRAW;
         var look = OutcomeLook.Of(namesWinner ? BATTLE_RESULT.WIN : outcome);
         var winner = outcome == BATTLE_RESULT.WIN ? 0 : 1;
-        multiPlayerNoText.SetActive(namesWinner);
-        (multiPlayerNoText.Text, multiPlayerNoText.Color) = ($"{winner + 1}P", Palette.Team(winner).Lighter(0.2f));
-        if (!namesWinner)
-            multiResultText.SetLocalPositionX(0);
-
-        (multiResultText.Text, multiResultText.Color, navigatorFace.PictureName) = (look.Word, look.Color, look.Face);
-        multiResultText.SetActive(!isReMatch);
-        multiResultText.Scaled(StampScale, StampScale).TweenScale(1, SoundDelay).Ease(Ease.OutBounce);
+        var ink = namesWinner ? TeamInk(winner) : look.Ink;
+        navigatorFace.PictureName = look.Face;
+        // A drawn tournament match is not over: the stamp says what comes next in place of the outcome.
+        if (isReMatch)
+            multiResultText.Stamp("再試合", ReMatchInk, StampAt, note: "どうてん！");
+        else
+            multiResultText.Stamp(look.Word, ink, StampAt);
+        multiResultText.NamePlayer(namesWinner ? $"{winner + 1}P" : null, ink, StampAt);
         var effect = effectRoot.Add(Templates.Build(isReMatch ? ResourceName.EFFECT_RE_MATCH : look.Effect));
         effect.Position = multiEffectAnchor.Position;
         WaitAfterExec(SoundDelay, () => AudioManager.Instance.SePlay(look.Sound));
     }
+
+    private static Color TeamInk(int team) => team == 0 ? Palette.RedInk : Palette.BlueInk;
 }

@@ -43,12 +43,5 @@ internal static class OutcomeEffects
 
     public static Node Draw() => new("Draw") { Ui.Glow(620, Palette.Green), Ui.Sparkles(520, 220, 3) };
 
-    public static Node ReMatch() =>
-        new("ReMatch")
-        {
-            Ui.Burst(700, Palette.Orange),
-            Ui.StarBurst(300),
-            Ui.Heading("どうてん！", 40).At(0, 84),
-            Ui.Pulsing(Ui.Heading("再試合", 120, Palette.Gold)).At(0, -14),
-        };
+    public static Node ReMatch() => new("ReMatch") { Ui.Burst(700, Palette.Orange), Ui.StarBurst(300) };
 }

@@ -8,9 +8,15 @@ namespace Homeroom.Game.Curling;
 /// <summary>The two result panels: the outcome and the navigator over a chalkboard, and the buttons under it.</summary>
 public static class ResultTemplate
 {
-    private const float WordX = -108;
-    private const float WordY = 500;
-    private const float WordSize = 104;
+    private const float WordX = -118;
+    private const float WordY = 506;
+    private const float SlipWidth = 420;
+    private const float SlipHeight = 190;
+    private const float SealWidth = 352;
+    private const float SealHeight = 140;
+
+    /// <summary>The single run's slip is taller, for the score under the stamp.</summary>
+    private const float ScoreSlipHeight = 236;
     private const float MainRow = -30;
     private const float SecondRow = -166;
     private const float ExtrasRow = -300;
@@ -32,8 +38,7 @@ public static class ResultTemplate
     {
         var panel = new MatchResultPanel
         {
-            multiPlayerNoText = Ui.Heading("", WordSize).At(-158, 0),
-            multiResultText = Ui.Heading("", WordSize).At(82, 0),
+            multiResultText = Stamp(SlipHeight),
             multiEffectAnchor = new Node("Effect").At(WordX, WordY, EffectDepth),
             navigatorFace = Ui.Image("cady00_face_00"),
             scoreScoreDatas = [new(0), new(1)],
@@ -53,7 +58,7 @@ public static class ResultTemplate
                 Dimmer(),
                 Navigator(panel.navigatorFace),
                 ScoreRow.Board([.. panel.scoreScoreDatas.Select(row => row.Node)]).At(0, 232),
-                new Node("Outcome") { panel.multiPlayerNoText, panel.multiResultText }.At(WordX, WordY),
+                panel.multiResultText.At(WordX, WordY),
                 panel.multiEffectAnchor,
                 panel.multiBtnAnchor,
                 panel.returnBtn,
@@ -69,11 +74,14 @@ public static class ResultTemplate
         var pulse = new ObjectStress { STRESS_SCALE = 0.5f }.With(
             Ui.TextButton("ポイントGET", Palette.Gold, 330, 92, result.ClickPoingGet, "icon_coin")
         );
+        var title = Stamp(ScoreSlipHeight);
+        var score = Ui.Strong("", 36).Within(SealWidth);
+        title.slip.Add(score.At(0, 22 - ScoreSlipHeight / 2));
         var panel = new SingleResultPanel
         {
-            captionTitle = Ui.Heading("", WordSize).At(WordX, WordY + 24),
+            captionTitle = title,
             navigatorFace = Ui.Image("cady00_face_00"),
-            textScore = Ui.Heading("", 40).At(WordX, WordY - 64),
+            textScore = score,
             captionCurrentArea = Ui.ChalkText("とうたつエリア", 36).At(0, 160).Node,
             currentAreaNum = SpriteNumbersTemplate.Build(3, 150, color: Palette.Gold).At(0, 58),
             rootSingleCurrentSpriteRoot = new Node("Stars")
@@ -118,11 +126,43 @@ public static class ResultTemplate
                 panel.winEffect,
                 Navigator(panel.navigatorFace),
                 board.At(0, 172),
-                panel.captionTitle,
-                panel.textScore,
+                panel.captionTitle.At(WordX, WordY + (ScoreSlipHeight - SlipHeight) / 2),
                 .. panel.arrayAnimButton,
             ])
             .Hidden();
+    }
+
+    /// <summary>The outcome's stamp on its slip, with the seal in the slip's upper part.</summary>
+    private static OutcomeStamp Stamp(float slipHeight)
+    {
+        var sealY = (slipHeight - SlipHeight) / 2;
+        var tape = Ui.Tape("", Palette.Mint, 200);
+        var stamp = new OutcomeStamp
+        {
+            slip = Ui.Paper(SlipWidth, slipHeight).With(tape.Turned(-4).At(0, slipHeight / 2 - 4)).Turned(2),
+            tape = tape,
+            imprint = new Node("Imprint"),
+            seal = Ui.Sliced("ui_stamp_seal", SealWidth, SealHeight),
+            word = Ui.Strong("", 92).Within(SealWidth - 76),
+            spatter = new ParticleSystem("ui_dot")
+            {
+                PlayOnEnable = false,
+                Burst = 18,
+                Area = new(SealWidth, SealHeight, 0),
+                Speed = (140, 320),
+                Drag = 5,
+                Lifetime = (0.35f, 0.6f),
+                StartSize = (6, 14),
+            },
+            player = Ui.Stamp("", size: 118).Hidden(),
+        };
+        stamp.imprint.With(stamp.seal, stamp.word.At(0, 2)).Turned(-5).At(0, sealY);
+        return stamp.With(
+            stamp.slip,
+            stamp.spatter.At(0, sealY),
+            stamp.imprint,
+            stamp.player.At(-SlipWidth / 2 + 45, 40)
+        );
     }
 
     private static Sprite Dimmer() => Ui.Dimmer(0.6f).AtDepth(2 * EffectDepth);

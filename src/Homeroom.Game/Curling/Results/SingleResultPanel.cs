@@ -21,7 +21,8 @@ public sealed class SingleResultPanel : BehaviourExtension
     private const float PopTime = 0.5f;
     private const float StampScale = 3;
 
-    public required Label captionTitle { get; init; }
+    /// <summary>The outcome, with the score written under it.</summary>
+    public required OutcomeStamp captionTitle { get; init; }
     public required Sprite navigatorFace { get; init; }
     public required Label textScore { get; init; }
     public required Node captionCurrentArea { get; init; }
@@ -55,8 +56,8 @@ public sealed class SingleResultPanel : BehaviourExtension
 
         var outcome = OutcomeLook.Judge(standing);
         var look = OutcomeLook.Of(outcome);
-        captionTitle.Text = outcome == BATTLE_RESULT.WIN ? "クリア！" : look.Word;
-        (captionTitle.Color, navigatorFace.PictureName) = (look.Color, look.Face);
+        captionTitle.Stamp(outcome == BATTLE_RESULT.WIN ? "クリア！" : look.Word, look.Ink, TitleAt);
+        navigatorFace.PictureName = look.Face;
         textScore.Text = $"{standing.PointsOf(0)} 対 {standing.PointsOf(1)}";
         currentAreaNum.Set(area);
         recordAreaNum.Set(GameSaveData.GetHighestReachingArea());
@@ -80,7 +81,6 @@ public sealed class SingleResultPanel : BehaviourExtension
 
     private void Reveal()
     {
-        Stamp(captionTitle, TitleAt, 0.2f);
         var home = captionCurrentArea.LocalPosition.X;
         captionCurrentArea.SetLocalPositionX(home + SlideDistance);
         captionCurrentArea.Opacity = 0;
