@@ -2,6 +2,7 @@ using Homeroom.Game.Curling;
 using Homeroom.Game.Framework;
 using Homeroom.Game.Frontend;
 using Homeroom.Game.Save;
+using Homeroom.Game.Services;
 using static Homeroom.Game.Framework.SceneManager.SceneType;
 using static Homeroom.Game.Frontend.MiniGameTuning;
 using static Homeroom.Game.Services.CharacterManager;
@@ -122,6 +123,56 @@ public sealed class MiniGameTests
 
         game.GoTo(TITLE);
         Assert.Null(World.Find<Collider>());
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1170)]
+    [InlineData(600, 800)]
+    public void TheNavigatorStandsClearOfTheStartButtonOnEveryScreenShape(int width, int height)
+    {
+        // Less than this between them, and she seems to lean on it.
+        const float Air = 24;
+        using var game = new TestGame(options: new() { Surface = (width, height) });
+        game.GoTo(MINI_GAME);
+        game.Run(1);
+        var start = Scene
+            .startDialog.Node.FindAll<Button>()
+            .Single(button => button.Listeners.Any(each => each.Handler.Method.Name == nameof(Scene.ClickStartButton)));
+        var area = (
+            start.Node.Find<HitArea>() ?? throw new InvalidOperationException("The button takes no clicks.")
+        ).Area;
+        var (corner, opposite) = (
+            start.Node.TransformPoint(new(area.Min, 0)).XY,
+            start.Node.TransformPoint(new(area.Max, 0)).XY
+        );
+        var kept = Rect.Between(corner - new Vector2(Air), opposite + new Vector2(Air));
+
+        var navigator = CharacterManager.Instance;
+        Assert.True(navigator.caddieSprite.Node.ActiveInHierarchy);
+        Assert.All(
+            [navigator.caddieSprite, navigator.faceSprite],
+            sprite => Assert.False(DrawsInto(sprite, kept), sprite.PictureName)
+        );
+    }
+
+    /// <summary>Whether any visible pixel of the sprite falls within the area.</summary>
+    private static bool DrawsInto(Sprite sprite, Rect area)
+    {
+        const float Scale = 0.25f;
+        using var pixels = Picture.Named(sprite.PictureName).Rasterize(Scale);
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            for (var x = 0; x < pixels.Width; x++)
+            {
+                if (pixels.GetPixel(x, y).Alpha < 32)
+                    continue;
+                var across = new Vector2((x + 0.5f) / pixels.Width - 0.5f, 0.5f - (y + 0.5f) / pixels.Height);
+                if (area.Contains(sprite.Node.TransformPoint(new(across * sprite.Size, 0)).XY))
+                    return true;
+            }
+        }
+        return false;
     }
 
     [Fact]

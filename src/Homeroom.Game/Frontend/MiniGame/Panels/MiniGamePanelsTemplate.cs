@@ -17,15 +17,19 @@ internal static class MiniGamePanelsTemplate
 
     private const float ButtonWidth = 350;
 
-    public static Button StartButton() =>
-        Ui.TextButton("スタート", Palette.Orange, ButtonWidth, 132, icon: "icon_play");
+    /// <summary>Narrower than the other buttons, and at the left margin, to leave the navigator room beside it.</summary>
+    private const float StartWidth = 310;
+
+    private const float StartX = -Screen.DesignWidth / 2 + UiLayout.Margin + StartWidth / 2;
+
+    public static Button StartButton() => Ui.TextButton("スタート", Palette.Orange, StartWidth, 132, icon: "icon_play");
 
     public static MiniGameStartDialog StartDialog(Button start, Button back)
     {
         var timeText = Ui.Strong("", 32, Palette.YellowChalk);
         var dialog = new MiniGameStartDialog
         {
-            startCharaAnchor = NavigatorPlace().At(192, -256),
+            startCharaAnchor = NavigatorPlace().At(204, -256),
             timeCheckDialog = WaitPanel(timeText).At(ButtonX, StartY),
             timeText = timeText,
         };
@@ -33,7 +37,7 @@ internal static class MiniGamePanelsTemplate
             .With(
                 back,
                 Rules().At(0, 234),
-                Ui.Pulsing(start, 0.02f).At(ButtonX, StartY),
+                Ui.Pulsing(start, 0.02f).At(StartX, StartY),
                 dialog.timeCheckDialog.AtDepth(-10),
                 dialog.startCharaAnchor
             )
