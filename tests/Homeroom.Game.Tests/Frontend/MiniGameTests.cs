@@ -176,6 +176,30 @@ public sealed class MiniGameTests
     }
 
     [Fact]
+    public void TheBoardsSheetIsMarkedOnlyAlongItsMiddleAndStraightAcross()
+    {
+        const float CenterLine = 0.03f;
+        const float Edge = SheetLayout.Width / 2 - 0.001f;
+        using var game = new TestGame();
+        game.GoTo(MINI_GAME);
+
+        var marks = Scene
+            .rink.Node.FindAll<MeshRenderer>()
+            .Where(mark =>
+                mark is { Enabled: true, Alpha: > 0, Mesh: not null }
+                && mark.Node.ActiveInHierarchy
+                && mark.Material.RenderQueue == RenderQueues.Decal
+            )
+            .ToList();
+
+        Assert.NotEmpty(marks);
+        Assert.All(
+            marks.SelectMany(mark => mark.Mesh?.Vertices.ToArray() ?? []),
+            vertex => Assert.True(MathF.Abs(vertex.Position.X) is <= CenterLine or >= Edge, $"{vertex.Position}")
+        );
+    }
+
+    [Fact]
     public void AnUnreadableStartCountsAsNoneAndTheStartIsStoredAsALocalDate()
     {
         const string key = MiniGameWait.PREF_MINIGAME_SAVE_TIME;

@@ -40,13 +40,19 @@ internal static class SheetMarkings
     {
         // The dashes also show how fast a stone is going.
         var centerLine = Shapes.Floor(0.05f, 0.5f).Repeated((int)FarTee - 1, Vector3.Forward).At(0, 0, 0.25f);
-        var chevron = Shapes.Floor(0.6f, 0.09f).Turned(0, 35, 0).At(0.5f, 0, 0).Paired();
-        return (centerLine + chevron.Repeated(4, Vector3.Forward * 4.4f).At(0, 0, NearHog + 4.4f)).Colored(Chalk)
+        return centerLine.Colored(Chalk)
             + Across(HACK_LINE_F + BACK_LINE_F, 0.05f, Chalk)
             + Across(FarTee, 0.04f, Chalk)
             + Bordered(NearHog, Palette.Red)
             + Bordered(FarHog, Palette.Red)
             + Bordered(FarBack + 0.13f, Palette.Chalkboard);
+    }
+
+    /// <summary>Chevrons between the hog lines that point the way to the house.</summary>
+    public static Shape Chevrons()
+    {
+        var chevron = Shapes.Floor(0.6f, 0.09f).Turned(0, 35, 0).At(0.5f, 0, 0).Paired();
+        return chevron.Repeated(4, Vector3.Forward * 4.4f).At(0, 0, NearHog + 4.4f).Colored(Chalk);
     }
 
     /// <summary>Rulers laid end to end make the boards.</summary>

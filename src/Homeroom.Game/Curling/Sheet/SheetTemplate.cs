@@ -29,6 +29,9 @@ public static class SheetTemplate
         .At(0, SurfaceHeight, Length / 2)
         .ToMesh();
     private static readonly Mesh Lines = SheetMarkings.Lines().At(0, PaintHeight, 0).ToMesh();
+    private static readonly Mesh LinesToHouse = (SheetMarkings.Lines() + SheetMarkings.Chevrons())
+        .At(0, PaintHeight, 0)
+        .ToMesh();
     private static readonly Mesh House = SheetMarkings.House().At(0, PaintHeight, SheetLayout.FarTee).ToMesh();
     private static readonly Mesh Rulers = SheetMarkings.Rulers().ToMesh();
 
@@ -39,7 +42,10 @@ public static class SheetTemplate
         ),
     ];
 
-    /// <param name="withHouse">Whether the rings are painted on it.</param>
+    /// <param name="withHouse">
+    /// Whether the rings are painted on it, and the chevrons that lead to them. Without a house, as under the mini game's
+    /// board, a chevron would be a stray stroke of chalk.
+    /// </param>
     /// <param name="cameraFade">What a night stage switches on.</param>
     public static Curling_CurlingRinkManager Build(bool withHouse = true, Node? cameraFade = null)
     {
@@ -58,7 +64,7 @@ public static class SheetTemplate
             start,
             stageRoot,
             surface.Node,
-            new MeshRenderer(Lines, Paint).Node,
+            new MeshRenderer(withHouse ? LinesToHouse : Lines, Paint).Node,
             new MeshRenderer(House, Paint) { Enabled = withHouse }.Node,
             .. glows.Select(glow => glow.Node),
             new MeshRenderer(Rulers).Node,
@@ -71,7 +77,7 @@ public static class SheetTemplate
         new("Sheet")
         {
             new MeshRenderer(Surface, court).Node,
-            new MeshRenderer(Lines, Paint).Node,
+            new MeshRenderer(LinesToHouse, Paint).Node,
             new MeshRenderer(House, Paint).Node,
             new MeshRenderer(Rulers).Node,
         };
