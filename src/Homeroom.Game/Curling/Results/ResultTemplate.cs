@@ -147,12 +147,12 @@ public static class ResultTemplate
             spatter = new ParticleSystem("ui_dot")
             {
                 PlayOnEnable = false,
-                Burst = 18,
+                Burst = 26,
                 Area = new(SealWidth, SealHeight, 0),
-                Speed = (140, 320),
+                Speed = (160, 380),
                 Drag = 5,
-                Lifetime = (0.35f, 0.6f),
-                StartSize = (6, 14),
+                Lifetime = (0.4f, 0.7f),
+                StartSize = (8, 18),
             },
             player = Ui.Stamp("", size: 118).Hidden(),
         };
