@@ -75,6 +75,32 @@ public sealed class MatchFlowTests
         Assert.Equal(State.PREP_THROW, match.Game.state);
     }
 
+    [Fact]
+    public void APressHeldFromBeforeTheAimPullsNothingAndTheHintAsksToLetGo()
+    {
+        using var match = new TestMatch();
+        static string[] Hints() =>
+            [
+                .. Curling_UIManager
+                    .Instance.controls.controllerUI.SelectMany(b => b.Node.FindAll<Label>())
+                    .Select(l => l.Text),
+            ];
+        match.Host.World.Input.Press(Screen.Center);
+        match.Await(State.PREP_THROW);
+        Assert.Equal(["いちど\nはなそう"], Hints());
+
+        match.Host.World.Input.Move(Screen.Center - new Vector2(0, 140));
+        match.Host.Run(0.1f);
+        Assert.Equal(["いちど\nはなそう"], Hints());
+        match.Release();
+        Assert.Equal(State.PREP_THROW, match.Game.state);
+        Assert.Equal(["押したまま\n下へ引こう"], Hints());
+
+        match.Drag(0, new(0, -140));
+        match.Release();
+        Assert.Equal(State.THROW, match.Game.state);
+    }
+
     /// <summary>Before the slide and all through it, so that the cover also closes just after the release.</summary>
     public static TheoryData<State, float> SkipMoments
     {

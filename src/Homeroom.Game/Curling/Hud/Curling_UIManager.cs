@@ -182,6 +182,8 @@ public sealed class Curling_UIManager : SingletonCustom<Curling_UIManager>
     public void SetControlInfoBalloonActive(ContorollerUIType controllerType) =>
         controls.SetControlInfoBalloonActive(controllerType);
 
+    public void SetPullHintLetGoFirst(bool letGoFirst) => controls.SetPullHintLetGoFirst(letGoFirst);
+
     public void SetBallThrowUIActive(bool isActive) => controls.SetBallThrowUIActive(isActive);
 
     public void SetOperationUI(OperationUIType operationUIType) => guides.SetOperationUI(operationUIType);

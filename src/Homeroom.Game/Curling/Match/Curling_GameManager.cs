@@ -288,6 +288,7 @@ public sealed class Curling_GameManager : SingletonCustom<Curling_GameManager>
             return;
         Hud.SetPlayerIconActive(PlayerIconUIType.THROW, true);
         Hud.SetControlInfoBalloonActive(ContorollerUIType.THROW_POWER);
+        Hud.SetPullHintLetGoFirst(Playing.Thrower.IsWaitingForLetGo);
         Hud.SetBallThrowUIActive(true);
     }
 

@@ -52,6 +52,9 @@ public sealed class Curling_Player : BehaviourExtension
 
     public Curling_AI? cpuAI { get; private set; }
 
+    /// <summary>Whether a human thrower's pointer is still down from before the aim, and must be let go first.</summary>
+    public bool IsWaitingForLetGo => slingshot.IsWaitingForLetGo;
+
     public bool IsSideSweeper => actionState is ActionState.SWEEP_0 or ActionState.SWEEP_1;
 
     private static Curling_GameManager Game => Curling_GameManager.Instance;
@@ -213,6 +216,7 @@ public sealed class Curling_Player : BehaviourExtension
         var curl = -slingshot.Side;
         ShowCurl(curl);
         Hud.SetControlInfoBalloonActive(slingshot.IsArmed ? ContorollerUIType.THROW : ContorollerUIType.THROW_POWER);
+        Hud.SetPullHintLetGoFirst(IsWaitingForLetGo);
         Hud.SetThrowArrowActive(slingshot.IsArmed);
         SetThrowVel(slingshot.Power);
         if (isLetGo)

@@ -10,6 +10,7 @@ public sealed class Slingshot
     private const float WidestPull = 80;
 
     private Vector2? pressedAt;
+    private bool isHeldFromBefore;
 
     /// <summary>The <see cref="PointerZones.Side"/> of the latest press; it holds until the next.</summary>
     public int Side { get; private set; }
@@ -20,9 +21,14 @@ public sealed class Slingshot
     /// <summary>From 0 to 1.</summary>
     public float Power { get; private set; }
 
+    /// <summary>Whether the pointer has been down since before the pull could begin, so that only a new press counts.</summary>
+    public bool IsWaitingForLetGo => isHeldFromBefore && Input.PointerHeld;
+
     /// <summary>Reads this frame's pointer, and tells whether an armed pull was let go.</summary>
     public bool Read()
     {
+        if (Input.PointerPressed || !Input.PointerHeld)
+            isHeldFromBefore = false;
         if (PointerZones.IsPressedOnSheet())
             (pressedAt, Side) = (Input.PointerPosition, PointerZones.Side(Input.PointerPosition));
         var pull = pressedAt - Input.PointerPosition ?? Vector2.Zero;
@@ -33,6 +39,6 @@ public sealed class Slingshot
         return IsArmed && Input.PointerReleased;
     }
 
-    /// <summary>Forgets a pull that is being held.</summary>
-    public void Drop() => (pressedAt, IsArmed, Power) = (null, false, 0);
+    /// <summary>Forgets a pull that is being held; a pointer that stays down will have to be let go first.</summary>
+    public void Drop() => (pressedAt, IsArmed, Power, isHeldFromBefore) = (null, false, 0, true);
 }

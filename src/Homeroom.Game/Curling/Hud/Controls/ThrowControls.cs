@@ -31,6 +31,12 @@ public sealed class ThrowControls : Component
 
     public required BallThrowUI ballThrowUI { get; init; }
 
+    /// <summary>The pull hint's usual words.</summary>
+    public required Node pullFace { get; init; }
+
+    /// <summary>The pull hint's words for a pointer that was already down as the aim began.</summary>
+    public required Node letGoFirstFace { get; init; }
+
     /// <summary>The panels that slide away as the stone is thrown.</summary>
     public required IReadOnlyList<Node> arrayMoveOutsideObject { get; init; }
 
@@ -49,6 +55,7 @@ public sealed class ThrowControls : Component
         foreach (var balloon in controllerUI)
             balloon.Init();
         SetControlInfoBalloonActive(ContorollerUIType.MAX);
+        SetPullHintLetGoFirst(false);
         SetBallThrowUIActive(false);
         SetThrowArrowActive(false);
         SetThrowArrowRot(ArrowDir.STRAIGHT);
@@ -103,6 +110,10 @@ public sealed class ThrowControls : Component
         for (var i = 0; i < controllerUI.Count; i++)
             controllerUI[i].SetActive(i == (int)controllerType);
     }
+
+    /// <summary>Makes the pull hint ask for the pointer to be let go before a new press, or say how to pull.</summary>
+    public void SetPullHintLetGoFirst(bool letGoFirst) =>
+        (pullFace.Active, letGoFirstFace.Active) = (!letGoFirst, letGoFirst);
 
     public void HideControlInfoBalloon(ContorollerUIType controllerType) =>
         controllerUI[(int)controllerType].FadeProcess_ControlInfomationUI(fadeIn: false);

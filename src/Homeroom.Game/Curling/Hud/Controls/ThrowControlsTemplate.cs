@@ -18,12 +18,15 @@ public static class ThrowControlsTemplate
         var arrow = Ui.Image("hud_arrow_straight");
         var path = Ui.Sliced("hud_path_straight", 160, 320);
         (arrow.Pivot, path.Pivot) = (new(0.5f, -0.06f), Anchor.Bottom);
+        var (pull, letGoFirst) = (PullFace(), LetGoFirstFace().Hidden());
         var controls = new ThrowControls
         {
+            pullFace = pull,
+            letGoFirstFace = letGoFirst,
             throwArrow = arrow.At(0, -380).Hidden(),
             predictArrow = path.Scaled(SheetScale).Hidden(),
             stopMark = Ui.Image("hud_stop", 96).Scaled(SheetScale).Turned(90, 0, 0).Hidden().Node,
-            controllerUI = [PullHint(), ReleaseHint(), SweepHint(), Corner(skip)],
+            controllerUI = [PullHint(pull, letGoFirst), ReleaseHint(), SweepHint(), Corner(skip)],
             ballThrowUI = Sling().Hidden(),
             arrayMoveOutsideObject = panels,
         };
@@ -36,42 +39,45 @@ public static class ThrowControlsTemplate
         ]);
     }
 
-    private static Curling_ControllerUI PullHint() =>
-        Balloon(
-                Pick("押したまま\n下へ引こう", "Hold and\npull down"),
-                new MouseDemo(1.4f, 0.8f, travel: 30),
-                new(0, 420)
-            )
-            .With(Ui.Image("ui_bubble_tail").At(-70, -BalloonSize.Y / 2 - 14));
+    private static Curling_ControllerUI PullHint(Node pull, Node letGoFirst) =>
+        Balloon([pull, letGoFirst], new(0, 420)).With(Ui.Image("ui_bubble_tail").At(-70, -BalloonSize.Y / 2 - 14));
+
+    private static Node PullFace() =>
+        Face(Pick("押したまま\n下へ引こう", "Hold and\npull down"), new MouseDemo(1.4f, 0.8f, travel: 30));
+
+    // A press that was down before the aim began pulls nothing, so the same balloon asks for a new one.
+    private static Node LetGoFirstFace() => Face(Pick("いちど\nはなそう", "Let go\nfirst"), new MouseDemo(1.4f, 0.25f));
 
     private static Curling_ControllerUI ReleaseHint() =>
-        Balloon(Pick("ねらって\nはなそう！", "Aim and\nlet go!"), new MouseDemo(1, 0.5f), new(-200, 420))
+        Balloon([Face(Pick("ねらって\nはなそう！", "Aim and\nlet go!"), new MouseDemo(1, 0.5f))], new(-200, 420))
             .With(Ui.Image("ui_bubble_tail").At(60, -BalloonSize.Y / 2 - 14));
 
     private static Curling_ControllerUI SweepHint() =>
         Balloon(
-                Pick("クリックで\nスイープ！", "Click to\nsweep!"),
-                new MouseDemo(0.4f, 0.5f),
+                [Face(Pick("クリックで\nスイープ！", "Click to\nsweep!"), new MouseDemo(0.4f, 0.5f))],
                 new(0, -230),
                 clearance: TurnGuidesTemplate.CardHeight + 8
             )
             .With(Ui.Image("ui_bubble_tail").Turned(180).At(0, BalloonSize.Y / 2 + 14));
 
-    private static Curling_ControllerUI Balloon(string text, MouseDemo mouse, Vector2 offset, float clearance = 0) =>
+    private static Curling_ControllerUI Balloon(Node[] faces, Vector2 offset, float clearance = 0) =>
         new Curling_ControllerUI
         {
             Offset = offset,
             Size = BalloonSize,
             Clearance = clearance,
         }
-            .With(
+            .With([
                 Ui.Shadow(BalloonSize.X, BalloonSize.Y),
                 Ui.Sliced("ui_bubble", BalloonSize.X, BalloonSize.Y),
-                mouse.At(-90, 2),
-                Ui.Strong(text, 32).Within(170).At(40, 0)
-            )
+                .. faces,
+            ])
             .At(offset.X, offset.Y - 420)
             .Hidden();
+
+    /// <summary>What a balloon says, and a mouse that shows it.</summary>
+    private static Node Face(string text, MouseDemo mouse) =>
+        new("Face") { mouse.At(-90, 2), Ui.Strong(text, 32).Within(170).At(40, 0) };
 
     private static Curling_ControllerUI Corner(Button? button)
     {
