@@ -32,6 +32,31 @@ public sealed class MatchFlowTests
         Assert.Equal(curl, MathF.Sign(MathF.Round(stone.rigid.Velocity.Normalized.X - heading, 2)));
     }
 
+    [Theory]
+    // the pull, and the power that it throws with
+    [InlineData(0, -60, 0.3f)]
+    [InlineData(0, -100, 0.5f)]
+    [InlineData(60, -80, 0.5f)]
+    [InlineData(0, -200, 1)]
+    [InlineData(0, -400, 1)]
+    [InlineData(-150, -200, 1)]
+    public void APullsLengthSetsThePowerAndNoPullThrowsHarderThanOneOf200(float x, float y, float power)
+    {
+        using var match = new TestMatch();
+        match.Await(State.PREP_THROW);
+        var stone = match.Stone;
+        match.Drag(0, new(x, y));
+        match.Release();
+        var fastest = 0f;
+        match.Host.RunUntil(() =>
+        {
+            fastest = MathF.Max(fastest, stone.rigid.Velocity.Length());
+            return match.Game.state == State.SWEEP;
+        });
+
+        Assert.Equal(CurlingTuning.ReleaseImpulse(power) / stone.rigid.Mass, fastest, 0.06f);
+    }
+
     [Fact]
     public void ThePointerIsNotReadUnderAnotherLayerAndAHeldPullIsDropped()
     {
