@@ -2,6 +2,7 @@ using Homeroom.Game.Curling;
 using Homeroom.Game.Framework;
 using Homeroom.Game.Save;
 using static Homeroom.Game.Curling.Curling_GameManager;
+using static Homeroom.Game.Curling.Curling_UIManager;
 
 namespace Homeroom.Game.Tests.Curling;
 
@@ -124,6 +125,29 @@ public sealed class MatchFlowTests
         match.Drag(0, new(0, -140));
         match.Release();
         Assert.Equal(State.THROW, match.Game.state);
+    }
+
+    [Theory]
+    [InlineData(-280)]
+    [InlineData(-230)]
+    [InlineData(-100)]
+    [InlineData(0)]
+    [InlineData(230)]
+    public void TheReleaseHintStandsClearOfTheSling(float side)
+    {
+        using var match = new TestMatch();
+        match.Await(State.PREP_THROW);
+        var press = Screen.Center + new Vector2(side, 0);
+        match.Drag(side, new(0, -160));
+
+        var balloon = Curling_UIManager.Instance.controls.controllerUI[(int)ContorollerUIType.THROW];
+        var covers = Rect.Around(balloon.Node.Position.XY, balloon.Size);
+        Assert.True(balloon.Node.ActiveInHierarchy);
+        foreach (var along in Enumerable.Range(0, 11))
+        {
+            var point = Vector2.Lerp(press, Input.PointerPosition, along / 10f);
+            Assert.False(covers.Contains(point), $"The balloon at {covers} covers the sling at {point}.");
+        }
     }
 
     /// <summary>Before the slide and all through it, so that the cover also closes just after the release.</summary>

@@ -15,6 +15,9 @@ public sealed class BallThrowUI : SingletonCustom<BallThrowUI>
 
     public required Node grip { get; init; }
 
+    /// <summary>Where the pull that it shows began, while there is one.</summary>
+    public Vector2? PressedAt => pressedAt;
+
     protected override void OnDisable() => (pressedAt, sling.Active) = (null, false);
 
     protected override void Update()

@@ -1,4 +1,5 @@
 using Homeroom.Game.Art;
+using Homeroom.Game.Framework;
 
 namespace Homeroom.Game.Curling;
 
@@ -19,14 +20,20 @@ public sealed class Curling_ControllerUI : Component
     /// <summary>The room that it leaves above the banner.</summary>
     public float Clearance { get; init; }
 
+    /// <summary>What points at the figure, about the balloon's centre; it turns over with the balloon's side.</summary>
+    public Node? tail { get; init; }
+
     public void Init() => balloonRoot?.Active = false;
 
     /// <summary>Stands by a place on the screen, as far as the margins and the banner allow.</summary>
-    public void Follow(Vector2 figure)
+    /// <param name="onOtherSide">Whether to stand across the figure from where <see cref="Offset"/> puts it.</param>
+    public void Follow(Vector2 figure, bool onOtherSide = false)
     {
+        var offset = onOtherSide ? Offset with { X = -Offset.X } : Offset;
+        tail?.SetLocalScaleX(onOtherSide ? -1 : 1);
         var inset = Size / 2 + new Vector2(UiLayout.Margin);
         var lowest = inset + new Vector2(0, UiLayout.BannerHeight + Clearance);
-        Node.Position = new(Vector2.Clamp(figure + Offset, lowest, Screen.Size - inset), Node.Position.Z);
+        Node.Position = new(Vector2.Clamp(figure + offset, lowest, Screen.Size - inset), Node.Position.Z);
     }
 
     public void FadeProcess_ControlInfomationUI(bool fadeIn)

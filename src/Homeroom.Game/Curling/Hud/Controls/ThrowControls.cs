@@ -124,8 +124,11 @@ public sealed class ThrowControls : Component
     /// <summary>Moves the balloon that shows to a figure's place on the screen.</summary>
     public void PlaceBalloon(Vector2 figure)
     {
-        if (controllerUIType != ContorollerUIType.MAX)
-            controllerUI[(int)controllerUIType].Follow(figure);
+        if (controllerUIType == ContorollerUIType.MAX)
+            return;
+        // The release hint stands beside the figure, on the side away from the sling, which hangs from the press.
+        var isPulledFromItsSide = controllerUIType == ContorollerUIType.THROW && ballThrowUI.PressedAt?.X < figure.X;
+        controllerUI[(int)controllerUIType].Follow(figure, isPulledFromItsSide);
     }
 
     protected override void OnCreate() =>

@@ -49,8 +49,11 @@ public static class ThrowControlsTemplate
     private static Node LetGoFirstFace() => Face(Pick("いちど\nはなそう", "Let go\nfirst"), new MouseDemo(1.4f, 0.25f));
 
     private static Curling_ControllerUI ReleaseHint() =>
-        Balloon([Face(Pick("ねらって\nはなそう！", "Aim and\nlet go!"), new MouseDemo(1, 0.5f))], new(-200, 420))
-            .With(Ui.Image("ui_bubble_tail").At(60, -BalloonSize.Y / 2 - 14));
+        Balloon(
+            [Face(Pick("ねらって\nはなそう！", "Aim and\nlet go!"), new MouseDemo(1, 0.5f))],
+            new(-170, 420),
+            tail: new Node("Tail") { Ui.Image("ui_bubble_tail").At(60, -BalloonSize.Y / 2 - 14) }
+        );
 
     private static Curling_ControllerUI SweepHint() =>
         Balloon(
@@ -60,17 +63,19 @@ public static class ThrowControlsTemplate
             )
             .With(Ui.Image("ui_bubble_tail").Turned(180).At(0, BalloonSize.Y / 2 + 14));
 
-    private static Curling_ControllerUI Balloon(Node[] faces, Vector2 offset, float clearance = 0) =>
+    private static Curling_ControllerUI Balloon(Node[] faces, Vector2 offset, float clearance = 0, Node? tail = null) =>
         new Curling_ControllerUI
         {
             Offset = offset,
             Size = BalloonSize,
             Clearance = clearance,
+            tail = tail,
         }
             .With([
                 Ui.Shadow(BalloonSize.X, BalloonSize.Y),
                 Ui.Sliced("ui_bubble", BalloonSize.X, BalloonSize.Y),
                 .. faces,
+                .. tail is null ? Array.Empty<Node>() : [tail],
             ])
             .At(offset.X, offset.Y - 420)
             .Hidden();
