@@ -213,6 +213,24 @@ public sealed class MiniGameTests
     }
 
     [Fact]
+    public void TheWaitPanelsCountdownIsDrawnAtBodySize()
+    {
+        using var game = new TestGame();
+        game.GoTo(MINI_GAME);
+        Scene.ClickStartButton();
+        game.GoTo(TITLE);
+        game.GoTo(MINI_GAME);
+        game.Run(1.5f);
+
+        var text = Scene.startDialog.timeText;
+        Assert.True(Scene.startDialog.timeCheckDialog.Active);
+        Assert.StartsWith("遊べるまであと04:59:5", text.Text);
+        var unfitted = new Label(text.Text, text.FontSize) { Weight = text.Weight };
+        var size = text.FontSize * text.Size.X / unfitted.Size.X;
+        Assert.True(size >= 24, $"the countdown is drawn at {size} units");
+    }
+
+    [Fact]
     public void ALetGoThatThrowsNothingStillEndsThePull()
     {
         using var game = new TestGame();

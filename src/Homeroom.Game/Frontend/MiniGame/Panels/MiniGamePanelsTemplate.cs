@@ -22,6 +22,12 @@ internal static class MiniGamePanelsTemplate
 
     private const float StartX = -Screen.DesignWidth / 2 + UiLayout.Margin + StartWidth / 2;
 
+    // The countdown needs more width than the start button that it covers to stay at body size: its board starts at
+    // the same margin and reaches only behind the navigator's hair.
+    private const float WaitPanelWidth = 390;
+
+    private const float WaitPanelX = -Screen.DesignWidth / 2 + UiLayout.Margin + WaitPanelWidth / 2;
+
     public static Button StartButton() => Ui.TextButton("スタート", Palette.Orange, StartWidth, 132, icon: "icon_play");
 
     public static MiniGameStartDialog StartDialog(Button start, Button back)
@@ -30,7 +36,7 @@ internal static class MiniGamePanelsTemplate
         var dialog = new MiniGameStartDialog
         {
             startCharaAnchor = NavigatorPlace().At(204, -256),
-            timeCheckDialog = WaitPanel(timeText).At(ButtonX, StartY),
+            timeCheckDialog = WaitPanel(timeText).At(WaitPanelX, StartY),
             timeText = timeText,
         };
         return dialog
@@ -102,16 +108,15 @@ internal static class MiniGamePanelsTemplate
 
     private static Node WaitPanel(Label timeText)
     {
-        const float Width = 366;
         const float Height = 190;
 
         // The wooden frame takes about 24 units a side; the rest keeps the countdown off it.
-        const float TextMargin = 50;
-        return Ui.Chalkboard(Width, Height, withChalk: false)
+        const float TextMargin = 38;
+        return Ui.Chalkboard(WaitPanelWidth, Height, withChalk: false)
             .With(
-                new HitArea(Width, Height),
+                new HitArea(WaitPanelWidth, Height),
                 Ui.Icon("icon_clock", 60, Palette.Chalk).At(0, 28),
-                timeText.Within(Width - 2 * TextMargin).At(0, -32)
+                timeText.Within(WaitPanelWidth - 2 * TextMargin).At(0, -32)
             );
     }
 
