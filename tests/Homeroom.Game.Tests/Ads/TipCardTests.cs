@@ -1,0 +1,21 @@
+using Homeroom.Game.Ads;
+
+namespace Homeroom.Game.Tests.Ads;
+
+public sealed class TipCardTests
+{
+    /// <summary>A name mistyped in the table would leave the card's picture blank only when its turn comes.</summary>
+    [Fact]
+    public void EveryTipCardNamesPicturesThatTheGameHas()
+    {
+        var names = Picture.All.Select(picture => picture.Name).ToHashSet();
+        Assert.All(
+            TipCard.All,
+            card =>
+            {
+                Assert.Contains(card.Emblem, names);
+                Assert.Contains(card.Picture, names);
+            }
+        );
+    }
+}
