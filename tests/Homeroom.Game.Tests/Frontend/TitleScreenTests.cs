@@ -1,3 +1,4 @@
+using Homeroom.Game.Art;
 using Homeroom.Game.Framework;
 using Homeroom.Game.Frontend;
 using Homeroom.Game.Save;
@@ -131,6 +132,26 @@ public sealed class TitleScreenTests
             days.DEBUG_OPERATION_TIME = uptime;
             Assert.Equal(passes, days.IsDayPasses());
         }
+    }
+
+    [Fact]
+    public void TheTitlesPiecesMeetRimToRimAndNeverSlideIntoEachOther()
+    {
+        using var game = OnTitle();
+        var diorama = World.Find<TitleDiorama>();
+        Assert.NotNull(diorama);
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 60 * 12; frame++)
+        {
+            game.Run(1 / 60f);
+            var shown = diorama.Pieces.Where(piece => piece.Active).ToList();
+            if (shown.Count < 2)
+                continue;
+            var (a, b) = (shown[0], shown[1]);
+            var reach = PieceModel.Radius * (a.LocalScale.X + b.LocalScale.X);
+            closest = MathF.Min(closest, Vector3.Distance(a.LocalPosition, b.LocalPosition) - reach);
+        }
+        Assert.InRange(closest, -0.02f, 0.05f);
     }
 
     /// <summary>The real title, at rest on a day whose bonus has been paid.</summary>

@@ -1,3 +1,5 @@
+using Homeroom.Game.Art;
+
 namespace Homeroom.Game.Frontend;
 
 /// <summary>
@@ -16,9 +18,6 @@ public sealed class TitleDiorama : Component
     private const float HopHeight = 0.22f;
     private const float HopsPerSecond = 2.5f;
 
-    /// <summary>The share of its glide after which a piece touches the one on the button.</summary>
-    private const float Contact = 0.62f;
-
     private static readonly Vector3 KnockedTo = new(-0.25f, 0, 1.1f);
 
     private float time = GlideTime + CheerTime;
@@ -31,6 +30,12 @@ public sealed class TitleDiorama : Component
     public required IReadOnlyList<Node> Fans { get; init; }
 
     public required float PieceScale { get; init; }
+
+    /// <summary>
+    /// The share of its glide after which a piece touches the one on the button: its centre is then a piece's width
+    /// short of the button, so the knock starts as their rims meet and never after one has slid into the other.
+    /// </summary>
+    private float Contact => 1 - MathF.Sqrt(2 * PieceModel.Radius * PieceScale / GlideLength);
 
     protected override void Update()
     {
