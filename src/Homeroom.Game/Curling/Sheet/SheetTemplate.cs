@@ -47,7 +47,12 @@ public static class SheetTemplate
     /// board, a chevron would be a stray stroke of chalk.
     /// </param>
     /// <param name="cameraFade">What a night stage switches on.</param>
-    public static Curling_CurlingRinkManager Build(bool withHouse = true, Node? cameraFade = null)
+    /// <param name="desk">What the desk's top is made of: the same as the stones that slide on it.</param>
+    public static Curling_CurlingRinkManager Build(
+        bool withHouse = true,
+        Node? cameraFade = null,
+        PhysicsMaterial? desk = null
+    )
     {
         var start = new Node("Line start");
         var stageRoot = new Node("Stage");
@@ -68,7 +73,7 @@ public static class SheetTemplate
             new MeshRenderer(House, Paint) { Enabled = withHouse }.Node,
             .. glows.Select(glow => glow.Node),
             new MeshRenderer(Rulers).Node,
-            Colliders(),
+            Colliders(desk ?? CurlingTuning.stonePhysicMaterial),
         ]);
     }
 
@@ -82,19 +87,19 @@ public static class SheetTemplate
             new MeshRenderer(Rulers).Node,
         };
 
-    private static Node Colliders() =>
+    private static Node Colliders(PhysicsMaterial surface) =>
         new("Colliders")
         {
-            Ground(),
+            Ground(surface),
             Board(-(Width + BoardThickness) / 2, Length / 2, BoardThickness, Length),
             Board((Width + BoardThickness) / 2, Length / 2, BoardThickness, Length),
             Board(0, -BoardThickness / 2, Width, BoardThickness),
             Board(0, Length + BoardThickness / 2, Width, BoardThickness),
         };
 
-    private static Node Ground() =>
+    private static Node Ground(PhysicsMaterial surface) =>
         new Node("Desk") { Tag = GameDataParams.TAG_DESK }
-            .With(new BoxCollider(new(Width * 2, 1, Length + Width)) { Material = CurlingTuning.stonePhysicMaterial })
+            .With(new BoxCollider(new(Width * 2, 1, Length + Width)) { Material = surface })
             .At(0, -0.5f, Length / 2);
 
     private static Node Board(float x, float z, float width, float length) =>

@@ -22,6 +22,9 @@ public sealed class Curling_Stone : Component, IContactHandler
 
     public required RigidBody rigid { get; init; }
 
+    /// <summary>The body's drag until a house sweep takes it away.</summary>
+    public float RIGID_DRAG { get; init; } = CurlingTuning.RIGID_DRAG;
+
     /// <summary>Holds the piece's model, and spins; the body itself never turns.</summary>
     public required Node stoneObj { get; init; }
 

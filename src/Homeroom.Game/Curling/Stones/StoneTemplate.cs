@@ -26,15 +26,20 @@ public static class StoneTemplate
         RenderQueue = RenderQueues.Shadow + 1,
     };
 
-    public static Curling_Stone Build()
+    public static Curling_Stone Build() => Build(CurlingTuning.RIGID_DRAG, CurlingTuning.stonePhysicMaterial);
+
+    /// <param name="drag">The body's drag until a house sweep takes it away.</param>
+    /// <param name="material">What it slides with, which the sheet under it should share.</param>
+    public static Curling_Stone Build(float drag, PhysicsMaterial material)
     {
-        var body = Body();
+        var body = Body(drag, material);
         var spinner = new Node("Piece");
         Node[] places = [Place(-0.9f, 1.05f, 60), Place(0.9f, 1.7f, -60), Place(0.8f, 1.2f, -90)];
         Node[] asides = [Place(-2, 1.5f, 40), Place(2, 2, -40)];
         var stone = new Curling_Stone
         {
             rigid = body,
+            RIGID_DRAG = drag,
             stoneObj = spinner,
             arraySweepCharaAnchor = places,
             arraySweepMoveEndAnchor = asides,
@@ -44,13 +49,11 @@ public static class StoneTemplate
     }
 
     /// <summary>A stone's physics alone, with nothing to see.</summary>
-    public static RigidBody Body() =>
-        new RigidBody { Drag = CurlingTuning.RIGID_DRAG, Freeze = Freeze.Rotation }.With(
-            new CylinderCollider(Radius, Height)
-            {
-                Center = new(0, Height / 2, 0),
-                Material = CurlingTuning.stonePhysicMaterial,
-            }
+    public static RigidBody Body() => Body(CurlingTuning.RIGID_DRAG, CurlingTuning.stonePhysicMaterial);
+
+    public static RigidBody Body(float drag, PhysicsMaterial material) =>
+        new RigidBody { Drag = drag, Freeze = Freeze.Rotation }.With(
+            new CylinderCollider(Radius, Height) { Center = new(0, Height / 2, 0), Material = material }
         );
 
     /// <summary>Shows a stone as its piece, standing on its team's mark.</summary>

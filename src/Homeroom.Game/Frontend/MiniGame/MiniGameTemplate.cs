@@ -18,7 +18,7 @@ public static class MiniGameTemplate
 
     public static Node Build()
     {
-        var rink = SheetTemplate.Build(withHouse: false);
+        var rink = SheetTemplate.Build(withHouse: false, desk: stonePhysicMaterial);
         rink.curlingRink.Material = ClassParty.Model.Court;
         var (start, back) = (MiniGamePanelsTemplate.StartButton(), Ui.BackButton());
         var scene = new Scene_MiniGame
@@ -46,11 +46,11 @@ public static class MiniGameTemplate
 
     private static MiniGameManager Game()
     {
-        var ghost = StoneTemplate.Body().Hidden();
+        var ghost = StoneTemplate.Body(RIGID_DRAG, stonePhysicMaterial).Hidden();
         var game = new MiniGameManager
         {
             MINIGAMECHARACTER = Thrower().At(0, 0, SheetLayout.HACK_LINE_F),
-            THROW_STONE = StoneTemplate.Build(),
+            THROW_STONE = StoneTemplate.Build(RIGID_DRAG, stonePhysicMaterial),
             camera = MatchTemplate.Crane(),
             predictStone = new Curling_PredictStone { predictStone = ghost }.With(ghost),
             predictLine = MatchTemplate.PredictLine(),

@@ -14,6 +14,11 @@ public static class MiniGameTuning
     public const float STONE_THROW_BASE_POWER = 4.65f;
     public const float STONE_THROW_DIFF_MAX_POWER = 5.25f;
 
+    // The slide, apart from the match's. With no sweeping here, the piece brakes mostly by drag, which makes its
+    // length follow the power evenly over the whole long board, as the aim line assumes.
+    public const float RIGID_DRAG = 0.2f;
+    public static readonly PhysicsMaterial stonePhysicMaterial = new(0.04f, 0.04f, Bounciness: 0.6f);
+
     // Camera moves.
     public const float CAMERA_CHANGE_WAIT_TIME = STONE_THROW_MOVE_TIME;
     public const float CAMERA_CHANGE_TIME = 1.2f;
