@@ -14,20 +14,24 @@ public static class CurlingTuning
     // The delivery.
     public const float THROW_MOVE_DISTANCE = 9.55f;
     public const float STONE_THROW_MOVE_TIME = 1.4f;
-    public const float STONE_THROW_BASE_POWER = 6.95f;
-    public const float STONE_THROW_DIFF_MAX_POWER = 3.3f;
+    public const float STONE_THROW_BASE_POWER = 6.35f;
+    public const float STONE_THROW_DIFF_MAX_POWER = 1.58f;
 
-    // The slide. Friction alone must stop a stone, and outweigh its curl, since sweeping removes all drag.
+    // The slide. Friction does most of the braking and drag the rest. The drag keeps a throw's length close enough
+    // to a straight line in its power that the aim line, drawn between the weakest and the strongest throw, is right;
+    // it is small enough that a house sweep, which takes all of it away, carries a tee draw at most to the back of the
+    // rings, and a draw to the front of them to the tee. Friction alone must stop a stone, and outweigh its curl.
     public const float StoneRadius = 0.25f;
-    public const float RIGID_DRAG = 0.2f;
+    public const float RIGID_DRAG = 0.045f;
     public const float CURVE_START_TIME = 0.5f;
-    public const float curvePower_Throw = 0.014f;
+    public const float curvePower_Throw = 0.0123f;
     public const float curvePower_Sweep = 0.05f;
     public const float CURVE_ROT_SPEED = 40;
     public const float FREE_ROT_SPEED = 12;
-    public static readonly PhysicsMaterial stonePhysicMaterial = new(0.04f, 0.04f, Bounciness: 0.6f);
+    public static readonly PhysicsMaterial stonePhysicMaterial = new(0.075f, 0.075f, Bounciness: 0.8f);
 
-    // The extra kick of a hit. With the bounciness above, a square hit leaves the thrown stone all but still.
+    // The extra kick of a hit. With the bounciness above, a square hit leaves the thrown stone all but still, and the
+    // struck one carries far enough against the friction to leave the house.
     public const float colStonePower = 0.2f;
     public const float colStoneDiffMag = 0.5f;
 

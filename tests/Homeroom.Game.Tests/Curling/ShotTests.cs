@@ -13,27 +13,56 @@ public sealed class ShotTests : IDisposable
     public void Dispose() => match.Dispose();
 
     [Theory]
-    // power, curl, tap's distance right of centre, where it rests, points, failed
-    [InlineData(Draw, 0, null, 0, 40.23f, 1000, false)]
-    [InlineData(0.56f, 0, null, 0, 38.3f, 100, false)]
-    [InlineData(0.455f, 0, null, 0, 36.9f, 0, false)]
-    [InlineData(0.1f, 0, null, 0, 32.2f, 0, true)]
-    [InlineData(1, 0, null, 0, 44.4f, 0, true)]
-    [InlineData(Draw, -1, null, -0.8f, 40.2f, 500, false)]
-    [InlineData(Draw, 1, null, 0.8f, 40.2f, 500, false)]
-    [InlineData(Draw, 0, 151f, 0.5f, 40.2f, 500, false)]
-    [InlineData(Draw, 0, -151f, -0.5f, 40.2f, 500, false)]
-    [InlineData(0.455f, 0, 150f, 0, 39.7f, 500, false)]
-    public void TheTableOfShotsHolds(float power, int curl, float? tap, float x, float z, int points, bool failed)
+    // power, curl, where it is tapped and how far right of centre, where it rests, points, failed
+    [InlineData(Draw, 0, 0, 0, 0, 40.23f, 1000, false)]
+    [InlineData(0.56f, 0, 0, 0, 0, 38.7f, 100, false)]
+    [InlineData(0.455f, 0, 0, 0, 0, 37.6f, 0, false)]
+    [InlineData(0.1f, 0, 0, 0, 0, 33.9f, 0, true)]
+    [InlineData(1, 0, 0, 0, 0, 43.6f, 0, true)]
+    [InlineData(Draw, -1, 0, 0, -0.8f, 40.25f, 500, false)]
+    [InlineData(Draw, 1, 0, 0, 0.8f, 40.25f, 500, false)]
+    [InlineData(Draw, 0, 33, 151f, 0.5f, 40.25f, 500, false)]
+    [InlineData(Draw, 0, 33, -151f, -0.5f, 40.25f, 500, false)]
+    [InlineData(0.56f, 0, 31, 150f, 0, 39.8f, 500, false)]
+    [InlineData(Draw, 0, 31, 0, 0, 41.67f, 300, false)]
+    public void TheTableOfShotsHolds(
+        float power,
+        int curl,
+        float tapAt,
+        float side,
+        float x,
+        float z,
+        int points,
+        bool failed
+    )
     {
         var team = match.Game.arrayTeamInfo[(int)match.Game.turnTeam];
         var stone = match.Throw(power, curl);
-        if (tap is { } side)
-            match.TapAt(33, side);
+        if (tapAt > 0)
+            match.TapAt(tapAt, side);
         match.Await(State.CHANGE_TURN);
 
         Assert.True(Vector3.Distance(new(x, 0, z), stone.Node.Position) < 0.15f, $"It rests at {stone.Node.Position}.");
         Assert.Equal((points, failed, !failed), (team.point, stone.isFailure, stone.Node.Active));
+    }
+
+    [Fact]
+    public void ACentreSweepCarriesATeeDrawFurtherTheEarlierItComesButNeverOutOfTheRings()
+    {
+        var stops = new List<float>();
+        foreach (var tapAt in new[] { 30.1f, 32, 34, 36, 38, 39.5f })
+        {
+            using var swept = new TestMatch();
+            var team = swept.Game.arrayTeamInfo[(int)swept.Game.turnTeam];
+            var stone = swept.Throw(Draw);
+            swept.TapAt(tapAt, 0);
+            swept.Await(State.CHANGE_TURN);
+            Assert.True(team.point > 0 && !stone.isFailure, $"Swept at {tapAt} m, it rests at {stone.Node.Position}.");
+            stops.Add(stone.Node.Position.Z);
+        }
+
+        Assert.True(stops[^1] > SheetLayout.FarTee, $"A late sweep leaves it at {stops[^1]}.");
+        Assert.True(stops.Zip(stops.Skip(1)).All(pair => pair.First > pair.Second), string.Join(", ", stops));
     }
 
     [Fact]
