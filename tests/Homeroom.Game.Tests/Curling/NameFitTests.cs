@@ -43,8 +43,7 @@ public sealed class NameFitTests
         Assert.Equal(names.Length, labels.Count);
         foreach (var label in labels)
         {
-            var unfitted = new Label(label.Text, label.FontSize) { Weight = label.Weight };
-            var size = label.FontSize * label.Size.X / unfitted.Size.X;
+            var size = label.DrawnSize();
             Assert.True(size >= SmallestBody, $"{label.Text} is drawn at {size} units");
         }
     }

@@ -225,8 +225,7 @@ public sealed class MiniGameTests
         var text = Scene.startDialog.timeText;
         Assert.True(Scene.startDialog.timeCheckDialog.Active);
         Assert.StartsWith("遊べるまであと04:59:5", text.Text);
-        var unfitted = new Label(text.Text, text.FontSize) { Weight = text.Weight };
-        var size = text.FontSize * text.Size.X / unfitted.Size.X;
+        var size = text.DrawnSize();
         Assert.True(size >= 24, $"the countdown is drawn at {size} units");
     }
 

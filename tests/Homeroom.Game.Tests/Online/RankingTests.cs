@@ -83,8 +83,7 @@ public sealed class RankingTests : IDisposable
             Label[] labels = [row.rankText, row.itemText, row.countText];
             foreach (var label in labels)
             {
-                var unfitted = new Label(label.Text, label.FontSize) { Weight = label.Weight };
-                var size = label.FontSize * label.Size.X / unfitted.Size.X;
+                var size = label.DrawnSize();
                 Assert.True(size >= 24, $"{label.Text} is drawn at {size} units");
             }
             var (name, count) = (row.itemText, row.countText);

@@ -56,8 +56,7 @@ public sealed class RecordFitTests : IDisposable
         var paper = Rect.Around(card.Node.Position.XY, new(PlayerCardTemplate.Width, PlayerCardTemplate.Height));
         foreach (var (i, label) in labels.Index())
         {
-            var unfitted = new Label(label.Text, label.FontSize) { Weight = label.Weight, Markup = label.Markup };
-            var size = label.FontSize * label.Size.X / unfitted.Size.X;
+            var size = label.DrawnSize();
             Assert.True(size >= SmallestBody, $"{label.PlainText} is drawn at {size} units");
             var area = Area(label);
             if (label.Node.Position.Y < paper.Max.Y)
