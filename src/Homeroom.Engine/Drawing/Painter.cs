@@ -17,6 +17,12 @@ internal sealed class Painter(List<Corner> corners)
     private const float ShadowTolerance = 1.5f;
     private const float LargestSimplified = 240;
 
+    // Below this size on screen a mesh may stray further, up to so many times as far. A figure a few dozen pixels
+    // tall keeps its shape with a third of its triangles, and tiny triangles crowded into a few tiles of the screen
+    // are what a software renderer fills slowest.
+    private const float SmallOnScreen = 120;
+    private const float MostStrayOfSmall = 3;
+
     /// <summary>In pixels: the hands and feet of a distant figure add nothing to its shadow.</summary>
     private const float SmallestShadow = 10;
 
@@ -154,9 +160,13 @@ internal sealed class Painter(List<Corner> corners)
             return;
         var pixel = PixelIn(world, box);
         if (camera.Target is not Snapshot && mesh.Bounds.Size.Length() < LargestSimplified * pixel)
-            call.Mesh = mesh.Details.Within(DetailTolerance * pixel);
+            call.Mesh = mesh.Details.Within(DetailTolerance * Leeway(mesh, pixel) * pixel);
         calls.Add(call);
     }
+
+    /// <summary>How many times further than usual a mesh may stray, for its size on screen.</summary>
+    private static float Leeway(Mesh mesh, float pixel) =>
+        Math.Clamp(SmallOnScreen * pixel / mesh.Bounds.Size.Length(), 1, MostStrayOfSmall);
 
     /// <summary>How long a pixel is in a mesh's own units, where the box around it is nearest.</summary>
     private float PixelIn(in Matrix4x4 world, in Bounds box)
@@ -269,7 +279,7 @@ internal sealed class Painter(List<Corner> corners)
             return;
         (call.Kind, call.Queue, call.Texture) = (DrawKind.Shadow, RenderQueues.Shadow, null);
         if (camera.Target is not Snapshot)
-            call.Mesh = mesh.Silhouettes.Within(ShadowTolerance * pixel);
+            call.Mesh = mesh.Silhouettes.Within(ShadowTolerance * Leeway(mesh, pixel) * pixel);
         calls.Add(call);
     }
 
