@@ -17,9 +17,9 @@ internal sealed class Painter(List<Corner> corners)
     private const float ShadowTolerance = 1.5f;
     private const float LargestSimplified = 240;
 
-    // Below this size on screen a mesh may stray further, up to so many times as far. A figure a few dozen pixels
-    // tall keeps its shape with a third of its triangles, and tiny triangles crowded into a few tiles of the screen
-    // are what a software renderer fills slowest.
+    // Below this size on screen a mesh in a 3D view may stray further, up to so many times as far. A distant figure a
+    // few dozen pixels tall keeps its shape with a third of its triangles, and tiny triangles crowded into a few tiles
+    // of the screen are what a software renderer fills slowest. A model in the flat view is shown to be looked at.
     private const float SmallOnScreen = 120;
     private const float MostStrayOfSmall = 3;
 
@@ -165,8 +165,8 @@ internal sealed class Painter(List<Corner> corners)
     }
 
     /// <summary>How many times further than usual a mesh may stray, for its size on screen.</summary>
-    private static float Leeway(Mesh mesh, float pixel) =>
-        Math.Clamp(SmallOnScreen * pixel / mesh.Bounds.Size.Length(), 1, MostStrayOfSmall);
+    private float Leeway(Mesh mesh, float pixel) =>
+        camera.IsFlat ? 1 : Math.Clamp(SmallOnScreen * pixel / mesh.Bounds.Size.Length(), 1, MostStrayOfSmall);
 
     /// <summary>How long a pixel is in a mesh's own units, where the box around it is nearest.</summary>
     private float PixelIn(in Matrix4x4 world, in Bounds box)
