@@ -39,19 +39,7 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void AFarMeshLosesTrianglesButKeepsItsShapeAndColoursAndANearOneKeepsThemAll()
     {
-        // A disc of loose slices, whose left half has another colour.
-        const int Slices = 400;
-        static Vector3 Rim(int i) => Quaternion.Euler(0, 0, -360f * i / Slices).Rotate(Vector3.Up);
-        Vertex[] corners =
-        [
-            .. Enumerable
-                .Range(0, Slices)
-                .SelectMany(
-                    i => new[] { Vector3.Zero, Rim(i), Rim(i + 1) },
-                    (i, at) => new Vertex(at, -Vector3.Forward, i < Slices / 2 ? Color.White : Color.Black, default)
-                ),
-        ];
-        var disc = new Mesh(corners, [.. Enumerable.Range(0, corners.Length)]);
+        var disc = HalfColouredDisc();
         World.Spawn(new Camera { Layers = LayerMask.All });
         World.Spawn(new MeshRenderer(disc).At(0, 0, 60));
         World.Spawn(new MeshRenderer(disc).At(0, 0, 3));
@@ -61,12 +49,36 @@ public sealed class DrawingTests : EngineTest
         Assert.Same(disc, Drawn(1));
         var far = Drawn(0);
         var triangles = far.Indices.ToArray().Select(i => far.Vertices[i]).Chunk(3).ToList();
-        Assert.InRange(triangles.Count, 8, Slices / 4);
+        Assert.InRange(triangles.Count, 8, disc.Indices.Length / 3 / 4);
         foreach (var half in triangles.GroupBy(triangle => triangle[0].Color))
         {
             var area = half.Sum(t => Vector3.Cross(t[2].Position - t[0].Position, t[1].Position - t[0].Position).Z) / 2;
             Assert.InRange(area, 0.47f * MathF.PI, 0.5f * MathF.PI);
         }
+    }
+
+    [Fact]
+    public void ASmallMeshIsCoarserInA3DViewThanAtTheSameSizeInTheFlatOne()
+    {
+        var ball = Ball();
+        const float Across = 50;
+        World.Spawn(Camera.Flat());
+        World.Spawn(
+            new Node { SortsAsOne = true }
+                .With(new MeshRenderer(ball))
+                .At(100, 100)
+                .Scaled(Across / 2)
+        );
+        var away = new Vector3(5000, 0, 0);
+        World.Spawn(
+            new Camera { OrthographicHeight = Screen.Height, Layers = LayerMask.All }.At(away - Vector3.Forward)
+        );
+        World.Spawn(new MeshRenderer(ball).At(away).Scaled(Across / 2));
+        int Triangles(int pass) => (Passes(new())[pass].Calls.Single().Mesh ?? ball).Indices.Length / 3;
+
+        // The 3D view is drawn first.
+        Assert.True(SpinWait.SpinUntil(() => Triangles(0) < Triangles(1), TimeSpan.FromMinutes(1)));
+        Assert.True(Triangles(1) < ball.Indices.Length / 3);
     }
 
     [Fact]
@@ -97,6 +109,56 @@ public sealed class DrawingTests : EngineTest
                 .X,
             0.5
         );
+    }
+
+    /// <summary>A disc of loose slices, whose left half has another colour.</summary>
+    private static Mesh HalfColouredDisc()
+    {
+        const int Slices = 400;
+        static Vector3 Rim(int i) => Quaternion.Euler(0, 0, -360f * i / Slices).Rotate(Vector3.Up);
+        Vertex[] corners =
+        [
+            .. Enumerable
+                .Range(0, Slices)
+                .SelectMany(
+                    i => new[] { Vector3.Zero, Rim(i), Rim(i + 1) },
+                    (i, at) => new Vertex(at, -Vector3.Forward, i < Slices / 2 ? Color.White : Color.Black, default)
+                ),
+        ];
+        return new(corners, [.. Enumerable.Range(0, corners.Length)]);
+    }
+
+    /// <summary>A sphere of radius 1 in rings and segments.</summary>
+    private static Mesh Ball()
+    {
+        const int Rings = 24,
+            Segments = 48;
+        Vertex[] corners =
+        [
+            .. from ring in Enumerable.Range(0, Rings + 1)
+            from segment in Enumerable.Range(0, Segments + 1)
+            let at = Quaternion
+                .Euler(0, 360f * segment / Segments, 0)
+                .Rotate(Quaternion.Euler(0, 0, 180f * ring / Rings).Rotate(Vector3.Up))
+            select new Vertex(at, at, Color.White, default),
+        ];
+        int[] indices =
+        [
+            .. from ring in Enumerable.Range(0, Rings)
+            from segment in Enumerable.Range(0, Segments)
+            let first = ring * (Segments + 1) + segment
+            from corner in new[]
+            {
+                first,
+                first + 1,
+                first + Segments + 2,
+                first,
+                first + Segments + 2,
+                first + Segments + 1,
+            }
+            select corner,
+        ];
+        return new(corners, indices);
     }
 
     private static DrawPass[] Passes(DrawList list)
