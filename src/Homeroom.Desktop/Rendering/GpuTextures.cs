@@ -17,7 +17,12 @@ internal static class GpuTextures
 
     private const int BandBytes = 256 * 1024;
 
-    public static Gpu.RenderTarget2D CreateTarget(Gpu.GraphicsDevice device, int width, int height) =>
+    public static Gpu.RenderTarget2D CreateTarget(
+        Gpu.GraphicsDevice device,
+        int width,
+        int height,
+        int samples = Samples
+    ) =>
         new(
             device,
             width,
@@ -25,7 +30,7 @@ internal static class GpuTextures
             mipMap: false,
             Gpu.SurfaceFormat.Color,
             Gpu.DepthFormat.Depth24Stencil8,
-            Samples,
+            samples,
             Gpu.RenderTargetUsage.PreserveContents
         );
 

@@ -2,13 +2,23 @@ namespace Homeroom.Desktop;
 
 /// <summary>The textures that cameras draw into.</summary>
 /// <param name="dropped">Told of each one that has not been shown for so long that it is gone.</param>
-internal sealed class GpuViews(Gpu.GraphicsDevice device, Action<RenderTexture> dropped) : IDisposable
+/// <param name="isSoftware">
+/// Whether the processor draws. A view that is drawn again in every frame then goes without extra samples: they cost it
+/// a tenth of a frame, for edges that its pictures already smooth, and a snapshot, drawn once, keeps them.
+/// </param>
+internal sealed class GpuViews(Gpu.GraphicsDevice device, Action<RenderTexture> dropped, bool isSoftware) : IDisposable
 {
     private const int FramesKeptLive = Time.FramesPerSecond;
     private const int FramesKeptStill = 600 * Time.FramesPerSecond;
 
     private readonly GpuCache<RenderTexture, Gpu.RenderTarget2D> live = new(
-        view => GpuTextures.CreateTarget(device, (int)view.Size.X, (int)view.Size.Y),
+        view =>
+            GpuTextures.CreateTarget(
+                device,
+                (int)view.Size.X,
+                (int)view.Size.Y,
+                isSoftware && view is not Snapshot ? 0 : GpuTextures.Samples
+            ),
         (_, _) => FramesKeptLive
     );
 

@@ -32,7 +32,7 @@ internal sealed class WorldRenderer : IDisposable
         software = SoftwareRenderer.Behind(device);
         states = new(isSoftware: software is not null);
         textures = new(device);
-        views = new(device, list.Forget);
+        views = new(device, list.Forget, isSoftware: software is not null);
     }
 
     /// <summary>Whether no picture is still being painted.</summary>
