@@ -72,6 +72,22 @@ public sealed class TitleScreenTests
     }
 
     [Fact]
+    public void TheTournamentTileIsGreyedWhileNoTournamentIsHeld()
+    {
+        using (OnTitle())
+            Assert.True(Title.tournamentTile.LooksEnabled);
+
+        using var game = OnTitle(() =>
+        {
+            GameSaveData.SetTournamentOpenDay(StoppedClock.Noon.DateTime.AddDays(-1));
+            GameSaveData.SetLoadTournamentOpponent(true);
+            GameSaveData.SetTournamentLose(true);
+        });
+        Assert.True(Title.tournamentPlate.IsCountingDown);
+        Assert.False(Title.tournamentTile.LooksEnabled);
+    }
+
+    [Fact]
     public void TheTitleAllocatesNothingWhileItWaits()
     {
         using var game = OnTitle();

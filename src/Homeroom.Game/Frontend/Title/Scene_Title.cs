@@ -1,4 +1,5 @@
 using Homeroom.Game.Ads;
+using Homeroom.Game.Art;
 using Homeroom.Game.Framework;
 using Homeroom.Game.Online;
 using Homeroom.Game.Save;
@@ -28,6 +29,9 @@ public sealed class Scene_Title : Component, ILayer
     public required Announcements announcements { get; init; }
 
     public required TournamentPlate tournamentPlate { get; init; }
+
+    /// <summary>Greyed while no tournament is held. It still takes a press, which tells when the next opens.</summary>
+    public required ButtonFace tournamentTile { get; init; }
 
     public required OptionButton option { get; init; }
 
@@ -108,7 +112,7 @@ public sealed class Scene_Title : Component, ILayer
         var highestArea = GameSaveData.GetHighestReachingArea();
         (textHighestArea.Text, highestAreaPlate.Active) = ($"{highestArea}", highestArea > 0);
         ShowWallet();
-        tournamentPlate.ShowTournamentData(init: false);
+        ShowTournament(init: false);
     }
 
     protected override void OnStart()
@@ -199,8 +203,14 @@ public sealed class Scene_Title : Component, ILayer
         Invoke(announcements.ShowPlumhavenReleaseDialog, AnnouncementDelay);
         if (!Announcements.IsDue)
             TitlePromotions.ShowStartAd();
-        tournamentPlate.ShowTournamentData(init: true);
+        ShowTournament(init: true);
         presentation.isfinishLoginBonusDialog = true;
+    }
+
+    private void ShowTournament(bool init)
+    {
+        tournamentPlate.ShowTournamentData(init);
+        tournamentTile.ShowEnabled(!tournamentPlate.IsCountingDown);
     }
 
     private void ShowWallet()

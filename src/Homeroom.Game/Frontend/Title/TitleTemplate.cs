@@ -27,6 +27,7 @@ public static class TitleTemplate
         var panels = new Announcements().Named("Panels").AtDepth(PanelsDepth);
         var wallet = Ui.PointsPill("", 270);
         var highestArea = Ui.Strong("", 28).Within(46);
+        var tournament = Ui.TileButton("トーナメント", "mode_tournament", Palette.Purple, TileWidth, TileHeight);
         var promotions = TitlePromotionsTemplate.Build();
         var presentation = new TitlePresentation
         {
@@ -42,6 +43,7 @@ public static class TitleTemplate
             announcements = panels,
             panels = panels.Node,
             tournamentPlate = new TournamentPlate(),
+            tournamentTile = tournament.Face,
             option = OptionTemplate.Button(panels.Node, OptionHint()),
             textHighestArea = highestArea,
             highestAreaPlate = BestArea(highestArea),
@@ -50,7 +52,7 @@ public static class TitleTemplate
         };
 
         presentation.animButton.AddRange([
-            .. Modes(title),
+            .. Modes(title, tournament),
             Corner(1, Ui.RoundButton("icon_help", title.ClickHelpButton, Palette.Green)),
             Corner(0, title.option),
             Corner(2, Ui.RoundButton("icon_share", promotions.ClickTwitter)),
@@ -73,16 +75,18 @@ public static class TitleTemplate
             .Node;
     }
 
-    private static Node[] Modes(Scene_Title title) =>
+    private static Node[] Modes(Scene_Title title, Button tournament) =>
         [
             MainButton(title).At(-Column / 2, MainRowY),
             Tile("ひとりで", "mode_single", Palette.Green, title.ClickSingleButton)
                 .With(title.highestAreaPlate.At(0, TileHeight / 2 + 2))
                 .At(-Column, TileRowY),
             Tile("全国遠征", "mode_online", Palette.Blue, title.ClickWorldBattle).At(0, TileRowY),
-            Tile("トーナメント", "mode_tournament", Palette.Purple, title.ClickTournament)
+            tournament
+                .OnClick(title.ClickTournament)
                 .With(title.tournamentPlate.At(0, TileHeight / 2 + 2))
-                .At(Column, TileRowY),
+                .At(Column, TileRowY)
+                .Node,
             Small("イベント", "mode_event", Palette.Rose, title.ClickEventButton).At(-Column, SmallRowY),
             Small("ランキング", "mode_ranking", Palette.Ice, title.ClickRankingBtn).At(0, SmallRowY),
             Small("ミニゲーム", "mode_minigame", Palette.Lemon, title.ClickPleasureBtn)
