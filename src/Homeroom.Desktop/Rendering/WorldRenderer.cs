@@ -70,6 +70,7 @@ internal sealed class WorldRenderer : IDisposable
         textures.EndFrame();
         views.EndFrame();
         meshes.EndFrame();
+        World.Current.Drawn(stillPainting: !textures.IsIdle);
     }
 
     public void Dispose()

@@ -17,6 +17,17 @@ public static class Application
     /// <summary>The frame of the latest <see cref="ReleaseUnused"/>. A host may drop what it has not drawn since.</summary>
     public static long LastReleaseFrame => World.Current.LastReleaseFrame;
 
+    /// <summary>
+    /// Whether everything that the screen showed in a frame drawn since <paramref name="frame"/> is finished: its
+    /// pictures painted and its models' coarser copies worked out. A world that is never drawn is always settled.
+    /// </summary>
+    public static bool IsSettledSince(long frame)
+    {
+        var world = World.Current;
+        return world.LastDrawnFrame < 0
+            || (world.LastDrawnFrame >= frame && !world.WasPainting && !DetailLevels.AnyInWork);
+    }
+
     /// <summary>Lets go of the memory that the last screen needed. It makes a pause, so call it under a cover.</summary>
     public static void ReleaseUnused()
     {

@@ -43,6 +43,12 @@ public sealed class World : IDisposable
 
     public bool QuitRequested { get; internal set; }
 
+    /// <summary>The frame that the host last drew, or -1 before the first; a world without a window is never drawn.</summary>
+    internal long LastDrawnFrame { get; private set; } = -1;
+
+    /// <summary>Whether pictures that the last drawn frame needed were still being painted.</summary>
+    internal bool WasPainting { get; private set; }
+
     internal Random Random { get; set; }
     internal long LastReleaseFrame { get; set; }
     internal Vector2 ScreenSize { get; }
@@ -130,6 +136,9 @@ public sealed class World : IDisposable
         for (var frames = MathF.Round(seconds * Time.FramesPerSecond); frames > 0; frames--)
             Step();
     }
+
+    /// <summary>The host says that it has drawn this frame, and whether it is still painting some of its pictures.</summary>
+    public void Drawn(bool stillPainting) => (LastDrawnFrame, WasPainting) = (Clock.Frame, stillPainting);
 
     public void Resume()
     {

@@ -80,6 +80,25 @@ public sealed class ScreenFlowTests : IDisposable
         Assert.False(Screens.mLoadingManager.mFade.Active);
     }
 
+    [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(5, 1.1f)]
+    public void ANewScreenStaysCoveredWhileItIsPaintedThenLetsGoOfMemory(float painting, float covered)
+    {
+        game.World.Drawn(stillPainting: false);
+        Screens.NextScene(MAIN_GAME);
+        game.RunUntil(() => Screens.CheckNowScene(MAIN_GAME));
+        var (built, frame) = (Time.RealNow, Time.Frame);
+        while (Application.LastReleaseFrame < frame)
+        {
+            Assert.Equal(1, Screens.mLoadingManager.mFade.Opacity);
+            game.World.Drawn(stillPainting: Time.RealNow - built < painting);
+            game.World.Step();
+        }
+        Assert.InRange(Time.RealNow - built, covered, covered + 0.1);
+        game.RunUntil(() => !Screens.GetFadeFlg(), within: 0.5f);
+    }
+
     [Fact]
     public void LoadSceneRecordsTheScreenThatItShowed()
     {

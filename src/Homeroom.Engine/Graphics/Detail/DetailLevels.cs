@@ -9,7 +9,12 @@ internal sealed class DetailLevels(Mesh full, bool shapeOnly)
     /// <summary>The share of a level's triangles that the next one keeps.</summary>
     private const float Step = 0.6f;
 
+    private static int inWork;
+
     private volatile (float Error, Mesh Mesh)[]? levels;
+
+    /// <summary>Whether copies of some mesh are still being worked out.</summary>
+    public static bool AnyInWork => Volatile.Read(ref inWork) > 0;
 
     /// <summary>The coarsest copy that strays no further than this from the mesh, in its own units.</summary>
     public Mesh Within(float tolerance)
@@ -17,7 +22,18 @@ internal sealed class DetailLevels(Mesh full, bool shapeOnly)
         if (levels is null)
         {
             levels = [];
-            Task.Run(() => levels = [.. Simplify(full, shapeOnly)]);
+            Interlocked.Increment(ref inWork);
+            Task.Run(() =>
+            {
+                try
+                {
+                    levels = [.. Simplify(full, shapeOnly)];
+                }
+                finally
+                {
+                    Interlocked.Decrement(ref inWork);
+                }
+            });
         }
         var coarsest = full;
         foreach (var (error, mesh) in levels)

@@ -6,11 +6,16 @@ public sealed class LoadingManager : Component, ILayer
     /// <summary>Real seconds that a new screen gets to settle before the cover lifts.</summary>
     private const float SettleTime = 0.1f;
 
+    /// <summary>The longest that the cover waits, beyond <see cref="SettleTime"/>, for a new screen to be painted.</summary>
+    private const float LongestPaintingWait = 1;
+
     private FADE_TYPE mFadeType;
     private bool mLoadingFlg;
     private float mIntervalTime;
     private float mLoadingTime;
     private float LOADING_TIME;
+    private long mBuiltFrame = -1;
+    private float mPaintingWait;
 
     public enum FADE_TYPE
     {
@@ -60,6 +65,8 @@ public sealed class LoadingManager : Component, ILayer
             mIntervalTime -= Time.UnscaledDeltaTime;
             return;
         }
+        if (mBuiltFrame >= 0 && !Settled())
+            return;
         switch (mFadeType)
         {
             case FADE_TYPE.OUT_INIT or FADE_TYPE.OUT_IMMEDIATE:
@@ -98,8 +105,25 @@ public sealed class LoadingManager : Component, ILayer
         Begin(FADE_TYPE.IN, immediate);
         if (!mLoadingFlg)
             return;
-        SceneManager.Instance.LoadScene();
+        if (SceneManager.Instance.LoadScene())
+            (mBuiltFrame, mPaintingWait) = (Time.Frame, 0);
         StateBaseClass.SetPauseFlg(StateBaseClass.PAUSE_LEVEL.NONE);
+    }
+
+    /// <summary>
+    /// Holds the cover over a new screen until it is painted, and then lets go of what building and painting it left
+    /// behind: under the cover nobody sees the pause that a collection would otherwise make in the middle of play.
+    /// </summary>
+    private bool Settled()
+    {
+        if (!Application.IsSettledSince(mBuiltFrame) && mPaintingWait < LongestPaintingWait)
+        {
+            mPaintingWait += Time.UnscaledDeltaTime;
+            return false;
+        }
+        mBuiltFrame = -1;
+        Application.ReleaseUnused();
+        return true;
     }
 
     private void StateFadeIn()

@@ -117,7 +117,8 @@ public sealed class SceneManager : SingletonCustom<SceneManager>
     }
 
     /// <summary>Shows a screen, by default the pending one; the title stands in for one that has no template.</summary>
-    public void LoadScene(SceneType scene = SceneType.MAX)
+    /// <returns>Whether the screen was built anew, rather than one that was kept shown again.</returns>
+    public bool LoadScene(SceneType scene = SceneType.MAX)
     {
         mNextScene = Available(scene == SceneType.MAX ? mNextScene : scene);
         Hooks?.ClosePanels();
@@ -129,12 +130,10 @@ public sealed class SceneManager : SingletonCustom<SceneManager>
         if (Kept(mNowScene) is { } kept)
         {
             kept.Active = true;
-            return;
+            return false;
         }
         Node.Add(mSceneObject[mNowScene] = Templates.Build(LOAD_SCENE_NAME[mNowScene]));
-
-        // Under the cover nobody sees the pause that a collection would otherwise make in the middle of play.
-        Application.ReleaseUnused();
+        return true;
     }
 
     public void AddNowLayerCloseCallBack(LayerClose callBack) => mLayerCloseList.Add(callBack);
