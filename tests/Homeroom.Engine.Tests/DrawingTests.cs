@@ -26,6 +26,30 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void SolidModelsAreDrawnFromTheNearestAndBlendedOnesFromTheFarthest()
+    {
+        World.Spawn(new Camera { Layers = LayerMask.All });
+        var glass = new Material { Blend = Blend.Alpha };
+        foreach (var z in new[] { 20f, 5, 10 })
+        {
+            World.Spawn(new MeshRenderer(Mesh.Quad).At(0, 0, z));
+            World.Spawn(new MeshRenderer(Mesh.Quad, glass).At(0, 0, z));
+        }
+        var order = Passes(new())[0].Calls.Select(call => (call.Blend, call.World.M43));
+        Assert.Equal(
+            [
+                (Blend.Opaque, 5),
+                (Blend.Opaque, 10),
+                (Blend.Opaque, 20),
+                (Blend.Alpha, 20),
+                (Blend.Alpha, 10),
+                (Blend.Alpha, 5),
+            ],
+            order
+        );
+    }
+
+    [Fact]
     public void ASnapshotIsTakenOnceAndBeforeItIsShown()
     {
         var snapshot = new Snapshot(8, 8, () => new Node { new Camera().At(0, 0, -5), new MeshRenderer(Mesh.Quad) });
@@ -43,11 +67,11 @@ public sealed class DrawingTests : EngineTest
         World.Spawn(new Camera { Layers = LayerMask.All });
         World.Spawn(new MeshRenderer(disc).At(0, 0, 60));
         World.Spawn(new MeshRenderer(disc).At(0, 0, 3));
-        Mesh Drawn(int call) => Passes(new())[0].Calls[call].Mesh ?? disc;
+        Mesh Drawn(float z) => Passes(new())[0].Calls.Single(call => call.World.M43 == z).Mesh ?? disc;
 
-        Assert.True(SpinWait.SpinUntil(() => Drawn(0) != disc, TimeSpan.FromMinutes(1)));
-        Assert.Same(disc, Drawn(1));
-        var far = Drawn(0);
+        Assert.True(SpinWait.SpinUntil(() => Drawn(60) != disc, TimeSpan.FromMinutes(1)));
+        Assert.Same(disc, Drawn(3));
+        var far = Drawn(60);
         var triangles = far.Indices.ToArray().Select(i => far.Vertices[i]).Chunk(3).ToList();
         Assert.InRange(triangles.Count, 8, disc.Indices.Length / 3 / 4);
         foreach (var half in triangles.GroupBy(triangle => triangle[0].Color))

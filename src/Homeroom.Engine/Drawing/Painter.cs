@@ -283,12 +283,19 @@ internal sealed class Painter(List<Corner> corners)
         calls.Add(call);
     }
 
+    // Solid models in a 3D view go from the nearest, so that what they hide is never filled; blended ones from the
+    // farthest, so that they blend over what lies behind them.
+    private float Nearness(in DrawCall call) =>
+        call.Queue >= RenderQueues.Transparent ? -call.Depth
+        : call.Queue == RenderQueues.Opaque && !camera.IsFlat ? call.Depth
+        : 0;
+
     private void Sort()
     {
         order.Clear();
         var unsorted = CollectionsMarshal.AsSpan(calls);
         for (var i = 0; i < unsorted.Length; i++)
-            order.Add((unsorted[i].Queue, unsorted[i].Queue >= RenderQueues.Transparent ? -unsorted[i].Depth : 0, i));
+            order.Add((unsorted[i].Queue, Nearness(unsorted[i]), i));
         order.Sort();
 
         pass.Calls.Clear();
