@@ -49,7 +49,10 @@ public static class RenderQueues
 {
     public const int Sky = 1000;
 
-    /// <summary>Solid models, which a 3D view draws from the nearest. The queues below keep the order of the tree.</summary>
+    /// <summary>
+    /// Solid models, which a 3D view draws from the nearest. Every other queue under <see cref="Transparent"/> keeps
+    /// the order of the tree.
+    /// </summary>
     public const int Opaque = 2000;
 
     /// <summary>Blended markings on a surface, which shadows fall on.</summary>
