@@ -21,6 +21,9 @@ public static class TournamentTemplate
         // Over the board the navigator stands clear of the buttons under it, so that none looks cut in two.
         var navigatorY = footerY + StartHeight / 2 + UiLayout.Margin + Production.NavigatorHalfHeight;
 
+        // While she speaks over the board the start button is out of reach, and its place hides no plate.
+        var startAt = new Vector2(121, footerY);
+
         var rewards = RewardDialogTemplate.Build();
         var screen = new Scene_Tournament
         {
@@ -31,9 +34,9 @@ public static class TournamentTemplate
             userDetailsDialog = EntrantPanelTemplate.Build(),
             tournamentRewardDialog = rewards,
             helpDialog = TournamentHelpTemplate.Build(),
-            navigatorQuote = ProductionTemplates.Quote(navigatorY),
+            navigatorQuote = ProductionTemplates.Quote(navigatorY, startAt),
             openProduction = ProductionTemplates.Opening(),
-            battleStartProduction = ProductionTemplates.BattleStart(navigatorY),
+            battleStartProduction = ProductionTemplates.BattleStart(navigatorY, startAt),
             victoryProduction = ProductionTemplates.Victory(rewards),
             loseProduction = ProductionTemplates.Defeat(),
         };
@@ -48,7 +51,7 @@ public static class TournamentTemplate
                 Ui.HelpButton(screen.ClickHelpBtn),
                 screen.board.At(0, boardY),
                 Ui.TextButton("ごほうび", Palette.Pink, 226, 104, screen.ClickRewardBtn, "icon_gift").At(-238, footerY),
-                screen.startBtn.OnClick(screen.ClickStartBtn).At(121, footerY),
+                screen.startBtn.OnClick(screen.ClickStartBtn).At(startAt.X, startAt.Y),
                 TournamentDebugButtons.Build(screen).At(230, UiLayout.Top - 60, -10),
                 screen.touchBlockObj.AtDepth(BlockerDepth),
                 new Node("Productions")

@@ -36,6 +36,9 @@ public abstract class Production : Component
     /// <summary>Where the navigator stands, in a production in which she speaks.</summary>
     public Node? navigatorAnchor { get; init; }
 
+    /// <summary>Where the tap prompt stands while she speaks, if not under her bubble.</summary>
+    public Vector2? promptWhileSpeaking { get; init; }
+
     public bool IsPlay { get; private set; }
 
     protected virtual bool IsTapped => TouchManager.Instance.CheckHitObject(back);
@@ -103,7 +106,9 @@ public abstract class Production : Component
 
     protected Wait Tap()
     {
-        if (isSpeaking && navigatorAnchor is { LocalPosition: var beside })
+        if (isSpeaking && promptWhileSpeaking is { } place)
+            tapPrompt.At(place.X, place.Y);
+        else if (isSpeaking && navigatorAnchor is { LocalPosition: var beside })
             tapPrompt.At(beside.X + PromptUnderBubble.X, beside.Y + PromptUnderBubble.Y);
         else
             tapPrompt.At(Anchor.Bottom, PromptAlone.X, PromptAlone.Y);

@@ -16,13 +16,15 @@ internal static class ProductionTemplates
     private const float NavigatorX = 180;
 
     /// <param name="navigatorY">Her height over the board, which keeps her clear of its buttons.</param>
-    public static NavigatorQuote Quote(float navigatorY)
+    /// <param name="promptAt">Where the tap prompt stands while she speaks: where none of the plates is hidden.</param>
+    public static NavigatorQuote Quote(float navigatorY, Vector2 promptAt)
     {
         var quote = new NavigatorQuote
         {
             back = Ui.Dimmer(1),
             tapPrompt = Prompt(),
             navigatorAnchor = Navigator().At(NavigatorX, navigatorY),
+            promptWhileSpeaking = promptAt,
         };
         return quote.With(quote.back, quote.tapPrompt, quote.navigatorAnchor);
     }
@@ -60,13 +62,15 @@ internal static class ProductionTemplates
     }
 
     /// <param name="navigatorY">As for <see cref="Quote"/>.</param>
-    public static BattleStartProduction BattleStart(float navigatorY)
+    /// <param name="promptAt">As for <see cref="Quote"/>.</param>
+    public static BattleStartProduction BattleStart(float navigatorY, Vector2 promptAt)
     {
         var start = new BattleStartProduction
         {
             back = Ui.Dimmer(1),
             tapPrompt = Prompt(),
             navigatorAnchor = Navigator().At(NavigatorX, navigatorY),
+            promptWhileSpeaking = promptAt,
             stage = new("Stage"),
             battleDataText = MatchTitle(Palette.Purple),
             sides = [new VersusSide(0).At(0, 310), new VersusSide(1).At(0, -290)],
