@@ -37,7 +37,7 @@ public abstract class Production : Component
     public Node? navigatorAnchor { get; init; }
 
     /// <summary>Where the tap prompt stands while she speaks, if not under her bubble.</summary>
-    public Vector2? promptWhileSpeaking { get; init; }
+    public Vector2? PromptWhileSpeaking { get; init; }
 
     public bool IsPlay { get; private set; }
 
@@ -106,7 +106,7 @@ public abstract class Production : Component
 
     protected Wait Tap()
     {
-        if (isSpeaking && promptWhileSpeaking is { } place)
+        if (isSpeaking && PromptWhileSpeaking is { } place)
             tapPrompt.At(place.X, place.Y);
         else if (isSpeaking && navigatorAnchor is { LocalPosition: var beside })
             tapPrompt.At(beside.X + PromptUnderBubble.X, beside.Y + PromptUnderBubble.Y);

@@ -24,7 +24,7 @@ internal static class ProductionTemplates
             back = Ui.Dimmer(1),
             tapPrompt = Prompt(),
             navigatorAnchor = Navigator().At(NavigatorX, navigatorY),
-            promptWhileSpeaking = promptAt,
+            PromptWhileSpeaking = promptAt,
         };
         return quote.With(quote.back, quote.tapPrompt, quote.navigatorAnchor);
     }
@@ -70,7 +70,7 @@ internal static class ProductionTemplates
             back = Ui.Dimmer(1),
             tapPrompt = Prompt(),
             navigatorAnchor = Navigator().At(NavigatorX, navigatorY),
-            promptWhileSpeaking = promptAt,
+            PromptWhileSpeaking = promptAt,
             stage = new("Stage"),
             battleDataText = MatchTitle(Palette.Purple),
             sides = [new VersusSide(0).At(0, 310), new VersusSide(1).At(0, -290)],
