@@ -77,12 +77,15 @@ public sealed class LayoutTests
             .Select(button => button.Node)
             .ToList();
         Assert.Equal(4, footerAndCorners.Count);
-        AssertClear(game, screen.navigatorQuote, footerAndCorners);
+        var plates = screen.board.userData.Select(plate => plate.card).ToList();
+        var prompt = AssertClear(game, screen.navigatorQuote, footerAndCorners, screen.startBtn.Node);
+        Assert.All(plates, plate => OnScreen.AssertApart(prompt, OnScreen.Area(plate), Air));
         game.Click(screen.navigatorQuote);
         game.RunUntil(() => !screen.navigatorQuote.IsPlay);
 
         game.Click(screen.startBtn);
-        AssertClear(game, screen.battleStartProduction, footerAndCorners);
+        prompt = AssertClear(game, screen.battleStartProduction, footerAndCorners, screen.startBtn.Node);
+        Assert.All(plates, plate => OnScreen.AssertApart(prompt, OnScreen.Area(plate), Air));
 
         SavedRun.Begin();
         SavedRun.Play("W.W.W");
@@ -109,7 +112,14 @@ public sealed class LayoutTests
     }
 
     /// <summary>Waits for her to speak, makes her say the most, and checks her, her bubble and the prompt.</summary>
-    private static void AssertClear(TestGame game, Production production, IReadOnlyList<Node> keepClear)
+    /// <param name="promptStandsOn">A button, out of reach while she speaks, that the prompt may stand on if wholly inside it.</param>
+    /// <returns>Where the prompt stands.</returns>
+    private static Rect AssertClear(
+        TestGame game,
+        Production production,
+        IReadOnlyList<Node> keepClear,
+        Node? promptStandsOn = null
+    )
     {
         game.RunUntil(() => production.tapPrompt.Active);
         var navigator = CharacterManager.Instance;
@@ -117,16 +127,27 @@ public sealed class LayoutTests
         game.Run(1);
         var bubble = OnScreen.Area(navigator.wordObj.frame);
         var prompt = OnScreen.Area(production.tapPrompt);
-        Rect[] hers = [OnScreen.Area(navigator.caddieSprite), bubble, prompt];
-        Assert.All(
-            keepClear.Select(OnScreen.Area),
-            other => Assert.All(hers, part => OnScreen.AssertApart(part, other, Air))
-        );
+        foreach (var node in keepClear)
+        {
+            var other = OnScreen.Area(node);
+            Assert.All(
+                (Rect[])[OnScreen.Area(navigator.caddieSprite), bubble],
+                part => OnScreen.AssertApart(part, other, Air)
+            );
+            if (node != promptStandsOn)
+                OnScreen.AssertApart(prompt, other, Air);
+            else
+                Assert.True(
+                    other.Contains(prompt.Min) && other.Contains(prompt.Max),
+                    $"{prompt} is not wholly on {other}."
+                );
+        }
         OnScreen.AssertApart(bubble, prompt, Air);
         Assert.All(
             (Rect[])[bubble, prompt],
             part => Assert.True(part.Min.X >= 0 && part.Max.X <= Screen.Width, $"{part} leaves the screen.")
         );
+        return prompt;
     }
 
     private static bool IsUnder(Node node, Node ancestor)
