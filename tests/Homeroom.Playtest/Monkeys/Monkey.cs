@@ -30,6 +30,8 @@ internal sealed class Monkey(Player player)
         monkey => monkey.Player.Type(monkey.Pick(Typings)),
     ];
 
+    private const string PauseHandler = "Curling_UIManager.ClickPause";
+
     private SceneManager.SceneType? screen;
     private Curling_GameManager? match;
     private Scene_MiniGame? miniGame;
@@ -144,6 +146,8 @@ internal sealed class Monkey(Player player)
     {
         var choice = Sight
             .Buttons.GroupBy(HandlerOf)
+            // Pausing again as soon as the menu has closed would hold a match that it means to finish for hours.
+            .Where(group => !isStaying || group.Key != PauseHandler)
             .MinBy(group => player.Random.NextSingle() * MathF.Sqrt(1 + Tally.Of(Tally.Handlers, group.Key)));
         if (choice is not null && player.TryClick(Pick([.. choice])))
             Tally.Count(Tally.Handlers, choice.Key);
