@@ -19,6 +19,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly TextureStudio textures;
     private readonly GpuViews views;
     private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly ViewPrints prints;
     private bool isStill;
 
     public WorldRenderer(Gpu.GraphicsDevice device)
@@ -32,7 +33,16 @@ internal sealed class WorldRenderer : IDisposable
         software = SoftwareRenderer.Behind(device);
         states = new(isSoftware: software is not null);
         textures = new(device);
-        views = new(device, list.Forget, isSoftware: software is not null);
+        prints = new(BoundTexture);
+        views = new(
+            device,
+            view =>
+            {
+                list.Forget(view);
+                prints.Forget(view);
+            },
+            isSoftware: software is not null
+        );
     }
 
     /// <summary>Whether no picture is still being painted.</summary>
@@ -52,6 +62,8 @@ internal sealed class WorldRenderer : IDisposable
         var passes = list.Passes;
         for (; passes is [{ Target: { } texture } pass, ..]; passes = passes[1..])
         {
+            if (texture is not Snapshot && prints.IsDrawn(texture, views[texture], pass, list.Corners))
+                continue;
             DrawPass(pass, views.Begin(texture), pass.Background ?? Color.Clear);
             views.End(texture);
         }
@@ -188,6 +200,14 @@ internal sealed class WorldRenderer : IDisposable
         software?.Drew(mesh.Indices.Length / 3);
     }
 
+    private Gpu.Texture2D? BoundTexture(DrawPass pass, DrawCall call) =>
+        call.Texture switch
+        {
+            RasterTexture texture => textures.Fetch(KeyOf(texture, pass, call), MustBeSharp(pass)),
+            RenderTexture view => views[view],
+            _ => null,
+        };
+
     private void Apply(DrawPass pass, in DrawCall call, in Matrix4x4 world, Color color, Color emission)
     {
         effect.World = world;
@@ -195,10 +215,8 @@ internal sealed class WorldRenderer : IDisposable
         effect.EmissiveColor = emission.Rgb();
         effect.Alpha = MathEx.Clamp01(color.A);
         effect.TextureEnabled = call.Texture is not null;
-        if (call.Texture is RasterTexture texture)
-            effect.Texture = textures.Fetch(KeyOf(texture, pass, call), MustBeSharp(pass));
-        else if (call.Texture is RenderTexture view)
-            effect.Texture = views[view];
+        if (BoundTexture(pass, call) is Gpu.Texture2D texture)
+            effect.Texture = texture;
         effect.CurrentTechnique.Passes[0].Apply();
         device.SamplerStates[0] =
             call is { Mesh: not null, Texture: PaintedTexture } ? states.Repeating

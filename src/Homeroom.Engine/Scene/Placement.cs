@@ -61,6 +61,13 @@ public static class Placement
             return target.At(-Screen.Width / 2, -Screen.Height / 2, 0);
         }
 
+        /// <summary>Puts this and what it holds on a layer, which only the cameras that look at it show.</summary>
+        public T OnLayer(LayerMask layer)
+        {
+            target.Node.Layer = layer;
+            return target;
+        }
+
         /// <summary>Adds children, and attaches components that have no node yet.</summary>
         public T With(params ReadOnlySpan<ISceneObject> parts)
         {

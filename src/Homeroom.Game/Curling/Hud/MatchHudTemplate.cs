@@ -41,7 +41,7 @@ public static class MatchHudTemplate
                 new Node("Second").At(Anchor.Top, FrameX, FrameY),
             ],
             screenFade = Cover(),
-            controls = ThrowControlsTemplate.Build([monitor, counter], skip),
+            controls = ThrowControlsTemplate.Build([monitor, counter], monitor.Get<MonitorAim>(), skip),
             guides = TurnGuidesTemplate.Build(),
             gameCnt = end,
             totalGameCnt = ends,

@@ -5,6 +5,12 @@ namespace Homeroom.Game.Curling;
 /// <summary>The match screen: the sheet with its two teams and its camera, under the HUD.</summary>
 public static class MatchTemplate
 {
+    /// <summary>The width of the line that shows where a throw would stop, in metres at the release.</summary>
+    public const float LineStartWidth = 0.06f;
+
+    /// <summary>As <see cref="LineStartWidth"/>, at the stop.</summary>
+    public const float LineEndWidth = 0.14f;
+
     public static Node Build()
     {
         var night = Ui.Fill(Screen.Width, Screen.Height, Color.FromBytes(20, 24, 80, 24)).AtDepth(500).Hidden();
@@ -17,7 +23,12 @@ public static class MatchTemplate
     /// <summary>The camera at its place behind the thrower.</summary>
     public static Curling_Camera Crane()
     {
-        var lens = new Camera { Background = Palette.Sky, Near = 0.5f };
+        var lens = new Camera
+        {
+            Background = Palette.Sky,
+            Near = 0.5f,
+            Layers = LayerMask.World | HouseMonitorTemplate.AimMarks,
+        };
         return new Curling_Camera
         {
             camera = lens,
@@ -86,16 +97,22 @@ public static class MatchTemplate
         };
     }
 
-    /// <summary>The aim line, hidden.</summary>
-    public static LineRenderer PredictLine() =>
-        new LineRenderer
+    /// <summary>The aim line, lying on the sheet, hidden.</summary>
+    public static LineRenderer PredictLine()
+    {
+        var line = Line();
+        (line.WorldSpace, line.LiesFlat) = (true, true);
+        return line.Hidden().OnLayer(HouseMonitorTemplate.AimMarks);
+    }
+
+    /// <summary>The aim line's look, orange and faint at the release, wherever it is drawn.</summary>
+    public static LineRenderer Line() =>
+        new()
         {
             Points = { Vector3.Zero, Vector3.Zero },
-            WorldSpace = true,
-            LiesFlat = true,
-            StartWidth = 0.06f,
-            EndWidth = 0.14f,
+            StartWidth = LineStartWidth,
+            EndWidth = LineEndWidth,
             StartColor = Palette.Orange.WithAlpha(0.3f),
             EndColor = Palette.Orange,
-        }.Hidden();
+        };
 }

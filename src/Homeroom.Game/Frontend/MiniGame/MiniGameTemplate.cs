@@ -85,7 +85,7 @@ public static class MiniGameTemplate
             .At(Screen.Width / 2 - UiLayout.Margin - MonitorWidth / 2, UiLayout.Bottom + MonitorHeight / 2);
         var hud = new MiniGame_UIManager
         {
-            controls = ThrowControlsTemplate.Build([monitor]),
+            controls = ThrowControlsTemplate.Build([monitor], monitor.Get<MonitorAim>()),
             RendererTextureCamera = lens,
             monitor = monitor,
             stopLine = monitor.Add(StopLine()),

@@ -7,6 +7,10 @@ public static class HouseMonitorTemplate
 {
     public const float Size = 264;
 
+    /// <summary>The marks of a throw being aimed: the sheet's own view shows them, and the monitor draws them over its
+    /// picture, so that its view stands still while they move.</summary>
+    public static readonly LayerMask AimMarks = LayerMask.Custom(1);
+
     private const float Rim = 12;
     private const float CameraHeight = 3;
 
@@ -22,14 +26,30 @@ public static class HouseMonitorTemplate
             .At(center + Vector3.Up * CameraHeight)
             .Turned(90, 0, 0);
 
-    public static Node Build(Camera lens, float width = Size, float height = Size) =>
-        new("HouseMonitor")
+    /// <summary>The frame with its picture, and a <see cref="MonitorAim"/> on it for the marks of the aim.</summary>
+    public static Node Build(Camera lens, float width = Size, float height = Size)
+    {
+        var picture = new Vector2(width - 2 * Rim, height - 2 * Rim);
+        var path = Ui.Sliced("hud_path_straight", 160, 320);
+        path.Pivot = Anchor.Bottom;
+        var aim = new MonitorAim
+        {
+            lens = lens,
+            marks = new Node("Aim").Hidden(),
+            line = MatchTemplate.Line(),
+            path = path,
+            stop = Ui.Image("hud_stop", 96),
+        };
+        aim.marks.With(new Mask(picture.X, picture.Y), aim.line, aim.path, aim.stop);
+        return new Node("HouseMonitor")
         {
             Ui.Shadow(width, height),
             Ui.Card(width, height + 6).At(0, -3),
-            new Sprite(lens.Target) { Size = new(width - 2 * Rim, height - 2 * Rim) }.Node,
+            new Sprite(lens.Target) { Size = picture }.Node,
+            aim.marks,
             Ui.Tape(MatchWords.Pick("止まる場所", "Stops here")).Scaled(0.86f, 0.86f).At(0, height / 2 + 10).Turned(2),
-        };
+        }.With(aim);
+    }
 
     /// <summary>Where a place on the sheet shows, from the monitor's centre.</summary>
     public static Vector2 Locate(Camera lens, Vector3 place) =>

@@ -26,6 +26,9 @@ public sealed class ThrowControls : Component
 
     public required Node stopMark { get; init; }
 
+    /// <summary>The same marks, over the house monitor's picture.</summary>
+    public required MonitorAim monitorAim { get; init; }
+
     /// <summary>By <see cref="ContorollerUIType"/>.</summary>
     public required IReadOnlyList<Curling_ControllerUI> controllerUI { get; init; }
 
@@ -84,7 +87,7 @@ public sealed class ThrowControls : Component
     {
         throwArrow.SetLocalScaleX(arrowDir == ArrowDir.RIGHT_CURVE ? -1 : 1);
         throwArrow.PictureName = arrayArrowSprite[(int)arrowDir];
-        predictArrow.PictureName = arrayPredictArrowSprite[(int)arrowDir];
+        predictArrow.PictureName = monitorAim.PathPicture = arrayPredictArrowSprite[(int)arrowDir];
     }
 
     public void SetThrowArrowAngle(float angle) => throwArrow.Turned(angle);
@@ -92,7 +95,8 @@ public sealed class ThrowControls : Component
     /// <param name="power">From 0 to 1.</param>
     public void SetThrowArrowPower(float power) => throwArrow.SetLocalScaleY(power);
 
-    public void SetPredictArrowActive(bool isActive) => predictArrow.Node.Active = stopMark.Active = isActive;
+    public void SetPredictArrowActive(bool isActive) =>
+        predictArrow.Node.Active = stopMark.Active = monitorAim.IsShown = isActive;
 
     public void SetPredictArrow(Vector3 originPos, Vector3 maxPos)
     {
@@ -101,6 +105,7 @@ public sealed class ThrowControls : Component
         predictArrow.Size = predictArrow.Size with { Y = way.Length() / predictArrow.Node.LocalScale.Y };
         predictArrow.Turned(90, MathF.Atan2(way.X, way.Z) * MathEx.RadToDeg, 0);
         stopMark.Position = maxPos + 2 * Lift;
+        monitorAim.Show(originPos, maxPos);
     }
 
     /// <summary>Shows one balloon, or none.</summary>

@@ -7,13 +7,14 @@ namespace Homeroom.Game.Curling;
 public static class ThrowControlsTemplate
 {
     /// <summary>Metres on the sheet for a unit of a picture.</summary>
-    private const float SheetScale = 0.007f;
+    public const float SheetScale = 0.007f;
 
     private static readonly Vector2 BalloonSize = new(284, 132);
 
     /// <param name="panels">What slides away at the throw.</param>
+    /// <param name="aim">The house monitor's marks of the aim.</param>
     /// <param name="skip">The button for the CPU's turns, if there are any.</param>
-    public static ThrowControls Build(IReadOnlyList<Node> panels, Button? skip = null)
+    public static ThrowControls Build(IReadOnlyList<Node> panels, MonitorAim aim, Button? skip = null)
     {
         var arrow = Ui.Image("hud_arrow_straight");
         var path = Ui.Sliced("hud_path_straight", 160, 320);
@@ -26,12 +27,15 @@ public static class ThrowControlsTemplate
             throwArrow = arrow.At(0, -380).Hidden(),
             predictArrow = path.Scaled(SheetScale).Hidden(),
             stopMark = Ui.Image("hud_stop", 96).Scaled(SheetScale).Turned(90, 0, 0).Hidden().Node,
+            monitorAim = aim,
             controllerUI = [PullHint(pull, letGoFirst), ReleaseHint(), SweepHint(), Corner(skip)],
             ballThrowUI = Sling().Hidden(),
             arrayMoveOutsideObject = panels,
         };
         return controls.With([
-            new Node("OnTheSheet") { controls.predictArrow, controls.stopMark }.InWorldSpace(),
+            new Node("OnTheSheet") { controls.predictArrow, controls.stopMark }
+                .InWorldSpace()
+                .OnLayer(HouseMonitorTemplate.AimMarks),
             .. panels,
             controls.throwArrow,
             .. controls.controllerUI,
