@@ -1,7 +1,7 @@
 namespace Homeroom.Desktop;
 
 /// <summary>The textures that cameras draw into.</summary>
-/// <param name="dropped">Told of each one that has not been shown for so long that it is gone.</param>
+/// <param name="dropped">Told of each view that has not been shown for so long that its texture is gone.</param>
 /// <param name="isSoftware">
 /// Whether the processor draws. A view that is drawn again in every frame then goes without extra samples: they cost it
 /// a tenth of a frame, for edges that its pictures already smooth, and a snapshot, drawn once, keeps them.
@@ -19,7 +19,13 @@ internal sealed class GpuViews(Gpu.GraphicsDevice device, Action<RenderTexture> 
                 (int)view.Size.Y,
                 isSoftware && view is not Snapshot ? 0 : GpuTextures.Samples
             ),
-        (_, _) => FramesKeptLive
+        (_, _) => FramesKeptLive,
+        // A snapshot's target goes as soon as its pixels are kept, while the snapshot itself lives on.
+        view =>
+        {
+            if (view is not Snapshot)
+                dropped(view);
+        }
     );
 
     private readonly GpuCache<RenderTexture, Gpu.Texture2D> stills = new(
