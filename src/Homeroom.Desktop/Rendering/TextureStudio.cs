@@ -24,7 +24,11 @@ internal sealed class TextureStudio : IDisposable
     public TextureStudio(Gpu.GraphicsDevice device)
     {
         this.device = device;
-        finished = new(Finish, FramesKept, Forget);
+        finished = new(
+            Finish,
+            (key, use) => FramesKept(key, use, latest.GetValueOrDefault((key.Texture, key.Mipmapped))),
+            Forget
+        );
     }
 
     /// <summary>Whether everything that was asked for is there at its proper size.</summary>
@@ -71,9 +75,15 @@ internal sealed class TextureStudio : IDisposable
 
     private static bool IsText(TextureKey key) => key.Texture is not (Picture or PaintedTexture);
 
-    // A model's texture below its full size was a draft, or served for a snapshot.
-    private static int FramesKept(TextureKey key, Use use) =>
-        key is { Mipmapped: true, Scale: < 1 } || IsText(key) ? use.UnlessFleeting : use.WhileScreenLasts;
+    /// <summary>
+    /// How long a texture is worth keeping once it is no longer drawn. One that a newer scale of the same picture has
+    /// replaced, as a window is resized, goes soon; a model's texture below its full size was a draft, or served for a
+    /// snapshot.
+    /// </summary>
+    internal static int FramesKept(TextureKey key, Use use, TextureKey? latest) =>
+        key != latest ? Math.Min(Use.Briefly, use.WhileScreenLasts)
+        : key is { Mipmapped: true, Scale: < 1 } || IsText(key) ? use.UnlessFleeting
+        : use.WhileScreenLasts;
 
     private TextureKey StandIn(TextureKey key)
     {
