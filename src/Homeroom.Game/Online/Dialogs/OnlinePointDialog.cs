@@ -31,6 +31,12 @@ public sealed class OnlinePointDialog : OnlineDialog
     public void ClickPoint()
     {
         ClickHide();
+        // The server's day may have turned while the offer was open, which gives the free battles back.
+        if (DailyBattles.CheckDayBattle())
+        {
+            sceneOnline.onlineMain.FindRival();
+            return;
+        }
         if (GameSaveData.GetHavePoint() < Price)
         {
             DM.Instance.OpenDialog(
