@@ -40,13 +40,15 @@ public sealed class NumberTests : IDisposable
     }
 
     [Theory]
-    [InlineData(RIGHT, 0)]
-    [InlineData(CENTER, 1)]
-    [InlineData(LEFT, 2)]
-    public void AlignsThreeDigits(SpriteNumbers.VERTICAL_CENTER center, float spaces)
+    [InlineData(123, RIGHT, 0)]
+    [InlineData(123, CENTER, 1)]
+    [InlineData(123, LEFT, 2)]
+    [InlineData(123456, CENTER, 1.5f)]
+    [InlineData(123456, LEFT, 3)]
+    public void AlignsTheDigitsShown(int number, SpriteNumbers.VERTICAL_CENTER center, float spaces)
     {
         var numbers = SpriteNumbersTemplate.Build(4, 100, center);
-        numbers.Set(123);
+        numbers.Set(number);
         Assert.Equal(spaces * numbers.NumSpace, numbers.root.LocalPosition.X);
     }
 

@@ -69,7 +69,7 @@ public sealed class SpriteNumbers : Component
         var fills = isNumberAfterDecimal || (IsZeroFill && !isNumberLessThanZero);
         for (var i = 0; i < PlaceCount; i++)
             Draw(i, LimitLength != NoLimit && i >= LimitLength ? null : PictureAt(digits, i, fills));
-        Align(text.Length);
+        Align(digits.Length);
     }
 
     /// <summary>Draws a text of digits, its last character in place 0.</summary>
