@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 
 namespace Homeroom.Engine;
@@ -15,6 +16,13 @@ public static class Fonts
     public static bool IsAvailable => Faces.Value.Values.All(face => face is not null);
 
     public static SKTypeface Typeface(FontWeight weight) => Faces.Value[weight] ?? SKTypeface.Default;
+
+    /// <summary>
+    /// Whether the game's typeface draws a character itself, or through its plain twin, rather than borrowing it from
+    /// whatever face the system has. Without the typeface, anything counts as drawn.
+    /// </summary>
+    public static bool Draws(Rune rune) =>
+        !IsAvailable || !Glyph.Of(new(rune, 1, Color.White, FontWeight.Medium)).IsBorrowed;
 
     /// <summary>A font for painting on a canvas; dispose it.</summary>
     public static SKFont Create(FontWeight weight, float size) => Create(Typeface(weight), size);

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Homeroom.Game.Online;
 
 /// <summary>The rules for a name that other players will read.</summary>
@@ -5,6 +7,10 @@ public static class InputCheck
 {
     /// <summary>In UTF-16 units.</summary>
     public const int LongestName = 7;
+
+    /// <summary>The half-width forms of the katakana and their punctuation.</summary>
+    private const char HalfWidthFirst = '\uFF61';
+    private const char HalfWidthLast = '\uFF9F';
 
     // White space goes first, so that a word spelled with gaps is joined up and then found.
     // csharpier-ignore
@@ -29,6 +35,28 @@ public static class InputCheck
     /// <summary>The text with its spaces and every forbidden word cut out.</summary>
     public static string Check(string text) =>
         delWord.Aggregate(text, (rest, word) => rest.Replace(word, "", StringComparison.Ordinal));
+
+    /// <summary>
+    /// What a typed or pasted name keeps: half-width katakana in their full width, a sound mark joined to its kana, and
+    /// only characters that the game's typeface draws, since every player who reads the name sees it in that face.
+    /// </summary>
+    public static string Drawable(string typed)
+    {
+        var wide = new StringBuilder(typed.Length);
+        foreach (var unit in typed)
+            wide.Append(
+                unit is >= HalfWidthFirst and <= HalfWidthLast
+                    ? unit.ToString().Normalize(NormalizationForm.FormKC)
+                    : unit
+            );
+        var kept = new StringBuilder(wide.Length);
+        foreach (var rune in wide.ToString().Normalize(NormalizationForm.FormC).EnumerateRunes())
+        {
+            if (Fonts.Draws(rune))
+                kept.Append(rune.ToString());
+        }
+        return kept.ToString();
+    }
 
     public static bool IsValidName(string name) => name.Length <= LongestName && !string.IsNullOrWhiteSpace(name);
 }

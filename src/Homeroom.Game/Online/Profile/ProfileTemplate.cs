@@ -70,7 +70,11 @@ internal static class ProfileTemplate
         var card = new OnlineProfileUser
         {
             sceneOnline = screen,
-            textName = new(LeftWidth, FieldHeight, $"{InputCheck.LongestName}文字まで") { MaxLength = NameInputLength },
+            textName = new(LeftWidth, FieldHeight, $"{InputCheck.LongestName}文字まで")
+            {
+                MaxLength = NameInputLength,
+                Filter = InputCheck.Drawable,
+            },
             textAge = new(RightWidth - 56, FieldHeight) { MaxLength = AgeDigits, Filter = OnlineProfileUser.DigitsOf },
             Gender = new(LeftWidth, OnlineUserData.GenderList, null, GenderChoice),
             Lists = new Dictionary<LIST_TYPE, ProfileField>

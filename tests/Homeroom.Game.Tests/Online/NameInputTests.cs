@@ -1,0 +1,16 @@
+using Homeroom.Game.Online;
+
+namespace Homeroom.Game.Tests.Online;
+
+public sealed class NameInputTests
+{
+    [Theory]
+    [InlineData("はなまる", "はなまる")]
+    [InlineData("ｶﾞｷﾞ ﾀﾛｳ", "ガギ タロウ")]
+    [InlineData("ﾊﾟﾝｰ｡", "パンー。")]
+    [InlineData("Ｔａｒｏ2", "Ｔａｒｏ2")]
+    [InlineData("たろう👍🏻✨", "たろう")]
+    [InlineData("안녕たろう", "たろう")]
+    public void ANameKeepsOnlyWhatTheGamesTypefaceDraws(string typed, string kept) =>
+        Assert.Equal(kept, InputCheck.Drawable(typed));
+}
