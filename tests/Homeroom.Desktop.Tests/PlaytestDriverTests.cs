@@ -27,6 +27,13 @@ public sealed class PlaytestDriverTests
     public void AStepThatDoesNotHoldFailsWithItsLine(string line) =>
         Assert.StartsWith("FAILED script:4:", Play($"pref KEY 2\nlaunch\nuntil screen TITLE\n{line}", 1).Failure);
 
+    [Theory]
+    [InlineData("expect not text \"どこにもない\"")]
+    [InlineData("expect not screen MAIN_GAME")]
+    [InlineData("expect not Time.Frame == -1")]
+    public void ANegationOfWhatOnlyARunningGameCanShowFailsOnceItHasQuit(string line) =>
+        Assert.StartsWith("FAILED script:4:", Play($"launch\nuntil screen TITLE\nquit\n{line}", 1).Failure);
+
     [Fact]
     public void AnAdOverAButtonFailsTheScript() =>
         Assert.Contains("an ad covers the button", Play("open AdBench\nclick \"misplaced\"\nwait 1", 1).Failure);
