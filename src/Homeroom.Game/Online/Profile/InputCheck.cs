@@ -44,11 +44,12 @@ public static class InputCheck
     {
         var wide = new StringBuilder(typed.Length);
         foreach (var unit in typed)
-            wide.Append(
-                unit is >= HalfWidthFirst and <= HalfWidthLast
-                    ? unit.ToString().Normalize(NormalizationForm.FormKC)
-                    : unit
-            );
+        {
+            if (unit is >= HalfWidthFirst and <= HalfWidthLast)
+                wide.Append(unit.ToString().Normalize(NormalizationForm.FormKC));
+            else
+                wide.Append(unit);
+        }
         var kept = new StringBuilder(wide.Length);
         foreach (var rune in wide.ToString().Normalize(NormalizationForm.FormC).EnumerateRunes())
         {
