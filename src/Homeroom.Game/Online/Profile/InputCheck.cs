@@ -8,9 +8,18 @@ public static class InputCheck
     /// <summary>In UTF-16 units.</summary>
     public const int LongestName = 7;
 
-    /// <summary>The half-width forms of the katakana and their punctuation.</summary>
+    /// <summary>The full widths of the half-width katakana and their punctuation, from U+FF61 on.</summary>
+    private const string FullWidths =
+        "。「」、・ヲァィゥェォャュョッーアイウエオカキクケコサシスセソタチツテトナニヌネノハヒフヘホマミムメモヤユヨラリルレロワン";
     private const char HalfWidthFirst = '\uFF61';
-    private const char HalfWidthLast = '\uFF9F';
+
+    /// <summary>The half-width sound marks, which join the kana before them.</summary>
+    private const char VoicedMark = '\uFF9E';
+    private const char RoundMark = '\uFF9F';
+
+    /// <summary>The kana that a sound mark voices into the next character, and those that a round mark makes p-sounds.</summary>
+    private const string Voiced = "カキクケコサシスセソタチツテトハヒフヘホ";
+    private const string Rounded = "ハヒフヘホ";
 
     // White space goes first, so that a word spelled with gaps is joined up and then found.
     // csharpier-ignore
@@ -42,16 +51,24 @@ public static class InputCheck
     /// </summary>
     public static string Drawable(string typed)
     {
+        // The game runs without the system's locale data, so the widths come from a table rather than normalisation.
         var wide = new StringBuilder(typed.Length);
         foreach (var unit in typed)
         {
-            if (unit is >= HalfWidthFirst and <= HalfWidthLast)
-                wide.Append(unit.ToString().Normalize(NormalizationForm.FormKC));
+            var at = unit - HalfWidthFirst;
+            var full = at >= 0 && at < FullWidths.Length ? FullWidths[at] : unit;
+            var before = wide.Length > 0 ? wide[^1] : '\0';
+            if (full == VoicedMark && Voiced.Contains(before))
+                wide[^1]++;
+            else if (full == VoicedMark && before == 'ウ')
+                wide[^1] = 'ヴ';
+            else if (full == RoundMark && Rounded.Contains(before))
+                wide[^1] += (char)2;
             else
-                wide.Append(unit);
+                wide.Append(full);
         }
         var kept = new StringBuilder(wide.Length);
-        foreach (var rune in wide.ToString().Normalize(NormalizationForm.FormC).EnumerateRunes())
+        foreach (var rune in wide.ToString().EnumerateRunes())
         {
             if (Fonts.Draws(rune))
                 kept.Append(rune.ToString());
