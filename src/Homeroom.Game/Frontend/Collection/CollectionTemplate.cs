@@ -36,7 +36,7 @@ public static class CollectionTemplate
                 ),
                 new(
                     "のうりょく",
-                    "help_score",
+                    "help_power",
                     "パワーが高いほど強くはじきとばし、\nコントロールが高いほど\nねらいどおりに進むよ"
                 ),
                 new(
