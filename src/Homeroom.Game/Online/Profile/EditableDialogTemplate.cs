@@ -42,8 +42,8 @@ internal static class EditableDialogTemplate
             Body(
                 "名前をたしかめてね",
                 Picture("icon_pencil", Palette.Red),
-                "この名前は登録できません\n空白や、人をきずつけることばは\n使えません",
-                Ui.Strong($"1文字から{InputCheck.LongestName}文字で入力してね", 32),
+                $"この名前は登録できません\n名前は1文字から{InputCheck.LongestName}文字までで、\n人をきずつけることばは使えません",
+                Ui.Strong("名前を入力しなおしてね", 32),
                 Close()
             ),
             Body(
