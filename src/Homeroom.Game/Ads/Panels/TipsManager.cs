@@ -7,12 +7,12 @@ public sealed class TipsManager : Component
 {
     internal static readonly (string Text, string Picture)[] Tips =
     [
-        ("画面をタッチ＆スライドで\n投げる強さを決めよう！", "help_pull"),
+        ("画面をクリック＆ドラッグで\n投げる強さを決めよう！", "help_pull"),
         ("タイミングよく指を離して\nストーンを投げよう！", "help_aim"),
         ("リンクをぶらしでこすると\nストーンがすべりやすくなるぞ！", "help_sweep"),
-        ("画面の左右をタッチしてこすると\nストーンをカーブをさせられるぞ！", "help_sweep"),
+        ("画面の左右をクリックしてこすると\nストーンをカーブさせられるぞ！", "help_sweep"),
         ("手前にストーンをおいて\n自分のストーンを守ろう！", "help_score"),
-        ("画面の左右をタッチして\nカーブをかけられるぞ！", "help_curl"),
+        ("画面の左右をクリックして\nカーブをかけられるぞ！", "help_curl"),
         ("相手のストーンを弾いて\n試合を有利に進めよう！", "help_score"),
         ("ストーンのコントロールが高いと\n狙ったところに投げやすくなるぞ！", "help_aim"),
         ("ストーンのパワーが高いと\n相手のストーンを強く弾けるぞ！", "help_collection"),
