@@ -66,6 +66,25 @@ public sealed class PointerTests : EngineTest
         Assert.Single(Events);
     }
 
+    [Fact]
+    public void ACancelledPressClicksNothingAndLeavesThePointerFree()
+    {
+        var button = ButtonNamed("click");
+        World.Spawn(button);
+        World.Input.Press(Spot);
+        Frames(2);
+        Assert.True(button.IsPressed);
+        World.Input.Cancel(Spot);
+        World.Input.Release(Spot);
+        Frames(3);
+        Assert.Empty(Events);
+        Assert.False(button.IsPressed || Input.PointerHeld || Input.PointerReleased);
+        Assert.Empty(Input.Touches);
+
+        Click(Spot, Spot);
+        Assert.Single(Events);
+    }
+
     private Button ButtonNamed(string name) =>
         new Button().OnClick(Events.Add, name).With(new HitArea(100, 100)).At(Spot.X, Spot.Y);
 

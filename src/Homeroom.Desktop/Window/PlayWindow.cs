@@ -34,7 +34,7 @@ internal sealed class PlayWindow(WindowSize? size) : SurfaceWindow(size, vsync: 
         if (playing is not var (world, events))
             return;
         if (events.WantsFullScreen != Graphics.IsFullScreen)
-            Graphics.ToggleFullScreen();
+            ToggleFullScreen();
         if (wasMinimized && !events.IsMinimized)
             world.Resume();
         wasMinimized = events.IsMinimized;
@@ -52,6 +52,17 @@ internal sealed class PlayWindow(WindowSize? size) : SurfaceWindow(size, vsync: 
             return;
         SuppressDraw();
         Thread.Sleep(events.IsMinimized ? MinimizedSleep : 1);
+    }
+
+    /// <summary>Leaving full screen brings back the window at the size that the player had given it, not at its first.</summary>
+    private void ToggleFullScreen()
+    {
+        if (!Graphics.IsFullScreen)
+            (Graphics.PreferredBackBufferWidth, Graphics.PreferredBackBufferHeight) = (
+                Window.ClientBounds.Width,
+                Window.ClientBounds.Height
+            );
+        Graphics.ToggleFullScreen();
     }
 
     protected override void Draw(Xna.GameTime time)

@@ -62,6 +62,7 @@ internal sealed class WindowEvents : IDisposable
 
     private enum WindowChange : byte
     {
+        SizeChanged = 6,
         Minimized = 7,
         Maximized = 8,
         Restored = 9,
@@ -106,8 +107,10 @@ internal sealed class WindowEvents : IDisposable
                 input.Compose(Marshal.PtrToStringUTF8(e.LongText) ?? "");
                 Sdl.Free(e.LongText);
                 break;
-            case EventType.Window when e.Change == WindowChange.FocusLost:
-                Release();
+            // A press that the window lost, or one whose place on the surface has moved under it, is nobody's
+            // intention any more: letting it go would click a button or throw with a pull the player never made.
+            case EventType.Window when e.Change is WindowChange.FocusLost or WindowChange.SizeChanged:
+                Cancel();
                 break;
             case EventType.Window
                 when e.Change is WindowChange.Minimized or WindowChange.Maximized or WindowChange.Restored:
@@ -132,6 +135,13 @@ internal sealed class WindowEvents : IDisposable
     {
         if (held)
             input.Release(pointer);
+        held = false;
+    }
+
+    private void Cancel()
+    {
+        if (held)
+            input.Cancel(pointer);
         held = false;
     }
 

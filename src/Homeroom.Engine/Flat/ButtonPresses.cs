@@ -27,10 +27,10 @@ internal sealed class ButtonPresses
                 && button.Node.Find<HitArea>()?.Contains(position) == false;
             var onButton = button.IsReady && (under == button.Node || shrunkAway);
             button.IsPressed = onButton && phase == TouchPhase.Held;
-            if (phase != TouchPhase.Ended)
+            if (phase is not (TouchPhase.Ended or TouchPhase.Cancelled))
                 continue;
             presses.Remove(finger);
-            if (onButton)
+            if (onButton && phase == TouchPhase.Ended)
                 button.Click();
         }
     }

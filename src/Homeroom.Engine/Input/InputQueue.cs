@@ -29,6 +29,10 @@ public sealed class InputQueue
     public void Release(Vector2 position, int finger = 0) =>
         pointerEvents.Enqueue(new(finger, TouchPhase.Ended, position));
 
+    /// <summary>Ends a finger's press without a release, so that it neither clicks nor lets a pull go.</summary>
+    public void Cancel(Vector2 position, int finger = 0) =>
+        pointerEvents.Enqueue(new(finger, TouchPhase.Cancelled, position));
+
     public void PressKey(Key key) => keyEvents.Enqueue((key, "", null));
 
     public void Type(string text) => keyEvents.Enqueue((null, text, ""));
@@ -40,7 +44,7 @@ public sealed class InputQueue
 
     internal void BeginFrame()
     {
-        Touches.RemoveAll(touch => touch.Phase == TouchPhase.Ended);
+        Touches.RemoveAll(touch => touch.Phase is TouchPhase.Ended or TouchPhase.Cancelled);
         for (var i = 0; i < Touches.Count; i++)
             Touches[i] = Touches[i] with { Phase = TouchPhase.Held };
         while (pointerEvents.TryPeek(out var next) && TryApply(next))

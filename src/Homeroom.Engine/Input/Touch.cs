@@ -8,4 +8,7 @@ public enum TouchPhase
     Began,
     Held,
     Ended,
+
+    /// <summary>The finger is gone without having let go on purpose, as when the window lost it: nothing takes it for a release.</summary>
+    Cancelled,
 }

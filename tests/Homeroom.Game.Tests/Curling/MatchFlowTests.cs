@@ -85,6 +85,22 @@ public sealed class MatchFlowTests
     }
 
     [Fact]
+    public void APullThatTheWindowLostThrowsNothing()
+    {
+        using var match = new TestMatch();
+        match.Await(State.PREP_THROW);
+        match.Drag(0, new(0, -140));
+        match.Host.World.Input.Cancel(Input.PointerPosition);
+        match.Host.Run(0.1f);
+        match.Release();
+        Assert.Equal(State.PREP_THROW, match.Game.state);
+
+        match.Drag(0, new(0, -140));
+        match.Release();
+        Assert.Equal(State.THROW, match.Game.state);
+    }
+
+    [Fact]
     public void AReleaseEndsThePullThatThrewNothing()
     {
         using var match = new TestMatch();
