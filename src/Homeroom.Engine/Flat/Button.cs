@@ -40,6 +40,9 @@ public sealed class Button : Component
 
     public Button OnClick<T>(Action<T> handler, T argument) => Listen(new(handler, argument, () => handler(argument)));
 
+    /// <summary>Takes no press for so many seconds, as while it is still coming in under a pointer that was busy elsewhere.</summary>
+    public void HoldOff(float seconds) => readyAt = Math.Max(readyAt, Time.RealNow + seconds);
+
     /// <summary>Removes a handler, or all of them.</summary>
     public void RemoveListeners(Delegate? handler = null) =>
         listeners.RemoveAll(listener => handler is null || listener.Handler.Equals(handler));

@@ -63,6 +63,30 @@ public sealed class ResultTests
         AssertStamped(match, word);
     }
 
+    [Theory]
+    [InlineData(MainGameMode.SINGLE, "タイトルへ")]
+    [InlineData(MainGameMode.MULTI, "タイトル")]
+    public void ClicksThatGoOnFromTheLastSweepMissTheButtonsAsTheyComeIn(MainGameMode mode, string caption)
+    {
+        using var match = Start(mode);
+        Finish(match, 600, 500);
+        var button = World.Find<Result>()!.Node.FindAll<Label>().Single(label => label.Text == caption).Node;
+        var home = button.Position.XY;
+        var clicks = mode == MainGameMode.SINGLE ? 23 : 6;
+
+        for (var click = 0; click < clicks; click++)
+        {
+            match.Host.World.Input.Press(home);
+            match.Host.World.Input.Release(home);
+            match.Host.Run(0.1f);
+        }
+        Assert.Equal(SceneManager.SceneType.MAIN_GAME, SceneManager.Instance.GetNextScene());
+
+        match.Host.Run(0.2f);
+        match.Host.Click(World.Find<Result>()!.Node.FindAll<Label>().Single(label => label.Text == caption));
+        Assert.Equal(SceneManager.SceneType.TITLE, SceneManager.Instance.GetNextScene());
+    }
+
     /// <summary>Once it has come down, the stamp lies flat on its slip at its full size, with nothing see-through.</summary>
     private static void AssertStamped(TestMatch match, string word)
     {

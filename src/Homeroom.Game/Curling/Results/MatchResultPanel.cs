@@ -12,6 +12,9 @@ public sealed class MatchResultPanel : BehaviourExtension
 {
     private const float SoundDelay = 0.5f;
 
+    /// <summary>The buttons wait for the stamp, so that the clicks of a player who was sweeping the last stone miss them.</summary>
+    private const float ButtonsHeldOff = SoundDelay + 0.3f;
+
     /// <summary>So that the stamp meets the paper as the outcome's sound plays.</summary>
     private const float StampAt = SoundDelay - OutcomeStamp.FallTime;
 
@@ -44,6 +47,8 @@ public sealed class MatchResultPanel : BehaviourExtension
         reMatchBtn.Active = isReMatch;
         returnBtn.Active = !multiBtnAnchor.Active && !isReMatch;
         Announce(outcome, isReMatch, standing.EffectRoot);
+        foreach (var button in Node.FindAll<Button>(includeInactive: true))
+            button.HoldOff(ButtonsHeldOff);
 
         if (mode == MainGameMode.NETWORK)
             Preferences.Current.SetInt(OnlineMatchKeys.DEFINE_BATTLE_RESULT, (int)outcome);

@@ -96,8 +96,13 @@ public sealed class SingleResultPanel : BehaviourExtension
 
     private void PopButtons()
     {
+        // A player still clicking to sweep the last stone should not land on a button as it pops in.
         foreach (var (i, button) in arrayAnimButton.Index())
+        {
             button.Scaled(0, 0).TweenScale(1, PopTime).Delay(PopDelay(i)).Ease(Ease.OutBack);
+            foreach (var each in button.FindAll<Button>(includeInactive: true))
+                each.HoldOff(PopDelay(i) + PopTime);
+        }
         pointGetButtonExpand.Enabled = false;
         WaitAfterExec(PopDelay(arrayAnimButton.Count - 1) + PopTime, () => pointGetButtonExpand.Enabled = true);
     }
