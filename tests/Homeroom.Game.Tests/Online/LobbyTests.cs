@@ -31,6 +31,8 @@ public sealed class LobbyTests : IDisposable
     public void Dispose() => device.Dispose();
 
     [Theory]
+    [InlineData(-3)]
+    [InlineData(-1)]
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
@@ -52,7 +54,7 @@ public sealed class LobbyTests : IDisposable
         store.FailAfter = int.MaxValue;
         Game.GoTo(TITLE);
         EnterLobby();
-        Assert.Equal(operations == 0 ? 0 : 1, Screen.myData.win);
+        Assert.Equal(operations <= 0 ? 0 : 1, Screen.myData.win);
         Assert.Equal(0, GameSaveData.GetHavePoint());
     }
 

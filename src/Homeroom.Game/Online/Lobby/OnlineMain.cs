@@ -156,10 +156,12 @@ public sealed class OnlineMain : OnlinePanel
     {
         if (data.result != RESULT.SUCCESS)
         {
+            // A match that was waiting to be reported is gone with this login, so the player hears of it.
             var text =
                 DeviceAccount.IsRecordLost ? DeviceAccount.RecordLostText
-                : DeviceAccount.IsSignedUp ? FailureTexts.Of(data.result)
-                : FailureTexts.NoProfile;
+                : !DeviceAccount.IsSignedUp ? FailureTexts.NoProfile
+                : StateType == STATE_TYPE.BATTLE_END && data.result == RESULT.FALSE ? FailureTexts.NoUpload
+                : FailureTexts.Of(data.result);
             sceneOnline.accessFailedDialog.Show(FAILED_TYPE.TITLE, text);
             return;
         }
