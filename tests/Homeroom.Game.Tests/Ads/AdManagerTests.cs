@@ -99,6 +99,31 @@ public sealed class AdManagerTests
     }
 
     [Fact]
+    public void TheSecondClickOfADoubleClickThatClosesACardDoesNotReachTheScreenBeneath()
+    {
+        using var game = new TestGame();
+        var clicks = 0;
+        var spot = Screen.Center;
+        World.Spawn(new Button().OnClick(() => clicks++).With(new HitArea(4000, 4000)).At(spot.X, spot.Y));
+        Ads.PlayVideoAds(answers.Add);
+        game.Run(1);
+        var cover = World.Find<AdCover>() ?? throw new InvalidOperationException("No card.");
+
+        cover.ClickClose();
+        game.World.Input.Press(spot);
+        game.World.Input.Release(spot);
+        game.Run(0.1f);
+        Assert.Equal(0, clicks);
+        Assert.False(cover.IsOpen);
+
+        game.Run(0.3f);
+        game.World.Input.Press(spot);
+        game.World.Input.Release(spot);
+        game.Run(0.1f);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void TheServicesKeysComeFromTheSettingsAndNeverReachTheLog()
     {
         var log = new Transcript();

@@ -4,7 +4,7 @@ namespace Homeroom.Game.Tests.Ads;
 
 public sealed class TipCardTests
 {
-    /// <summary>A name mistyped in the table would leave the card's picture blank only when its turn comes.</summary>
+    /// <summary>A name mistyped in a table would leave the card's picture blank only when its turn comes.</summary>
     [Fact]
     public void EveryTipCardNamesPicturesThatTheGameHas()
     {
@@ -17,5 +17,6 @@ public sealed class TipCardTests
                 Assert.Contains(card.Picture, names);
             }
         );
+        Assert.All(TipsManager.Tips, tip => Assert.Contains(tip.Picture, names));
     }
 }

@@ -5,9 +5,13 @@ namespace Homeroom.Game.Ads;
 /// <summary>An ad card that hides the game until the player closes it, whereupon the game resumes.</summary>
 public sealed class AdCover : Component
 {
-    private Action? closed;
+    /// <summary>Real seconds in which a closed card fades away, still standing in the way of the pointer.</summary>
+    private const float FadeTime = 0.2f;
 
-    public bool IsOpen => Node.Active;
+    private Action? closed;
+    private bool isFading;
+
+    public bool IsOpen => Node.Active && !isFading;
 
     public void Open(Action? onClosed = null)
     {
@@ -15,6 +19,8 @@ public sealed class AdCover : Component
             return;
         closed = onClosed;
         World.Current.Covers++;
+        this.CancelTweens();
+        (Node.Opacity, isFading) = (1, false);
         Node.Active = true;
     }
 
@@ -23,9 +29,17 @@ public sealed class AdCover : Component
         if (!IsOpen)
             return;
         ButtonSound.Play();
-        Node.Active = false;
         World.Current.Covers--;
         closed?.Invoke();
         World.Current.Resume();
+
+        // Gone at once, the card would let the second click of a double click through to the screen beneath.
+        isFading = true;
+        this.TweenOpacity(0, FadeTime)
+            .RealTime()
+            .OnComplete(() =>
+            {
+                (Node.Active, Node.Opacity, isFading) = (false, 1, false);
+            });
     }
 }
