@@ -10,7 +10,7 @@ internal sealed class Monkey(Player player)
 {
     public const string WalletKey = "HAVE_POINT";
 
-    /// <summary>Seconds for finding the way back: time enough to play out the longest match.</summary>
+    /// <summary>Seconds for finding the way back: time enough to play out the longest match, which it may be in.</summary>
     private const float Patience = 1800;
 
     private static readonly string[] Typings = ["たろう", "Abc", "12", " ", "<b>", "あいうえおかきくけこ"];
@@ -39,6 +39,9 @@ internal sealed class Monkey(Player player)
     /// <summary>Set while it means to play a match to its end, and so closes the pause menu as soon as it has opened it.</summary>
     private bool isStaying;
 
+    /// <summary>Set while it looks for the title, and so means to stay in no match that it comes to.</summary>
+    private bool isWalkingHome;
+
     public Player Player => player;
 
     public Tally Tally { get; } = new();
@@ -64,8 +67,16 @@ internal sealed class Monkey(Player player)
     /// <summary>Uses the pointer alone: a place that only the back key leads out of is a dead end to most players.</summary>
     public void GoHome()
     {
-        if (!Roam(Patience, PointerAntics, () => IsHome))
-            throw new StepFailure("no way leads back to the title");
+        isWalkingHome = true;
+        try
+        {
+            if (!Roam(Patience, PointerAntics, () => IsHome))
+                throw new StepFailure("no way leads back to the title");
+        }
+        finally
+        {
+            isWalkingHome = false;
+        }
     }
 
     public T Pick<T>(IReadOnlyList<T> items) => items[player.Random.Next(items.Count)];
@@ -131,7 +142,8 @@ internal sealed class Monkey(Player player)
 
     private void PlanMatch()
     {
-        isStaying = FinishesMatches && player.Random.Next(4) > 0;
+        // A match of three games takes a monkey a quarter of an hour; two on the way home would outlast its patience.
+        isStaying = FinishesMatches && !isWalkingHome && player.Random.Next(4) > 0;
 
         // Stones thrown at random seldom win three rounds running, so some matches are decided by lot.
         if (!isStaying || player.Random.Next(2) == 0)
