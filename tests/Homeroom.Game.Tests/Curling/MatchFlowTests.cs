@@ -264,6 +264,46 @@ public sealed class MatchFlowTests
         Assert.NotEqual(struckAt, stones[^2].Node.Position);
     }
 
+    [Theory]
+    // power, a stone lying behind the house on the right, where the sweeper waits: 0 where it waited, 1 or 2 behind
+    [InlineData(0.3f, false, 0)]
+    [InlineData(0.45f, false, 0)]
+    [InlineData(0.7f, false, 1)]
+    [InlineData(0.7f, true, 2)]
+    public void TheHouseSweeperLeavesTheRingsByTheShorterWayAndStandsClearOfStones(
+        float power,
+        bool stoneBehind,
+        int place
+    )
+    {
+        using var match = new TestMatch();
+        var anchors = match.Game.anchors;
+        if (stoneBehind)
+        {
+            var lying = match.Game.arrayTeamInfo[1 - (int)match.Game.turnTeam].arrayStone[^1];
+            lying.Node.Active = true;
+            lying.Node.Position = anchors.houseSweepEndAnchors[0].Position + new Vector3(0, 0, -0.3f);
+        }
+        match.Throw(power);
+        match.Await(State.PLAY_END);
+        var sweeper = match.Game.GetHouseSweepPlayer();
+        var (from, furthest) = (sweeper.Node.Position.Z, 0f);
+        for (var frame = 0; frame < 3 * Time.FramesPerSecond; frame++)
+        {
+            match.Host.Run(1f / Time.FramesPerSecond);
+            furthest = MathF.Max(furthest, sweeper.Node.Position.Z);
+        }
+
+        Node[] places =
+        [
+            anchors.arrayPlayTeamCharaAnchor[(int)Curling_Player.ActionState.HOUSE_SWEEP],
+            .. anchors.houseSweepEndAnchors,
+        ];
+        Assert.InRange(Vector3.Distance(places[place].Position, sweeper.Node.Position), 0, 0.05f);
+        if (place == 0)
+            Assert.InRange(furthest, 0, from + 0.01f);
+    }
+
     [Fact]
     public void EachMatchStartsFromFreshGroups()
     {

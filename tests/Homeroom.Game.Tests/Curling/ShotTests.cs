@@ -47,6 +47,19 @@ public sealed class ShotTests : IDisposable
     }
 
     [Fact]
+    public void ATotalIsBookedAsSoonAsItsFrameStartsCountingTowardsIt()
+    {
+        var teamNo = (int)match.Game.turnTeam;
+        var frame = Curling_UIManager.Instance.Node.FindAll<Curling_TeamFrame>()[teamNo];
+        match.Throw(Draw);
+        match.Host.RunUntil(() => frame.pointSp.CurrentValue > 0);
+
+        Assert.Equal(1000, match.Game.arrayTeamInfo[teamNo].point);
+        match.Await(State.CHANGE_TURN);
+        Assert.Equal(1000, frame.pointSp.CurrentValue);
+    }
+
+    [Fact]
     public void ACentreSweepCarriesATeeDrawFurtherTheEarlierItComesButNeverOutOfTheRings()
     {
         var stops = new List<float>();

@@ -372,10 +372,34 @@ public sealed class Curling_GameManager : SingletonCustom<Curling_GameManager>
         state = State.PLAY_END;
         Hud.SetControlInfoBalloonActive(ContorollerUIType.MAX);
         Hud.SetPlayerIconActive(PlayerIconUIType.SWEEP, false);
-        Playing.HouseSweeper.StepAside(anchors.houseSweepEndAnchor);
+        StepHouseSweeperAside();
         camera.SetNearHouse(rink.GetBackTeaPos().Z, CAMERA_NEAR_HOUSE_TIME);
         StartRoutine(ScoreAndGoOn());
     }
+
+    /// <summary>
+    /// Clears the rings for the scoring by the shorter way out. A sweeper short of the tee goes back to where it waited:
+    /// its way to a place behind the house would lead it across the stones in the rings while they are counted. Behind
+    /// the house it takes the side where no stone lies in its way.
+    /// </summary>
+    private void StepHouseSweeperAside()
+    {
+        var sweeper = Playing.HouseSweeper;
+        sweeper.StepAside(
+            sweeper.Node.Position.Z < rink.GetBackTeaPos().Z
+                ? anchors.arrayPlayTeamCharaAnchor[(int)Curling_Player.ActionState.HOUSE_SWEEP]
+                : anchors.houseSweepEndAnchors.MaxBy(place => ClearanceAt(place.Position))!
+        );
+    }
+
+    /// <summary>How far a place is from the nearest stone on the sheet.</summary>
+    private float ClearanceAt(Vector3 place) =>
+        arrayTeamInfo
+            .SelectMany(team => team.arrayStone)
+            .Where(stone => stone.Node.Active)
+            .Select(stone => ((stone.Node.Position - place) with { Y = 0 }).Length())
+            .DefaultIfEmpty(float.MaxValue)
+            .Min();
 
     private IEnumerable<Wait> ScoreAndGoOn()
     {

@@ -9,8 +9,8 @@ public sealed class MatchAnchors
     /// <summary>Where each team's figures watch from.</summary>
     public required IReadOnlyList<IReadOnlyList<Node>> arrayViewingTeam { get; init; }
 
-    /// <summary>Where the house sweeper waits out the scoring without hiding a stone.</summary>
-    public required Node houseSweepEndAnchor { get; init; }
+    /// <summary>The places behind the house, one on either side, where the house sweeper may wait out the scoring.</summary>
+    public required IReadOnlyList<Node> houseSweepEndAnchors { get; init; }
 
     /// <summary>The stone leaves the hand.</summary>
     public required Node throwAnchor { get; init; }

@@ -87,7 +87,7 @@ public static class MatchTemplate
                 Place(2.05f, 33, -160),
             ],
             arrayViewingTeam = [Sideline(-1), Sideline(1)],
-            houseSweepEndAnchor = Place(1.7f, 42.7f, -140),
+            houseSweepEndAnchors = [Place(1.7f, 42.7f, -140), Place(-1.7f, 42.7f, 140)],
             throwAnchor = Place(0, 11),
             sweepStartAnchor = Place(0, 11.5f),
             sweepStopAnchor = Place(0, 28),

@@ -30,12 +30,15 @@ internal sealed class ThrowScoring(Curling_GameManager game)
         var playing = game.arrayTeamInfo[(int)game.turnTeam];
         playing.NextStone?.IsCurrent = false;
         Hud.SetThrowStoneIcon((int)game.turnTeam, ++playing.throwCnt);
-        if (!totals.SequenceEqual(game.arrayTeamInfo.Select(team => team.point)))
-            game.TweenValue(0, 1, CountUpTime, share => ShowTotals(totals, share));
+        var before = game.arrayTeamInfo.Select(team => team.point).ToList();
 
-        yield return Wait.Seconds(StepTime);
+        // Booked as the count starts, so that the pause menu opened meanwhile agrees with where the count is going.
         foreach (var (teamNo, team) in game.arrayTeamInfo.Index())
             team.point = totals[teamNo];
+        if (!totals.SequenceEqual(before))
+            game.TweenValue(0, 1, CountUpTime, share => ShowTotals(before, totals, share));
+
+        yield return Wait.Seconds(StepTime);
     }
 
     private int Count(TeamInfo team) => Scored(team).Sum(scored => CurlingTuning.arrayPoint[scored.Ring]);
@@ -54,7 +57,7 @@ internal sealed class ThrowScoring(Curling_GameManager game)
             Hud.ShowGetPoint(stone.team, stone.Node.Position, ring, pointCnt++);
     }
 
-    private void ShowTotals(List<int> totals, float share)
+    private void ShowTotals(List<int> before, List<int> totals, float share)
     {
         sinceTick += Time.DeltaTime;
         if (sinceTick > TickInterval)
@@ -63,9 +66,6 @@ internal sealed class ThrowScoring(Curling_GameManager game)
             AudioManager.Instance.SePlay(AudioManager.SE_INDEX.CURSOR_MOVE);
         }
         for (var teamNo = 0; teamNo < totals.Count; teamNo++)
-        {
-            var before = game.arrayTeamInfo[teamNo].point;
-            Hud.SetPoint(teamNo, (int)MathF.Ceiling((totals[teamNo] - before) * share + before));
-        }
+            Hud.SetPoint(teamNo, (int)MathF.Ceiling((totals[teamNo] - before[teamNo]) * share + before[teamNo]));
     }
 }

@@ -59,10 +59,12 @@ public static class ThrowControlsTemplate
             tail: new Node("Tail") { Ui.Image("ui_bubble_tail").At(60, -BalloonSize.Y / 2 - 14) }
         );
 
+    // It stands right on the guide cards below the figure, however high the camera shows it, so as not to cover the
+    // rings while the player judges where to sweep.
     private static Curling_ControllerUI SweepHint() =>
         Balloon(
                 [Face(Pick("クリックで\nスイープ！", "Click to\nsweep!"), new MouseDemo(0.4f, 0.5f))],
-                new(0, -230),
+                new(0, -10_000),
                 clearance: TurnGuidesTemplate.CardHeight + 8
             )
             .With(Ui.Image("ui_bubble_tail").Turned(180).At(0, BalloonSize.Y / 2 + 14));
