@@ -72,7 +72,7 @@ public sealed class ResultTests
         Finish(match, 600, 500);
         var button = World.Find<Result>()!.Node.FindAll<Label>().Single(label => label.Text == caption).Node;
         var home = button.Position.XY;
-        var clicks = mode == MainGameMode.SINGLE ? 23 : 6;
+        var clicks = mode == MainGameMode.SINGLE ? 23 : 13;
 
         for (var click = 0; click < clicks; click++)
         {

@@ -12,8 +12,11 @@ public sealed class MatchResultPanel : BehaviourExtension
 {
     private const float SoundDelay = 0.5f;
 
-    /// <summary>The buttons wait for the stamp, so that the clicks of a player who was sweeping the last stone miss them.</summary>
-    private const float ButtonsHeldOff = SoundDelay + 0.3f;
+    /// <summary>
+    /// The buttons wait for the stamp and a second more, so that the clicks of a player who was sweeping the last stone
+    /// miss them, and the player sees the outcome before leaving it.
+    /// </summary>
+    private const float ButtonsHeldOff = SoundDelay + 1;
 
     /// <summary>So that the stamp meets the paper as the outcome's sound plays.</summary>
     private const float StampAt = SoundDelay - OutcomeStamp.FallTime;
