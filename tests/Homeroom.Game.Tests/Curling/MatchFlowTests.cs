@@ -166,6 +166,28 @@ public sealed class MatchFlowTests
         }
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void TheTagOfAFigureAtTheSheetsEdgeStaysOnTheScreen(int side)
+    {
+        using var match = new TestMatch();
+        match.Throw(0.7f);
+        match.Await(State.HOUSE_SWEEP);
+        var sweeper = match.Game.GetHouseSweepPlayer();
+        var tag = World.Find<TurnGuides>()!.arrayPlayerIcon[(int)PlayerIconUIType.SWEEP];
+        match.Host.RunUntil(() => tag.Node.ActiveInHierarchy);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            sweeper.Node.Position = sweeper.Node.Position with { X = side * SheetLayout.Width };
+            match.Host.Run(1f / Time.FramesPerSecond);
+        }
+
+        var covers = Rect.Around(tag.Node.Position.XY, tag.Back.Size);
+        Assert.True(tag.Node.ActiveInHierarchy);
+        Assert.InRange(covers.X, 0, Screen.Size.X - covers.Width);
+    }
+
     /// <summary>Before the slide and all through it, so that the cover also closes just after the release.</summary>
     public static TheoryData<State, float> SkipMoments
     {

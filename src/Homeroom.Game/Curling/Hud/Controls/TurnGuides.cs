@@ -58,8 +58,15 @@ public sealed class TurnGuides : Component
             return;
         var feet = game.GetCamera().WorldToScreen(figure.Node.Position).XY;
         var role = (int)(isThrowing ? PlayerIconUIType.THROW : PlayerIconUIType.SWEEP);
-        var icon = arrayPlayerIcon[role].Node;
-        icon.Position = new(feet + DIFF_PLAYER_ICON[role], icon.Position.Z);
+        var icon = arrayPlayerIcon[role];
+        icon.Node.Position = new(OnScreen(icon, feet + DIFF_PLAYER_ICON[role]), icon.Node.Position.Z);
         controls.PlaceBalloon(feet);
+    }
+
+    /// <summary>A tag over a figure at the edge of the sheet stays whole on a narrow screen.</summary>
+    private static Vector2 OnScreen(Plate icon, Vector2 place)
+    {
+        var half = icon.Back.Size.X / 2 + UiLayout.Margin;
+        return place with { X = Math.Clamp(place.X, half, Math.Max(half, Screen.Size.X - half)) };
     }
 }
