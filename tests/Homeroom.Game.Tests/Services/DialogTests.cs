@@ -19,19 +19,20 @@ public sealed class DialogTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
+    // callbacks, texts, no buttons, back key on the first, the buttons from the left, what the back key runs
     [InlineData(0, "", false, false, "", "")]
     [InlineData(1, "", false, false, "", "0")]
     [InlineData(2, "", true, false, "", "01")]
-    [InlineData(2, "", false, false, "はい いいえ", "1")]
+    [InlineData(2, "", false, false, "いいえ はい", "1")]
     [InlineData(2, "", false, true, "はい いいえ", "0")]
-    [InlineData(3, "A B", false, false, "A B いいえ", "2")]
-    [InlineData(0, "A B", false, false, "A B", "")]
+    [InlineData(3, "A B", false, false, "いいえ A B", "2")]
+    [InlineData(0, "A B", false, false, "B A", "")]
     public void TheParametersDecideTheButtonsAndWhatTheBackKeyRuns(
         int callBacks,
         string texts,
         bool nonButton,
         bool reverse,
-        string captions,
+        string fromTheLeft,
         string expected
     )
     {
@@ -45,7 +46,13 @@ public sealed class DialogTests : IDisposable
             }
         );
         game.Run(Animation);
-        Assert.Equal(captions, string.Join(' ', Buttons.Select(button => button.Text)));
+        var laidOut = Buttons.OrderBy(button => button.Node.Position.X).ToList();
+        Assert.Equal(fromTheLeft, string.Join(' ', laidOut.Select(button => button.Text)));
+        if (laidOut.Count > 1)
+        {
+            Assert.Equal(Palette.Blue, laidOut[0].Color);
+            Assert.All(laidOut.Skip(1), button => Assert.Equal(Palette.Orange, button.Color));
+        }
 
         game.PressBack();
         Assert.Equal("", ran);

@@ -35,13 +35,30 @@ public sealed class DialogFrame : Component
         var rowY = text.Text.Length == 0 ? 0 : BUTTON_UNDER_SPACE + (DMButton.Size.Y - size.Y) / 2;
         text.At(0, (size.Y / 2 + rowY) / 2);
         var step = (size.X + ButtonSpread * count * count * DMButton.Size.X) / (count + 1);
+        var back = dialog.BackKeyButton;
         for (var no = 0; no < count; no++)
         {
-            var color = count > 1 && no == dialog.BackKeyButton ? Palette.Blue : Palette.Green;
-            var button = DMButton.Build(no, dialog.ButtonText(no), dialog.BUTTON_CHAR_SIZE, color, press);
-            Node.Add(button.At((no - (count - 1) / 2f) * step, rowY));
+            var isBack = count > 1 && no == back;
+            var button = DMButton.Build(
+                no,
+                dialog.ButtonText(no),
+                dialog.BUTTON_CHAR_SIZE,
+                isBack ? Palette.Blue : Palette.Orange,
+                press
+            );
+            Node.Add(button.At((Slot(no, back, count) - (count - 1) / 2f) * step, rowY));
         }
     }
+
+    /// <summary>
+    /// Where a button stands, from the left. As in the game's other dialogs, the way back comes first and what the
+    /// question offers, in orange, after it.
+    /// </summary>
+    private static int Slot(int no, int back, int count) =>
+        count < 2 ? no
+        : no == back ? 0
+        : no < back ? no + 1
+        : no;
 
     private static Vector2 SizeFor(DM.PARAM_LIST dialog, Vector2 text)
     {
