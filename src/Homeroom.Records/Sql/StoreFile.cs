@@ -84,6 +84,11 @@ internal sealed class StoreFile(string path, Action<string> warn)
                 copy.Parameters.AddWithValue("$draft", draft);
                 copy.ExecuteNonQuery();
             }
+
+            // The copy is written without a sync of its own; renamed unsynced, a power cut could leave a cut-off
+            // file in the place of the only good one.
+            using (var written = new FileStream(draft, FileMode.Open, FileAccess.ReadWrite))
+                written.Flush(flushToDisk: true);
             File.Move(draft, to, overwrite: true);
         }
         finally
