@@ -32,14 +32,16 @@ public static class ThrowControlsTemplate
             ballThrowUI = Sling().Hidden(),
             arrayMoveOutsideObject = panels,
         };
+        // A pull begun at the screen's edge would hang the sling over the house monitor, and hide the very path and
+        // stop mark that the pull is changing; the monitor stays on top, the pointer over it.
         return controls.With([
             new Node("OnTheSheet") { controls.predictArrow, controls.stopMark }
                 .InWorldSpace()
                 .OnLayer(HouseMonitorTemplate.AimMarks),
+            controls.ballThrowUI,
             .. panels,
             controls.throwArrow,
             .. controls.controllerUI,
-            controls.ballThrowUI,
         ]);
     }
 
