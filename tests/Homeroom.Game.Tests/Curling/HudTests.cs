@@ -89,4 +89,27 @@ public sealed class HudTests : IDisposable
         static List<int> LitCards() =>
             [.. Hud.guides.Node.FindAll<ZoneGuide>().Where(card => card.IsLit).Select(card => card.Side)];
     }
+
+    [Fact]
+    public void TheAimingArrowRunsAlongThePathAsTheScreenShowsIt()
+    {
+        match.Await(State.PREP_THROW);
+        match.Drag(0, new(0, -150));
+        var controls = Hud.controls;
+        var camera = match.Game.GetCamera();
+        var widest = 0f;
+        for (var moment = 0; moment < 12; moment++)
+        {
+            match.Host.Run(0.13f);
+            var from = camera.WorldToScreen(controls.predictArrow.Node.Position).XY;
+            var to = camera.WorldToScreen(controls.stopMark.Position).XY;
+            var path = -MathF.Atan2(to.X - from.X, to.Y - from.Y) * MathEx.RadToDeg;
+            var arrow = MathEx.DeltaAngle(0, controls.throwArrow.Node.LocalEulerAngles.Z);
+            Assert.InRange(arrow, path - 0.5f, path + 0.5f);
+            widest = MathF.Max(widest, MathF.Abs(path));
+        }
+
+        // The swing itself is a few degrees; the path on the screen turns further, and the arrow with it.
+        Assert.True(widest > CurlingTuning.THROW_MAX_ANGLE, $"The path turned {widest}° at most.");
+    }
 }

@@ -163,7 +163,9 @@ public sealed class Curling_Player : BehaviourExtension
     /// <summary>A frame of aiming: the aim swings, and the arrows and the line follow it.</summary>
     public void SetThrowVel(float throwPower)
     {
-        Hud.SetThrowArrowAngle(-swing.Advance(Node));
+        swing.Advance(Node);
+        var from = stone?.Node.Position ?? Node.Position;
+        Hud.SetThrowArrowAngle(ThrowControls.AngleAlong(Game.GetCamera(), from, Node.Forward));
         Hud.SetThrowArrowPower(throwPower);
         Game.SetPredictLineActive(true);
         Game.SetPredictLine(Node.Forward, throwPower);

@@ -41,7 +41,9 @@ public sealed class MiniGame_UIManager : SingletonCustom<MiniGame_UIManager>
         controls.PlaceBalloon(view.WorldToScreen(thrower.Node.Position).XY);
         controls.SetThrowArrowActive(thrower.IsArmed);
         controls.SetThrowArrowRot(ThrowControls.ArrowFor(thrower.Curl));
-        controls.SetThrowArrowAngle(-thrower.Yaw);
+        controls.SetThrowArrowAngle(
+            ThrowControls.AngleAlong(view, thrower.stoneHaveHand.Position, thrower.Node.Forward)
+        );
         controls.SetThrowArrowPower(thrower.Power);
         controls.PlaceArrow(view.WorldToScreen(thrower.stoneHaveHand.Position).XY);
     }

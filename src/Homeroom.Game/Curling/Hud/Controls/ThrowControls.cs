@@ -92,6 +92,16 @@ public sealed class ThrowControls : Component
 
     public void SetThrowArrowAngle(float angle) => throwArrow.Turned(angle);
 
+    /// <summary>
+    /// The turn of the arrow that lays it along a way on the sheet as the camera shows it. Seen from low behind the
+    /// thrower, a swing of a few degrees sends the path across the screen at several times that angle.
+    /// </summary>
+    public static float AngleAlong(Camera view, Vector3 from, Vector3 way)
+    {
+        var onScreen = (view.WorldToScreen(from + way) - view.WorldToScreen(from)).XY;
+        return onScreen == Vector2.Zero ? 0 : -MathF.Atan2(onScreen.X, onScreen.Y) * MathEx.RadToDeg;
+    }
+
     /// <param name="power">From 0 to 1.</param>
     public void SetThrowArrowPower(float power) => throwArrow.SetLocalScaleY(power);
 
