@@ -13,7 +13,9 @@ internal static class DeviceSteps
     private static void Write(Player player, IEnumerable<string> keys, Word value)
     {
         if (player.IsPlaying)
-            throw new StepFailure("preferences can be set only while the game is not running: before launch or after quit");
+            throw new StepFailure(
+                "preferences can be set only while the game is not running: before launch or after quit"
+            );
         var preferences = player.Preferences;
         foreach (var key in keys)
         {
