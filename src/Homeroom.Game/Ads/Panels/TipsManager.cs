@@ -8,7 +8,7 @@ public sealed class TipsManager : Component
     internal static readonly (string Text, string Picture)[] Tips =
     [
         ("画面をクリック＆ドラッグで\n投げる強さを決めよう！", "help_pull"),
-        ("タイミングよく指を離して\nストーンを投げよう！", "help_aim"),
+        ("タイミングよくはなして\nストーンを投げよう！", "help_aim"),
         ("リンクをぶらしでこすると\nストーンがすべりやすくなるぞ！", "help_sweep"),
         ("画面の左右をクリックしてこすると\nストーンをカーブさせられるぞ！", "help_sweep"),
         ("手前にストーンをおいて\n自分のストーンを守ろう！", "help_guard"),
