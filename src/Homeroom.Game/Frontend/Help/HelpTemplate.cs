@@ -23,7 +23,7 @@ public static class HelpTemplate
         new(
             "得点",
             "help_score",
-            "的の真ん中に近いほど高得点！\nはじき出されたストーンは0点\n合計点の多いチームが勝ちだよ"
+            "的の真ん中に近いほど高得点！\n奥の赤い線をこえないストーンと\nはじき出されたストーンは0点\n合計点の多いチームが勝ちだよ"
         ),
     ];
 
@@ -48,7 +48,7 @@ public static class HelpTemplate
         new(
             "Score",
             "help_score",
-            "Inner rings score more.\nA stone knocked out scores nothing.\nThe higher total wins!"
+            "Inner rings score more. A stone short\nof the far red line or knocked out\nscores nothing. The higher total wins!"
         ),
     ];
 
