@@ -11,7 +11,7 @@ public static class HelpTemplate
         new(
             "ねらう",
             "help_aim",
-            "ねらいは自動で左右に動くよ\nマウスを押して下に引くと矢印が出る\nいい向きになるのを待とう！"
+            "ねらいは自動で左右に動くよ\nのびる線と「止まる場所」を見て\nいい向きになったらはなそう！"
         ),
         new("投げる", "help_pull", "マウスを押したまま下に引いて、\nはなすと投げるよ\n長く引くほど強くなる！"),
         new("カーブ", "help_curl", "画面の左から引くと右へ、\n右から引くと左へ曲がるよ\n真ん中ならまっすぐ！"),
@@ -32,7 +32,7 @@ public static class HelpTemplate
         new(
             "Aim",
             "help_aim",
-            "Your aim swings by itself.\nPress and pull to see the arrow,\nand wait until it points your way."
+            "Your aim swings by itself.\nWhile you pull, watch the line and the stop mark,\nand let go when it points your way."
         ),
         new("Throw", "help_pull", "Press, pull down and let go.\nThe longer the pull,\nthe harder the throw!"),
         new(
