@@ -11,12 +11,13 @@ namespace Homeroom.Game.Tests.Curling;
 public sealed class ResultTests
 {
     [Theory]
-    [InlineData(1, 0, true, 5)]
-    [InlineData(5, 5, true, 10)]
-    [InlineData(55, 55, true, 55)]
-    [InlineData(5, 5, false, 5)]
-    [InlineData(5, 20, true, 20)]
-    public void OnlyAWinAtTheFrontOpensTheNextTile(int area, int record, bool wins, int expected)
+    // The area played, the record before, the outcome, the record after, and the area that the map then frames.
+    [InlineData(1, 0, true, 5, 5)]
+    [InlineData(5, 5, true, 10, 10)]
+    [InlineData(55, 55, true, 55, 55)]
+    [InlineData(5, 5, false, 5, 5)]
+    [InlineData(5, 20, true, 20, 10)]
+    public void OnlyAWinAtTheFrontOpensTheNextTile(int area, int record, bool wins, int expected, int chosen)
     {
         using var match = Start(MainGameMode.SINGLE);
         GameSaveData.SetSelectArea(area);
@@ -33,6 +34,9 @@ public sealed class ResultTests
         match.Host.Run(4);
         var panel = World.Find<SingleResultPanel>()?.Node ?? throw new InvalidOperationException("No single result.");
         Assert.All(panel.Subtree(), node => Assert.True(node.LocalScale.X * node.LocalScale.Y != 0, node.Name));
+
+        World.Find<Result>()!.ClickAreaSeleBtn();
+        Assert.Equal(chosen, GameSaveData.GetSelectArea());
     }
 
     [Theory]

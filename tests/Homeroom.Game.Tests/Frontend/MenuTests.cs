@@ -72,6 +72,21 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void TheMapFramesTheChosenAreaOnEveryVisit()
+    {
+        GameSaveData.SetHighestReachingArea(10);
+        var map = Open<Scene_AreaSelect>(AREA_SELECT);
+        game.Run(0.1f);
+        Assert.Same(map.selectBtnList[0].frame.Node, map.selectFrameAnchor.Parent);
+
+        Open<Scene_RacketSelect>(RACKET_SELECT);
+        GameSaveData.SetSelectArea(10);
+        Assert.Same(map, Open<Scene_AreaSelect>(AREA_SELECT));
+        game.Run(0.1f);
+        Assert.Same(map.selectBtnList[2].frame.Node, map.selectFrameAnchor.Parent);
+    }
+
+    [Fact]
     public void SavedChoicesThatNoLongerExistFallBackToTheFirst()
     {
         GameSaveData.SetSelectArea(60);

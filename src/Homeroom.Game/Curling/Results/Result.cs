@@ -53,7 +53,16 @@ public sealed class Result : Component, ILayer
 
     public void ClickGameSeleBtn() => NextScene(SceneType.MULTI_MENU);
 
-    public void ClickAreaSeleBtn() => NextScene(SceneType.AREA_SELECT);
+    /// <summary>After a win the map frames the area that it opened, not the one just cleared.</summary>
+    public void ClickAreaSeleBtn() =>
+        NextScene(
+            SceneType.AREA_SELECT,
+            () =>
+            {
+                if (standing is { } match && match.ReachedAreaNum > match.SingleAreaNum)
+                    GameSaveData.SetSelectArea(match.ReachedAreaNum);
+            }
+        );
 
     public void ClickRacketSeleBtn() => NextScene(SceneType.RACKET_SELECT);
 
@@ -76,9 +85,10 @@ public sealed class Result : Component, ILayer
 
     public void PlayVideoAd() => PointVideo.PlayVideoAd();
 
-    private void NextScene(SceneType type) =>
+    private void NextScene(SceneType type, Action? first = null) =>
         Press(() =>
         {
+            first?.Invoke();
             SceneManager.Instance.NextScene(type);
             AdManager.Instance.ShowNativeAd(AdManager.ResultSlot, show: false);
         });

@@ -12,6 +12,7 @@ public sealed class Scene_AreaSelect : MatchMenu
     private const int DebugArea = 100;
 
     private int nowPageNo = -1;
+    private bool isSelectionDue;
 
     public required ScrollManager scrollManager { get; init; }
     public required IReadOnlyList<AreaSelectButton> selectBtnList { get; init; }
@@ -72,13 +73,18 @@ public sealed class Scene_AreaSelect : MatchMenu
             ClickHelpButton();
         foreach (var (no, tile) in selectBtnList.Index())
             tile.SetData(no);
+        isSelectionDue = true;
     }
-
-    // Not before the first frame: only then have the tiles set their locks.
-    protected override void OnStart() => SelectArea(SavedArea());
 
     protected override void Update()
     {
+        // Not before the first frame of each visit: only then have the tiles set their locks, and a won match may
+        // have chosen the area that it opened.
+        if (isSelectionDue)
+        {
+            isSelectionDue = false;
+            SelectArea(SavedArea());
+        }
         scrollManager.isDisable = !IsActive() || Help.helpBack.Active;
         if (nowPageNo != scrollManager.nowAnchorNo)
         {
