@@ -57,6 +57,9 @@ public sealed class RoginBonus : Component
 
     public bool HasEnded { get; private set; }
 
+    /// <summary>What has been paid but not yet taken by うけとる: the wallet on show waits for the press.</summary>
+    public int PointsInHand { get; private set; }
+
     public void CloseListDialog()
     {
         if (!isCanClose)
@@ -71,6 +74,7 @@ public sealed class RoginBonus : Component
         if (!isCanCloseGetPointDialog)
             return;
         isCanCloseGetPointDialog = false;
+        PointsInHand = 0;
         getPointDialog.TweenScale(0, CloseTime).Ease(Ease.OutQuad).OnComplete(CompleteClosePointGetDialog);
         ButtonSound.Play();
     }
@@ -141,6 +145,7 @@ public sealed class RoginBonus : Component
         saveGetPoint = bonusPointList[LoginRecord.GetRoginCount()];
         LoginRecord.AddRoginCount();
         GameSaveData.AddHavePoint(saveGetPoint);
+        PointsInHand = saveGetPoint;
     }
 
     private void StampToday() => listDialog.StampToday(() => Invoke(DelayBonusGetDialog, PointsDelay));
@@ -164,6 +169,7 @@ public sealed class RoginBonus : Component
             return;
         }
         GameSaveData.AddHavePoint(saveGetPoint);
+        PointsInHand += saveGetPoint;
         getPointDialog.ShowDoubled(2 * saveGetPoint);
         isWatchedVideoAd = true;
     }
@@ -183,7 +189,7 @@ public sealed class RoginBonus : Component
 
     private void End()
     {
-        HasEnded = true;
+        (HasEnded, PointsInHand) = (true, 0);
         callBackEndProcess?.Invoke();
     }
 }

@@ -20,6 +20,7 @@ public sealed class Scene_Title : Component, ILayer
     private const float AnnouncementDelay = 0.4f;
 
     private bool isImmediatelyStartup = true;
+    private RoginBonus? loginBonus;
     private int shownPoints = -1;
 
     public required TitlePresentation presentation { get; init; }
@@ -126,7 +127,7 @@ public sealed class Scene_Title : Component, ILayer
             GameSaveData.AddHavePoint(FirstStartGift);
         }
 
-        var bonus = panels.Add(RoginBonusTemplate.Build().AtDepth(LoginBonusDepth));
+        var bonus = loginBonus = panels.Add(RoginBonusTemplate.Build().AtDepth(LoginBonusDepth));
         bonus.callBackOpenDialog = CallBackRoginBonusOpen;
         bonus.callBackEndProcess = CallBackRoginBonusClose;
         option.placementScene = LayerEnd;
@@ -215,7 +216,7 @@ public sealed class Scene_Title : Component, ILayer
 
     private void ShowWallet()
     {
-        var points = GameSaveData.GetHavePoint();
+        var points = GameSaveData.GetHavePoint() - (loginBonus?.PointsInHand ?? 0);
         if (points != shownPoints)
             (shownPoints, textHavePoint.Text) = (points, $"{points}P");
     }
