@@ -82,6 +82,21 @@ public sealed class AdManagerTests
         Assert.True(Ads.IsCanPlayVideoAds());
     }
 
+    [Theory]
+    [InlineData(-61, true)]
+    [InlineData(-59, false)]
+    [InlineData(0, false)]
+    [InlineData(90, true)]
+    [InlineData(9 * 24 * 3600, true)]
+    public void TheLastVideoHoldsTheNextOffForAMinuteByTheClock(int secondsFromNow, bool canPlay)
+    {
+        // Later than now: the clock was set back since, and must not hold videos off until that day.
+        using var game = provider.Boot();
+        Preferences.Current.SetBool("MOVIE_AD_FLG", true);
+        Preferences.Current.SetDate("MOVIE_AD_SAVE_TIME", Application.Now.AddSeconds(secondsFromNow));
+        Assert.Equal(canPlay, Ads.IsCanPlayVideoAds());
+    }
+
     [Fact]
     public void NothingButItsOwnClosingEndsTheBuiltInVideo()
     {

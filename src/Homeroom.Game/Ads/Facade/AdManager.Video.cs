@@ -21,7 +21,10 @@ public sealed partial class AdManager
     /// <param name="success">Whether the reward was earned.</param>
     public delegate void CompleteVideoAdCallBack(bool success);
 
-    /// <summary>Whether enough time has passed, by the device's clock, since the last video that paid.</summary>
+    /// <summary>
+    /// Whether enough time has passed, by the device's clock, since the last video that paid. A last video later than
+    /// now was timed by a clock that has since been set back, and no longer holds the next one off.
+    /// </summary>
     public bool IsCanPlayElapsedTime()
     {
         if (!isAdInit)
@@ -29,7 +32,12 @@ public sealed partial class AdManager
         var store = Preferences.Current;
         if (!store.GetBool(VIDEO_AD_FLG))
             return true;
-        if (store.GetDate(VIDEO_AD_SAVE_TIME) is { } last && Application.Now - last < VIDEO_TIME_SPAN)
+        if (
+            store.GetDate(VIDEO_AD_SAVE_TIME) is { } last
+            && Application.Now - last is var since
+            && since >= TimeSpan.Zero
+            && since < VIDEO_TIME_SPAN
+        )
             return false;
         store.SetBool(VIDEO_AD_FLG, false);
         store.Flush();
