@@ -9,6 +9,9 @@ public sealed class BonusPointsPanel : Component
 
     public required Label getPointText { get; init; }
 
+    /// <summary>Where no video is offered, a word on the days to come.</summary>
+    public required Label comeBack { get; init; }
+
     /// <summary>The paper's own hit area; without it a click falls through to the background, which closes.</summary>
     public required HitArea frame { get; init; }
 
@@ -17,6 +20,14 @@ public sealed class BonusPointsPanel : Component
 
     /// <summary>Takes the offer's place once it has paid.</summary>
     public required Node thanks { get; init; }
+
+    public void Show(int points, bool isLastOfMonth)
+    {
+        getPointText.Text = $"{points}P";
+        comeBack.Text = isLastOfMonth
+            ? "今月のスタンプはぜんぶそろったよ！\n来月もまた来てね"
+            : "あしたも来てね！\n5日ごとに大きなボーナスがあるよ";
+    }
 
     public void ShowDoubled(int points)
     {

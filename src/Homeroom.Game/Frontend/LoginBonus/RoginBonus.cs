@@ -144,15 +144,22 @@ public sealed class RoginBonus : Component
     {
         saveGetPoint = bonusPointList[LoginRecord.GetRoginCount()];
         LoginRecord.AddRoginCount();
-        GameSaveData.AddHavePoint(saveGetPoint);
-        PointsInHand = saveGetPoint;
+        PointsInHand = Pay(saveGetPoint);
+    }
+
+    /// <summary>Adds to the wallet, and says by how much it grew: a wallet near its top takes less.</summary>
+    private static int Pay(int points)
+    {
+        var before = GameSaveData.GetHavePoint();
+        GameSaveData.AddHavePoint(points);
+        return GameSaveData.GetHavePoint() - before;
     }
 
     private void StampToday() => listDialog.StampToday(() => Invoke(DelayBonusGetDialog, PointsDelay));
 
     private void DelayBonusGetDialog()
     {
-        getPointDialog.getPointText.Text = $"{saveGetPoint}P";
+        getPointDialog.Show(saveGetPoint, isLastOfMonth: LoginRecord.GetRoginCount() >= CELL_MAX_NUM);
         PopUp(getPointDialog);
         (getPointFade.Active, lockCloseFade.Active, isCanClose) = (true, false, true);
         Invoke(DelayGetDialogTouchFlg, PointsHold);
@@ -168,8 +175,7 @@ public sealed class RoginBonus : Component
             ReportFailure();
             return;
         }
-        GameSaveData.AddHavePoint(saveGetPoint);
-        PointsInHand += saveGetPoint;
+        PointsInHand += Pay(saveGetPoint);
         getPointDialog.ShowDoubled(2 * saveGetPoint);
         isWatchedVideoAd = true;
     }

@@ -26,6 +26,7 @@ public static class RoginBonusTemplate
             getPointDialog = new BonusPointsPanel
             {
                 getPointText = Ui.Heading("", 92, Palette.Gold),
+                comeBack = Ui.Body("", 28),
                 frame = new HitArea(600, 760),
                 offer = new Node("Offer"),
                 thanks = new Node("Thanks").Hidden(),
@@ -68,9 +69,7 @@ public static class RoginBonusTemplate
             panel.getPointText.At(0, 56),
             Ui.Strong("ゲットしたよ！").At(0, -24),
             panel.offer.With(
-                AdManager.Instance.Settings.Enabled
-                    ? VideoOffer(bonus)
-                    : Ui.Body("あしたも来てね！\n5日ごとに大きなボーナスがあるよ", 28).At(0, -140).Node,
+                AdManager.Instance.Settings.Enabled ? VideoOffer(bonus) : panel.comeBack.At(0, -140).Node,
                 Ui.TextButton("うけとる", Palette.Orange, 460, 108, bonus.ClickCloseGetPointDialog).At(0, -292)
             ),
             panel.thanks.With(
