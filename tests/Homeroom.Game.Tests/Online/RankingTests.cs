@@ -69,14 +69,38 @@ public sealed class RankingTests : IDisposable
         Assert.NotEqual(none.Tint, none.rankPlate.Color);
     }
 
-    [Fact]
-    public void TheLongestClubNamesAndThreeDigitCountsStayAtBodySizeWithinTheirRows()
-    {
-        var chart = Spawn(screen.onlineRanking.clubChart);
-        var longest = OnlineUserData.ClubList.Index().OrderByDescending(club => club.Item.Length).Take(5);
-        ProfileData[] columns = [.. longest.Select(club => new ProfileData(club.Index, 999))];
+    /// <summary>The longest names with the counts that they leave room for; a short name leaves room for more.</summary>
+    public static TheoryData<RANKING_KIND, int> NamesAndCounts =>
+        new()
+        {
+            { RANKING_KIND.CLUB, 999 },
+            { RANKING_KIND.ADDRESS, 9_999_999 },
+            { RANKING_KIND.SUBJECT, 9_999_999 },
+        };
 
-        chart.Show(RANKING_KIND.CLUB, ProfileRanking.Empty with { clubRankArray = columns });
+    [Theory]
+    [MemberData(nameof(NamesAndCounts))]
+    public void TheLongestNamesAndTheirCountsStayAtBodySizeWithinTheirRows(RANKING_KIND kind, int wins)
+    {
+        var (chart, names) = kind switch
+        {
+            RANKING_KIND.CLUB => (screen.onlineRanking.clubChart, OnlineUserData.ClubList),
+            RANKING_KIND.ADDRESS => (screen.onlineRanking.addressChart, OnlineUserData.AddressList),
+            _ => (screen.onlineRanking.subjectChart, OnlineUserData.SubjectList),
+        };
+        Spawn(chart);
+        var longest = names.Index().OrderByDescending(name => name.Item.Length).Take(5);
+        ProfileData[] columns = [.. longest.Select(name => new ProfileData(name.Index, wins))];
+
+        chart.Show(
+            kind,
+            ProfileRanking.Empty with
+            {
+                clubRankArray = columns,
+                addressRankArray = columns,
+                subjectRankArray = columns,
+            }
+        );
 
         foreach (var row in chart.rankList)
         {

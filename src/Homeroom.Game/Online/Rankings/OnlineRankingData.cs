@@ -6,6 +6,8 @@ namespace Homeroom.Game.Online;
 /// <summary>A row of a chart's legend: a rank, the prefecture, club or subject that holds it, and its wins.</summary>
 public sealed class OnlineRankingData : Component
 {
+    private const float TextGap = 8;
+
     /// <summary>The column after the prefectures counts the winners from everywhere else.</summary>
     private static readonly string[] Addresses = [.. OnlineUserData.AddressList, "海外"];
 
@@ -43,6 +45,9 @@ public sealed class OnlineRankingData : Component
     /// <summary>The rank's colour, as it matches the slice of the pie.</summary>
     public required Color Tint { get; init; }
 
+    /// <summary>From the name's left to the wins' right: what the name leaves over goes to the wins.</summary>
+    public required float TextRoom { get; init; }
+
     private IReadOnlyList<string> Names =>
         ChartType switch
         {
@@ -58,6 +63,7 @@ public sealed class OnlineRankingData : Component
         rankText.Text = $"{rank + 1}位";
         itemText.Text = Names.AtOrFirst(item);
         countText.Text = $"{count}勝";
+        countText.MaxWidth = TextRoom - itemText.Size.X - TextGap;
         rankImage.PictureName = TrendMarks[(int)type];
         var won = count > 0;
         rankPlate.Color = won ? Tint : MutedPlate;

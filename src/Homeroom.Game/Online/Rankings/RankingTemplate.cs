@@ -15,8 +15,8 @@ internal static class RankingTemplate
     private const float LegendWidth = 388;
     private const float LegendStep = 53;
 
-    /// <summary>Where a legend row's wins begin, counted from the legend's middle: room for "999勝".</summary>
-    private const float CountLeft = 78;
+    /// <summary>Where a legend row's longest name must end, counted from the legend's middle.</summary>
+    private const float NameRight = 70;
 
     private static int LeadingColumns => OnlineRanking.RankingColor.Count - 1;
 
@@ -110,6 +110,7 @@ internal static class RankingTemplate
         const float rankWidth = 72;
         const float markX = -left - 22;
         const float countRight = markX - 22;
+        const float nameLeft = left + rankWidth + 10;
         var color = OnlineRanking.RankingColor[rank];
         var row = new OnlineRankingData
         {
@@ -118,11 +119,9 @@ internal static class RankingTemplate
             back = Ui.Box(LegendWidth, 46, color.Lighter(0.8f), 16),
             rankPlate = Ui.Box(rankWidth, 46, color, 16).At(left + rankWidth / 2, 0),
             rankText = Ui.Heading("", 26, outline: Palette.Deep(color)).At(left + rankWidth / 2, 1),
-            itemText = Ui.Strong("", 28)
-                .AlignedLeft()
-                .Within(CountLeft - left - rankWidth - 18)
-                .At(left + rankWidth + 10, 0),
-            countText = Ui.Strong("", 24).AlignedRight().Within(countRight - CountLeft).At(countRight, 0),
+            itemText = Ui.Strong("", 28).AlignedLeft().Within(NameRight - nameLeft).At(nameLeft, 0),
+            countText = Ui.Strong("", 24).AlignedRight().At(countRight, 0),
+            TextRoom = countRight - nameLeft,
             rankImage = Ui.Image("emblem_trend_same", 32),
         };
         return row.With(row.back, row.rankPlate, row.rankText, row.itemText, row.countText, row.rankImage.At(markX, 0))
