@@ -216,6 +216,29 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal((OnlineAccessEraser.STATE_TYPE.LEFT, 0), (second.StateType, first.Node.LocalPosition.X));
     }
 
+    [Fact]
+    public void ADoubleClickOnTheProfileOpensTheProfileAlone()
+    {
+        Preferences.Current.SetBool(Scene_Online.DEFINE_FIRST_HELP_PROFILE, true);
+        EnterLobby();
+        Game.Run(1);
+        var profile = Screen
+            .onlineMain.Node.FindAll<Button>()
+            .Single(button =>
+                button.Listeners.Any(each => each.Handler.Method.Name == nameof(OnlineMain.ClickProfile))
+            );
+        var where = profile.Node.Position.XY;
+
+        // The second click of a double click: the lobby has just begun to slide away, and the reward button with it.
+        Game.Click(profile);
+        Game.World.Input.Press(where);
+        Game.World.Input.Release(where);
+        Game.Run(1);
+
+        Assert.Equal(Scene_Online.STATE_TYPE.PROFILE, Screen.StateType);
+        Assert.False(Screen.rewardList.IsShowDialog());
+    }
+
     private void EnterLobby()
     {
         Game.GoTo(ONLINE_BATTLE);

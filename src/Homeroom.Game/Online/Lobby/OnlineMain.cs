@@ -46,7 +46,8 @@ public sealed class OnlineMain : OnlinePanel
 
     private OnlineUserData myData => sceneOnline.myData;
 
-    private bool IsIdle => StateType == STATE_TYPE.NONE && !Network.accessFlg;
+    /// <summary>Shown and waiting: not searching, not asking, and not on its way to another panel.</summary>
+    public bool IsIdle => StateType == STATE_TYPE.NONE && !Network.accessFlg;
 
     public bool IsEndFindRival() => StateType == STATE_TYPE.APPEAR_RIVAL;
 

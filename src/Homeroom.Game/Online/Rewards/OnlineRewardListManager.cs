@@ -9,7 +9,8 @@ public sealed class OnlineRewardListManager : OnlineDialog
 
     public void ClickRewardList()
     {
-        if (sceneOnline.helpDialog.showFlg)
+        // A quick second click on the profile button finds this one sliding up under the pointer with the lobby.
+        if (sceneOnline.helpDialog.showFlg || !sceneOnline.onlineMain.IsIdle)
             return;
         OnlineSounds.Click();
         foreach (var (no, mark) in mSettledMark.Index())
