@@ -49,7 +49,7 @@ public static class Sight
     /// <summary>A place where a click would land on the button.</summary>
     public static Vector2? PointOn(Button button)
     {
-        if (!button.IsReady || button.Node.Find<HitArea>() is not { } target)
+        if (!button.IsReady || !button.IsSettled || button.Node.Find<HitArea>() is not { } target)
             return null;
         foreach (var probe in Probes)
         {

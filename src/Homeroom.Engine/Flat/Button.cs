@@ -3,8 +3,17 @@ namespace Homeroom.Engine;
 /// <summary>Turns a press and a release on its node's <see cref="HitArea"/> into a click. It works in real time.</summary>
 public sealed class Button : Component
 {
+    /// <summary>Design units a second past which the button is taken to be on its way somewhere, as with a sliding panel.</summary>
+    private const float RestlessSpeed = 300;
+
+    /// <summary>Seconds a button must stand after such a journey before a press may begin on it.</summary>
+    private const float SettleTime = 0.1f;
+
     private readonly List<ClickListener> listeners = [];
     private double readyAt;
+    private double settledAt;
+    private HitArea? hitArea;
+    private (Vector2, Vector2)? lastCorners;
 
     /// <summary>Lets a template give the button its enabled and disabled looks.</summary>
     public event Action<bool>? InteractableChanged;
@@ -36,6 +45,12 @@ public sealed class Button : Component
     /// <summary>Whether a press would count now.</summary>
     public bool IsReady => IsRunning && !IsDestroyed && Interactable && Time.RealNow >= readyAt;
 
+    /// <summary>
+    /// Whether it has stood still long enough for a press to begin on it. A button that slides or grows in under a
+    /// pointer would otherwise take the second half of a double click meant for the button that sent it there.
+    /// </summary>
+    public bool IsSettled => Time.RealNow >= settledAt;
+
     public Button OnClick(Action handler) => Listen(new(handler, null, handler));
 
     public Button OnClick<T>(Action<T> handler, T argument) => Listen(new(handler, argument, () => handler(argument)));
@@ -56,8 +71,7 @@ public sealed class Button : Component
 
     protected override void OnCreate()
     {
-        if (Node.Find<HitArea>() is null)
-            Node.Add(new HitArea());
+        hitArea = Node.Find<HitArea>() ?? Node.Add(new HitArea());
     }
 
     protected override void Update()
@@ -71,10 +85,29 @@ public sealed class Button : Component
         }
     }
 
+    protected override void LateUpdate()
+    {
+        // The hit area's corners, with the node's own press left out, so that a panel sliding or growing in counts
+        // as a journey while a button swelling gently in place does not.
+        ref readonly var toWorld = ref Node.LocalToWorld;
+        var origin = new Vector2(toWorld.M41, toWorld.M42);
+        var scale = Node.WorldScale.XY;
+        var area = hitArea?.KnownArea ?? default;
+        var corners = (origin + area.Min * scale, origin + area.Max * scale);
+        if (
+            lastCorners is (var lastMin, var lastMax)
+            && MathF.Max(Vector2.Distance(lastMin, corners.Item1), Vector2.Distance(lastMax, corners.Item2))
+                > RestlessSpeed * Time.UnscaledDeltaTime
+        )
+            settledAt = Time.RealNow + SettleTime;
+        lastCorners = corners;
+    }
+
     protected override void OnDisable()
     {
         IsPressed = false;
         Node.PressScale = 1;
+        lastCorners = null;
     }
 
     private Button Listen(ClickListener listener)

@@ -12,7 +12,7 @@ internal sealed class ButtonPresses
     {
         foreach (var (finger, phase, position) in touches)
         {
-            if (phase == TouchPhase.Began && ButtonAt(position) is { IsReady: true } pressed)
+            if (phase == TouchPhase.Began && ButtonAt(position) is { IsReady: true, IsSettled: true } pressed)
             {
                 presses[finger] = (pressed, position);
                 pressed.IsPressed = true;

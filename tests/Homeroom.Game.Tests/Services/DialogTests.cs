@@ -72,6 +72,24 @@ public sealed class DialogTests : IDisposable
         Assert.Equal("0", ran);
     }
 
+    [Theory, InlineData(1), InlineData(2)]
+    public void ADialogTakesNoPressWhileItGrows(int callBacks)
+    {
+        Dialog.OpenDialog(Question(callBacks));
+        ISceneObject Target() => callBacks == 1 ? Dialog.mDialogWholeButton : Buttons[0];
+
+        // The second half of the double click that opened it comes about a tenth of a second later.
+        game.Run(0.1f);
+        game.Click(Target());
+        game.Run(Animation);
+        Assert.Equal("", ran);
+        Assert.True(Dialog.IsOpen());
+
+        game.Click(Target());
+        game.Run(Animation);
+        Assert.NotEqual("", ran);
+    }
+
     [Fact]
     public void AScreenChangeDuringTheShrinkEndsTheDialogThereAndThen()
     {
