@@ -88,7 +88,7 @@ public sealed class PointerTests : EngineTest
     [Fact]
     public void AButtonOnItsWayInTakesNoPressUntilItStands()
     {
-        var sliding = ButtonNamed("sliding").At(Spot.X - 300, Spot.Y);
+        var sliding = ButtonNamed("sliding").At(Spot.X - 400, Spot.Y);
         // A notice grows from its middle, and its button, well below, comes down under the pointer.
         var notice = new Node { ButtonNamed("growing").At(0, 300) }
             .At(Spot.X + 300, Spot.Y - 300)

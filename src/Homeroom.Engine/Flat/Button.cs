@@ -4,7 +4,7 @@ namespace Homeroom.Engine;
 public sealed class Button : Component
 {
     /// <summary>Design units a second past which the button is taken to be on its way somewhere, as with a sliding panel.</summary>
-    private const float RestlessSpeed = 300;
+    private const float RestlessSpeed = 600;
 
     /// <summary>Seconds a button must stand after such a journey before a press may begin on it.</summary>
     private const float SettleTime = 0.1f;
@@ -13,7 +13,7 @@ public sealed class Button : Component
     private double readyAt;
     private double settledAt;
     private HitArea? hitArea;
-    private (Vector2, Vector2)? lastCorners;
+    private Vector2? lastMiddle;
 
     /// <summary>Lets a template give the button its enabled and disabled looks.</summary>
     public event Action<bool>? InteractableChanged;
@@ -87,27 +87,21 @@ public sealed class Button : Component
 
     protected override void LateUpdate()
     {
-        // The hit area's corners, with the node's own press left out, so that a panel sliding or growing in counts
-        // as a journey while a button swelling gently in place does not.
+        // The hit area's middle: a panel sliding in, or a dialog growing from its own middle, carries it along, while
+        // a button that grows or swells in place keeps it still and stays ready.
         ref readonly var toWorld = ref Node.LocalToWorld;
-        var origin = new Vector2(toWorld.M41, toWorld.M42);
-        var scale = Node.WorldScale.XY;
-        var area = hitArea?.KnownArea ?? default;
-        var corners = (origin + area.Min * scale, origin + area.Max * scale);
-        if (
-            lastCorners is (var lastMin, var lastMax)
-            && MathF.Max(Vector2.Distance(lastMin, corners.Item1), Vector2.Distance(lastMax, corners.Item2))
-                > RestlessSpeed * Time.UnscaledDeltaTime
-        )
+        var middle =
+            new Vector2(toWorld.M41, toWorld.M42) + (hitArea?.KnownArea?.Center ?? default) * Node.WorldScale.XY;
+        if (lastMiddle is { } last && Vector2.Distance(last, middle) > RestlessSpeed * Time.UnscaledDeltaTime)
             settledAt = Time.RealNow + SettleTime;
-        lastCorners = corners;
+        lastMiddle = middle;
     }
 
     protected override void OnDisable()
     {
         IsPressed = false;
         Node.PressScale = 1;
-        lastCorners = null;
+        lastMiddle = null;
     }
 
     private Button Listen(ClickListener listener)
