@@ -117,6 +117,33 @@ public sealed class PointerTests : EngineTest
         Assert.Equal(["swelling", "sliding", "growing"], Events);
     }
 
+    [Fact]
+    public void TheSecondHalfOfADoubleClickStaysWithTheButtonOfTheFirst()
+    {
+        // A click that closes a panel at once uncovers the button beneath it, which does not move.
+        var beneath = ButtonNamed("beneath");
+        var panel = ButtonNamed("close").AtDepth(-1);
+        panel.OnClick(() => panel.Node.SetActive(false));
+        World.Spawn(new Node { beneath, panel });
+        Frames(2);
+
+        void Tap(int framesBetween)
+        {
+            World.Input.Press(Spot);
+            World.Step();
+            World.Input.Release(Spot);
+            Frames(framesBetween);
+        }
+        Tap(6);
+        Tap(2);
+        Assert.Equal(["close"], Events);
+
+        Frames(20);
+        Tap(6);
+        Tap(6);
+        Assert.Equal(["close", "beneath", "beneath"], Events);
+    }
+
     private Button ButtonNamed(string name) =>
         new Button().OnClick(Events.Add, name).With(new HitArea(100, 100)).At(Spot.X, Spot.Y);
 

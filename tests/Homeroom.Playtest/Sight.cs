@@ -49,13 +49,13 @@ public static class Sight
     /// <summary>A place where a click would land on the button.</summary>
     public static Vector2? PointOn(Button button)
     {
-        if (!button.IsReady || !button.IsSettled || button.Node.Find<HitArea>() is not { } target)
+        if (!button.IsReady || button.Node.Find<HitArea>() is not { } target)
             return null;
         foreach (var probe in Probes)
         {
             var local = target.Area.Center + (probe - Anchor.Center) * target.Area.Size * 0.7f;
             var point = button.Node.TransformPoint(new(local, 0)).XY;
-            if (HitArea.Pick(point) == target)
+            if (HitArea.Pick(point) == target && World.Current.WouldTakePress(button, point))
                 return point;
         }
         return null;

@@ -108,6 +108,9 @@ public sealed class World : IDisposable
             }
         );
 
+    /// <summary>Whether a press beginning at this screen position now would be taken by this button.</summary>
+    public bool WouldTakePress(Button button, Vector2 position) => presses.WouldTake(button, position);
+
     /// <summary>Runs one frame.</summary>
     public void Step()
     {

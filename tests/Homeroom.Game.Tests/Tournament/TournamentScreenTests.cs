@@ -201,6 +201,8 @@ public sealed class TournamentScreenTests : IDisposable
                 Game.Click(dialog.pageChange);
                 pieces.Add(dialog.piecePages.Single(page => page.Value.Active).Key);
             }
+            // Not as the second half of a double click on the page button, which is where the close button stands.
+            Game.Run(0.5f);
             Game.Click(dialog.closeButton);
             Game.RunUntil(() => !dialog.IsOpen());
             return pieces;
