@@ -8,8 +8,23 @@ internal static class InputSteps
     /// <summary>Frames for which a button must stand still, so that it is not clicked while its panel is still opening.</summary>
     private const int StillFrames = 4;
 
+    private const float DoubleClickGap = 0.1f;
+
     [Step("click")]
-    public static void Click(Player player, Word target, string? argument = null)
+    public static void Click(Player player, Word target, string? argument = null) =>
+        player.TryClick(StandingButton(player, target, argument));
+
+    /// <summary>Clicks a button as <c>click</c> does, and again at the same spot a tenth of a second later.</summary>
+    [Step("double-click")]
+    public static void DoubleClick(Player player, Word target, string? argument = null)
+    {
+        var spot = Sight.PointOn(StandingButton(player, target, argument)!) ?? throw new StepFailure("out of reach");
+        player.Tap(spot);
+        player.Wait(DoubleClickGap);
+        player.Tap(spot);
+    }
+
+    private static Button? StandingButton(Player player, Word target, string? argument)
     {
         (Button? Button, Vector3 Place, Vector3 Scale) last = default;
         var still = 0;
@@ -27,7 +42,7 @@ internal static class InputSteps
                 return still >= StillFrames;
             }
         );
-        player.TryClick(last.Button);
+        return last.Button;
     }
 
     [Step("press")]
