@@ -86,38 +86,6 @@ public sealed class PointerTests : EngineTest
     }
 
     [Fact]
-    public void AButtonOnItsWayInTakesNoPressUntilItStands()
-    {
-        var sliding = ButtonNamed("sliding").At(Spot.X - 400, Spot.Y);
-        // A notice grows from its middle, and its button, well below, comes down under the pointer.
-        var notice = new Node { ButtonNamed("growing").At(0, 300) }
-            .At(Spot.X + 300, Spot.Y - 300)
-            .Scaled(0, 0);
-        var swelling = ButtonNamed("swelling").At(Spot.X + 600, Spot.Y);
-        World.Spawn(new Node { sliding, notice, swelling });
-        Frames(2);
-        sliding.TweenLocalX(Spot.X, 0.3f).Ease(Ease.OutQuad);
-        notice.TweenScale(1, 0.3f).Ease(Ease.OutQuad);
-        swelling.TweenScale(1.1f, 0.5f).Ease(Ease.InOutSine).PingPong();
-        Frames(13);
-
-        World.Input.Press(Spot);
-        World.Input.Press(Spot + new Vector2(300, 0), finger: 1);
-        World.Input.Press(Spot + new Vector2(600, 0), finger: 2);
-        World.Step();
-        World.Input.Release(Spot);
-        World.Input.Release(Spot + new Vector2(300, 0), finger: 1);
-        World.Input.Release(Spot + new Vector2(600, 0), finger: 2);
-        Frames(10);
-        Assert.Equal(["swelling"], Events);
-
-        Frames(12);
-        Click(Spot, Spot);
-        Click(Spot + new Vector2(300, 0), Spot + new Vector2(300, 0));
-        Assert.Equal(["swelling", "sliding", "growing"], Events);
-    }
-
-    [Fact]
     public void TheSecondHalfOfADoubleClickStaysWithTheButtonOfTheFirst()
     {
         // A click that closes a panel at once uncovers the button beneath it, which does not move.

@@ -3,17 +3,8 @@ namespace Homeroom.Engine;
 /// <summary>Turns a press and a release on its node's <see cref="HitArea"/> into a click. It works in real time.</summary>
 public sealed class Button : Component
 {
-    /// <summary>Design units a second past which the button is taken to be on its way somewhere, as with a sliding panel.</summary>
-    private const float RestlessSpeed = 600;
-
-    /// <summary>Seconds a button must stand after such a journey before a press may begin on it.</summary>
-    private const float SettleTime = 0.1f;
-
     private readonly List<ClickListener> listeners = [];
     private double readyAt;
-    private double settledAt;
-    private HitArea? hitArea;
-    private Vector2? lastMiddle;
 
     /// <summary>Lets a template give the button its enabled and disabled looks.</summary>
     public event Action<bool>? InteractableChanged;
@@ -45,12 +36,6 @@ public sealed class Button : Component
     /// <summary>Whether a press would count now.</summary>
     public bool IsReady => IsRunning && !IsDestroyed && Interactable && Time.RealNow >= readyAt;
 
-    /// <summary>
-    /// Whether it has stood still long enough for a press to begin on it. A button that slides or grows in under a
-    /// pointer would otherwise take the second half of a double click meant for the button that sent it there.
-    /// </summary>
-    public bool IsSettled => Time.RealNow >= settledAt;
-
     public Button OnClick(Action handler) => Listen(new(handler, null, handler));
 
     public Button OnClick<T>(Action<T> handler, T argument) => Listen(new(handler, argument, () => handler(argument)));
@@ -71,7 +56,8 @@ public sealed class Button : Component
 
     protected override void OnCreate()
     {
-        hitArea = Node.Find<HitArea>() ?? Node.Add(new HitArea());
+        if (Node.Find<HitArea>() is null)
+            Node.Add(new HitArea());
     }
 
     protected override void Update()
@@ -85,23 +71,10 @@ public sealed class Button : Component
         }
     }
 
-    protected override void LateUpdate()
-    {
-        // The hit area's middle: a panel sliding in, or a dialog growing from its own middle, carries it along, while
-        // a button that grows or swells in place keeps it still and stays ready.
-        ref readonly var toWorld = ref Node.LocalToWorld;
-        var middle =
-            new Vector2(toWorld.M41, toWorld.M42) + (hitArea?.KnownArea?.Center ?? default) * Node.WorldScale.XY;
-        if (lastMiddle is { } last && Vector2.Distance(last, middle) > RestlessSpeed * Time.UnscaledDeltaTime)
-            settledAt = Time.RealNow + SettleTime;
-        lastMiddle = middle;
-    }
-
     protected override void OnDisable()
     {
         IsPressed = false;
         Node.PressScale = 1;
-        lastMiddle = null;
     }
 
     private Button Listen(ClickListener listener)

@@ -45,11 +45,11 @@ internal sealed class ButtonPresses
     }
 
     public bool WouldTake(Button button, Vector2 position) =>
-        button is { IsReady: true, IsSettled: true } && !IsSecondHalfElsewhere(button, position);
+        button.IsReady && !IsSecondHalfElsewhere(button, position);
 
     /// <summary>
     /// Whether a press is the second half of a double click whose first half went to another button. What that click
-    /// opened or closed may have put a button under the pointer, which the player had not yet seen.
+    /// opened, closed or sent sliding may have put a button under the pointer, which the player had not yet seen.
     /// </summary>
     private bool IsSecondHalfElsewhere(Button button, Vector2 position) =>
         lastClick.Button is { } clicked

@@ -17,9 +17,6 @@ public sealed class HitArea : Component
         set => area = value;
     }
 
-    /// <summary>The rectangle, or none while there is no sprite for it to cover.</summary>
-    internal Rect? KnownArea => area ?? Node.Find<Sprite>()?.LocalBounds;
-
     /// <summary>The nearest area at a screen position.</summary>
     public static HitArea? Pick(Vector2 position)
     {

@@ -73,19 +73,29 @@ public sealed class DialogTests : IDisposable
     }
 
     [Theory, InlineData(1), InlineData(2)]
-    public void ADialogTakesNoPressWhileItGrows(int callBacks)
+    public void ADoubleClickOnWhatOpensADialogLeavesItOpen(int callBacks)
     {
+        // The opener stands where the dialog's first button will be, or, for a dialog without buttons that a tap
+        // anywhere closes, on the screen beside it.
         Dialog.OpenDialog(Question(callBacks));
-        ISceneObject Target() => callBacks == 1 ? Dialog.mDialogWholeButton : Buttons[0];
+        game.Run(Animation);
+        var spot = callBacks == 1 ? Dialog.mDialog.Node.Position.XY - new Vector2(0, 400) : Buttons[0].Node.Position.XY;
+        Dialog.DialogClose(SceneManager.LayerCloseType.CHANGE_SCENE);
+        var opener = new Button().OnClick(() => Dialog.OpenDialog(Question(callBacks))).With(new HitArea(120, 120));
+        World.Spawn(opener.At(spot.X, spot.Y, 50));
 
-        // The second half of the double click that opened it comes about a tenth of a second later.
-        game.Run(0.1f);
-        game.Click(Target());
+        // The second half comes a fifth of a second later, when the dialog has all but grown.
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            game.World.Input.Press(spot);
+            game.World.Input.Release(spot);
+            game.Run(0.2f);
+        }
         game.Run(Animation);
         Assert.Equal("", ran);
         Assert.True(Dialog.IsOpen());
 
-        game.Click(Target());
+        game.Click(callBacks == 1 ? Dialog.mDialogWholeButton : Buttons[0]);
         game.Run(Animation);
         Assert.NotEqual("", ran);
     }

@@ -44,8 +44,6 @@ public sealed partial class DM : SingletonCustom<DM>
         mTouchBlock.Alpha = paramList.SHOW_BACK_FADE ? BackFadeAlpha : 0;
         mTouchBlock.SetActive(true);
         mDialogWholeButton.SetActive(paramList.ButtonCount == 0);
-        // Without buttons, whatever tap came next would close it: the second half of the double click that opened it.
-        mDialogWholeButton.HoldOff(SCALING_TIME);
         mDialog.Fill(paramList, ClickButton);
         mDialog.At(paramList.LocalPosition).Scaled(0, 0).SetActive(true);
         (mDialogState, mScalingTime) = (DIALOG_STATE.EXPAND, 0);
