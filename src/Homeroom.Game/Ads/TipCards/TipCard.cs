@@ -10,11 +10,21 @@ internal sealed record TipCard(string Emblem, string Picture, string Title, stri
 
     public string OneLine { get; } = Text.Replace("\n", "", StringComparison.Ordinal);
 
-    /// <summary>Deals the tips in turn to all the cards of a run.</summary>
-    public static TipCard Next() => All[World.State<Deck>().Dealt++ % All.Count];
+    /// <summary>Deals the tips in turn to the banners, panels and pop-ups of a run.</summary>
+    public static TipCard Next() => Deal(World.State<Deck>());
 
-    private sealed class Deck
+    /// <summary>
+    /// Deals the tips in turn to the breaks between screens. They have a deck of their own: the small cards take
+    /// tips all the while, and from the shared deck a break could show the very tip of the one before.
+    /// </summary>
+    public static TipCard NextBreak() => Deal(World.State<BreakDeck>());
+
+    private static TipCard Deal(Deck deck) => All[deck.Dealt++ % All.Count];
+
+    private class Deck
     {
         public int Dealt { get; set; }
     }
+
+    private sealed class BreakDeck : Deck;
 }

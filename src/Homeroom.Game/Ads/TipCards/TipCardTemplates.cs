@@ -79,7 +79,8 @@ internal static class TipCardTemplates
         var content = new Node("Tip") { picture.At(0, 100), title.At(0, -218), text.At(0, -316) };
         var card = new TipCardView(
             content,
-            tip => (picture.PictureName, title.Text, text.Text) = (tip.Picture, tip.Title, tip.Text)
+            tip => (picture.PictureName, title.Text, text.Text) = (tip.Picture, tip.Title, tip.Text),
+            TipCard.NextBreak
         );
         return Modal(
             cover,
