@@ -112,14 +112,37 @@ public sealed class PointerTests : EngineTest
         Assert.Equal(["close", "beneath", "beneath"], Events);
     }
 
+    [Fact]
+    public void AButtonHeldOffStaysSoWhileTapsKeepComingAndTakesTheFirstAfterAPause()
+    {
+        var button = ButtonNamed("click");
+        World.Spawn(button);
+        Frames(2);
+        button.HoldOff(0.5f);
+        // Taps every fifth of a second, from what the player was doing before the button came, and on past its hold-off.
+        for (var tap = 0; tap < 8; tap++)
+            Click(Spot, Spot, framesHeld: 2, framesAfter: 10);
+        Assert.Empty(Events);
+
+        Frames(30);
+        Click(Spot, Spot, framesHeld: 2, framesAfter: 10);
+        Assert.Single(Events);
+
+        // Left alone, it takes a press as soon as its hold-off is over.
+        button.HoldOff(0.5f);
+        Frames(32);
+        Click(Spot, Spot, framesHeld: 2, framesAfter: 2);
+        Assert.Equal(2, Events.Count);
+    }
+
     private Button ButtonNamed(string name) =>
         new Button().OnClick(Events.Add, name).With(new HitArea(100, 100)).At(Spot.X, Spot.Y);
 
-    private void Click(Vector2 from, Vector2 to)
+    private void Click(Vector2 from, Vector2 to, int framesHeld = 10, int framesAfter = 10)
     {
         World.Input.Press(from);
-        Frames(10);
+        Frames(framesHeld);
         World.Input.Release(to);
-        Frames(10);
+        Frames(framesAfter);
     }
 }

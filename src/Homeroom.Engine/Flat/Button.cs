@@ -3,8 +3,12 @@ namespace Homeroom.Engine;
 /// <summary>Turns a press and a release on its node's <see cref="HitArea"/> into a click. It works in real time.</summary>
 public sealed class Button : Component
 {
+    /// <summary>Seconds that a press refused while the button is held off adds to the hold-off.</summary>
+    private const float StillHeldOff = 0.4f;
+
     private readonly List<ClickListener> listeners = [];
     private double readyAt;
+    private double heldOffUntil;
 
     /// <summary>Lets a template give the button its enabled and disabled looks.</summary>
     public event Action<bool>? InteractableChanged;
@@ -34,14 +38,26 @@ public sealed class Button : Component
     public bool IsPressed { get; internal set; }
 
     /// <summary>Whether a press would count now.</summary>
-    public bool IsReady => IsRunning && !IsDestroyed && Interactable && Time.RealNow >= readyAt;
+    public bool IsReady =>
+        IsRunning && !IsDestroyed && Interactable && Time.RealNow >= readyAt && Time.RealNow >= heldOffUntil;
 
     public Button OnClick(Action handler) => Listen(new(handler, null, handler));
 
     public Button OnClick<T>(Action<T> handler, T argument) => Listen(new(handler, argument, () => handler(argument)));
 
-    /// <summary>Takes no press for so many seconds, as while it is still coming in under a pointer that was busy elsewhere.</summary>
-    public void HoldOff(float seconds) => readyAt = Math.Max(readyAt, Time.RealNow + seconds);
+    /// <summary>
+    /// Takes no press for so many seconds, as while it is still coming in under a pointer that was busy elsewhere. A
+    /// press that it refuses meanwhile puts it off a little longer, so that a run of taps meant for what went before
+    /// does not run on into it; the first press after a pause counts.
+    /// </summary>
+    public void HoldOff(float seconds) => heldOffUntil = Math.Max(heldOffUntil, Time.RealNow + seconds);
+
+    /// <summary>Tells a held-off button that a press came to it.</summary>
+    internal void Refuse()
+    {
+        if (Time.RealNow < heldOffUntil)
+            heldOffUntil = Math.Max(heldOffUntil, Time.RealNow + StillHeldOff);
+    }
 
     /// <summary>Removes a handler, or all of them.</summary>
     public void RemoveListeners(Delegate? handler = null) =>

@@ -18,10 +18,15 @@ internal sealed class ButtonPresses
     {
         foreach (var (finger, phase, position) in touches)
         {
-            if (phase == TouchPhase.Began && ButtonAt(position) is { } pressed && WouldTake(pressed, position))
+            if (phase == TouchPhase.Began && ButtonAt(position) is { } pressed)
             {
-                presses[finger] = (pressed, position);
-                pressed.IsPressed = true;
+                if (WouldTake(pressed, position))
+                {
+                    presses[finger] = (pressed, position);
+                    pressed.IsPressed = true;
+                }
+                else
+                    pressed.Refuse();
             }
             if (phase == TouchPhase.Began || !presses.TryGetValue(finger, out var press))
                 continue;

@@ -76,9 +76,9 @@ public sealed class ResultTests
         Finish(match, 600, 500);
         var button = World.Find<Result>()!.Node.FindAll<Label>().Single(label => label.Text == caption).Node;
         var home = button.Position.XY;
-        var clicks = mode == MainGameMode.SINGLE ? 23 : 13;
 
-        for (var click = 0; click < clicks; click++)
+        // Four seconds of them, well past the time the buttons take to come in: they stop only at a pause.
+        for (var click = 0; click < 40; click++)
         {
             match.Host.World.Input.Press(home);
             match.Host.World.Input.Release(home);
@@ -86,7 +86,7 @@ public sealed class ResultTests
         }
         Assert.Equal(SceneManager.SceneType.MAIN_GAME, SceneManager.Instance.GetNextScene());
 
-        match.Host.Run(0.2f);
+        match.Host.Run(0.5f);
         match.Host.Click(World.Find<Result>()!.Node.FindAll<Label>().Single(label => label.Text == caption));
         Assert.Equal(SceneManager.SceneType.TITLE, SceneManager.Instance.GetNextScene());
     }
