@@ -72,7 +72,7 @@ public static class ResultTemplate
     {
         const float drop = -110;
         var pulse = new ObjectStress { STRESS_SCALE = 0.5f }.With(
-            Ui.TextButton("ポイントGET", Palette.Gold, 330, 92, result.ClickPoingGet, "icon_coin")
+            Ui.TextButton("ポイントゲット", Palette.Gold, 330, 92, result.ClickPoingGet, "icon_coin")
         );
         var title = Stamp(ScoreSlipHeight);
         var score = Ui.Strong("", 36).Within(SealWidth);

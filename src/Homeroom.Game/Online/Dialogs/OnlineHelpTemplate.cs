@@ -49,7 +49,7 @@ internal static class OnlineHelpTemplate
                     Ui.Tape("ことば", Palette.Ice, 170).At(185, -60),
                     Ui.Strong("＋").At(-74, -60),
                     Ui.Strong("＋").At(74, -60),
-                    Ui.Ribbon("きみだけの称号", Palette.Purple, 480).At(0, -180),
+                    Ui.Ribbon("あなただけの称号", Palette.Purple, 480).At(0, -180),
                     Clicking().At(228, 36)
                 ),
                 "2つのことばをつないで\n称号を作ろう\n対戦すると、ことばが増えるよ"
@@ -62,14 +62,14 @@ internal static class OnlineHelpTemplate
                     Ui.Image("emblem_lock", 170).At(130, -30),
                     Ui.Ribbon("7日に1回", Palette.Red, 400).At(0, -180)
                 ),
-                "名前・性別・年齢・教科・部活・出身地は\n一度決めると7日間変えられないよ\nストーンや称号はいつでもOK！"
+                "名前・年齢・性別・出身・部活・教科は\n一度決めると7日間変えられないよ\nストーンや称号はいつでもOK！"
             ),
         ];
 
     private static Node[] LobbyPages() =>
         [
             Page(
-                "オンライン対戦",
+                "全国遠征",
                 Ui.Image("help_online").Node,
                 $"全国のライバルと対戦しよう！\n1日{DailyBattles.DailyBattleNum}回までは無料、\nそのあとは1回{OnlinePointDialog.Price}Pだよ"
             ),
@@ -82,7 +82,7 @@ internal static class OnlineHelpTemplate
                     Prize("引き分け", Palette.Green, OnlineBattleDialog.DRAW_POINT_NUM).At(0, -110),
                     Prize("負け", Palette.Blue, OnlineBattleDialog.LOSE_POINT_NUM).At(0, -200)
                 ),
-                "対戦するとポイントがもらえるよ\nるすの間も、きみのストーンが\n挑戦を受けてポイントをためるよ"
+                "対戦するとポイントがもらえるよ\nるすの間も、あなたのストーンが\n挑戦を受けてポイントをためるよ"
             ),
             Page(
                 "ごほうび",
@@ -110,7 +110,7 @@ internal static class OnlineHelpTemplate
                     Ui.Tape("部活", Palette.Rose, 170).At(0, -190),
                     Ui.Tape("教科", Palette.Mint, 170).At(185, -190)
                 ),
-                "今日勝った人の出身地・部活・教科を\n集計しているよ\n勝って仲間の順位を上げよう！"
+                "今日勝った人の出身地・部活・教科を\nかぞえているよ\n勝って仲間の順位を上げよう！"
             ),
             Page(
                 "勝利数",

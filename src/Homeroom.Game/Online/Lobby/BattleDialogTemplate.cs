@@ -1,4 +1,6 @@
 using Homeroom.Game.Art;
+using Homeroom.Game.Backend;
+using Homeroom.Game.Curling;
 
 namespace Homeroom.Game.Online;
 
@@ -20,9 +22,9 @@ internal static class BattleDialogTemplate
             charaAnchor = new Node("Navigator").At(206, BoardY - 582),
         };
         battle.AddBodies(
-            Outcome(battle, 0, "勝利！", Palette.Gold).With(Ui.Sparkles(Width, 300).At(0, BoardY + 130)),
-            Outcome(battle, 1, "敗北…", Palette.Sky),
-            Outcome(battle, 2, "引き分け", Palette.Mint),
+            Outcome(battle, BATTLE_RESULT.WIN, Palette.Gold).With(Ui.Sparkles(Width, 300).At(0, BoardY + 130)),
+            Outcome(battle, BATTLE_RESULT.LOSE, Palette.Sky),
+            Outcome(battle, BATTLE_RESULT.DRAW, Palette.Mint),
             Away(battle)
         );
         return battle.With(battle.charaAnchor);
@@ -35,14 +37,15 @@ internal static class BattleDialogTemplate
         return line;
     }
 
-    private static Node Outcome(OnlineBattleDialog battle, int type, string verdict, Color color) =>
+    /// <summary>It says the outcome in the very words of the match's result, which the player has just left.</summary>
+    private static Node Outcome(OnlineBattleDialog battle, BATTLE_RESULT outcome, Color color) =>
         new("Outcome")
         {
             Board("対戦結果", 640).At(0, BoardY),
             Ui.Burst(360, color.WithAlpha(0.4f)).At(0, BoardY + 140),
-            Ui.Heading(verdict, 124, color).At(0, BoardY + 150),
-            battle.lines[type].Result.At(0, BoardY + 8),
-            Reward(battle.lines[type].Reward).At(0, BoardY - 160),
+            Ui.Heading(OutcomeLook.Of(outcome).Word, 124, color).At(0, BoardY + 150),
+            battle.lines[(int)outcome].Result.At(0, BoardY + 8),
+            Reward(battle.lines[(int)outcome].Reward).At(0, BoardY - 160),
             Ui.TextButton("うけとる", Palette.Orange, 330, 116, battle.ClickHide).At(-170, BoardY - 480),
         };
 

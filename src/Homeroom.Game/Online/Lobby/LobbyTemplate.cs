@@ -83,7 +83,7 @@ internal static class LobbyTemplate
         );
         lobby.AddGroup(
             300,
-            header.With(Ui.Header("オンライン対戦", lobby.ClickReturn), Ui.HelpButton(screen.ClickHelp))
+            header.With(Ui.Header("全国遠征", lobby.ClickReturn), Ui.HelpButton(screen.ClickHelp))
         );
         return lobby;
     }

@@ -22,7 +22,7 @@ internal static class EditableDialogTemplate
                 Ui.TextButton("やめる", Palette.Blue, 270, 104, dialog.ClickHide).At(-145, 0),
                 Ui.TextButton(yes, Palette.Orange, 270, 104, handler).At(145, 0),
             };
-        Node Close() => Ui.MediumButton("わかった", Palette.Orange, dialog.ClickHide).Node;
+        Node Close() => Ui.MediumButton("わかった！", Palette.Orange, dialog.ClickHide).Node;
 
         dialog.AddBodies(
             Body(
@@ -56,7 +56,7 @@ internal static class EditableDialogTemplate
             Body(
                 "削除について",
                 Picture("icon_info", Palette.Purple),
-                "対戦の相手に選ばれたくないときは、\n「挑戦をうけつける」を\nOFFにして保存してください",
+                "対戦の相手に選ばれたくないときは、\n「ほかの人の挑戦をうけつける」を\nOFFにして保存してね",
                 Ui.Strong("ゲームから記録は削除できません", 32),
                 Close()
             ),
@@ -65,7 +65,7 @@ internal static class EditableDialogTemplate
                 new("Pupils") { Ui.Image("avatar_boy").At(-72, 0), Ui.Image("avatar_girl").At(72, 0) },
                 $"{BasicFields}は\n登録すると7日間変えられません",
                 Ui.Strong("この内容で登録しますか？", 32),
-                Question("はい", dialog.ClickOk)
+                Question("登録する", dialog.ClickOk)
             )
         );
         return dialog;

@@ -23,7 +23,7 @@ internal static class TournamentHelpTemplate
                 Ui.Strong("8人で勝ちぬき戦！ 3回勝てば優勝だよ", 30).At(0, 6),
                 new Node("Days") { LevelNames.Select((name, day) => Day(name, day).At(208 * (day - 1), -180)) },
                 Ui.Body(
-                        "優勝すると、次の日の大会に進めるよ\n負けたり、その日のうちに終わらないと\n次の都道府県大会まで待ってね",
+                        "優勝すると、次の日の大会に進めるよ\n負けたときや、その日に終わらなかったときは\n次の都道府県大会まで待ってね",
                         28
                     )
                     .At(0, -400)

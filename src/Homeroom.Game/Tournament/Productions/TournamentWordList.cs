@@ -11,7 +11,7 @@ public static class TournamentWordList
         new("大会が始まったね！\n全力でいこう！", TOURNAMENT_OPEN_0),
         new("大会が始まるよ！\nベストを尽くそう！", TOURNAMENT_OPEN_1),
         new("大会開始！\n優勝目指して\n頑張ろう！", TOURNAMENT_OPEN_2),
-        new("大会開始！\n目指ぜ優勝！", TOURNAMENT_OPEN_3),
+        new("大会開始！\n目指せ優勝！", TOURNAMENT_OPEN_3),
         new("自分を信じて\n頑張ろう！", TOURNAMENT_OPEN_4),
     ];
 

@@ -81,7 +81,7 @@ internal static class MiniGamePanelsTemplate
             result.crackerEffect,
             result.card,
             title.OnClick(result.ClickTitleButton).At(Anchor.Bottom, ButtonX, TitleY),
-            Ui.Heading("5時間後にまた遊べるよ", 28).At(Anchor.Bottom, ButtonX, TitleY - 96),
+            Ui.Heading("5時間後にまたあそべるよ", 28).At(Anchor.Bottom, ButtonX, TitleY - 96),
             result.charaAnchor
         );
         return result.With(result.resultObj);
