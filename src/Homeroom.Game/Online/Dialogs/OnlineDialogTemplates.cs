@@ -56,8 +56,7 @@ internal static class OnlineDialogTemplates
             Ui.Panel("アップデート", Width, 660)
                 .With(
                     Alert("app_icon").At(0, 160),
-                    Ui.Strong("新しいバージョンがあります\n全国遠征で遊ぶには\nアップデートしてください")
-                        .At(0, -44),
+                    Ui.Strong("新しいバージョンがあります\n全国遠征で遊ぶには\nアップデートしてください").At(0, -44),
                     update.At(0, -232)
                 ),
             Notice("お知らせ", Palette.Blue, server.message, Choice("つづける", server.ToStart)),

@@ -81,10 +81,7 @@ internal static class LobbyTemplate
                     .At(140, buttonY)
             )
         );
-        lobby.AddGroup(
-            300,
-            header.With(Ui.Header("全国遠征", lobby.ClickReturn), Ui.HelpButton(screen.ClickHelp))
-        );
+        lobby.AddGroup(300, header.With(Ui.Header("全国遠征", lobby.ClickReturn), Ui.HelpButton(screen.ClickHelp)));
         return lobby;
     }
 }
