@@ -7,7 +7,7 @@ public sealed class Button : Component
     private const float StillHeldOff = 0.4f;
 
     private readonly List<ClickListener> listeners = [];
-    private double readyAt;
+    private double clickAgainAt;
     private double heldOffUntil;
 
     /// <summary>Lets a template give the button its enabled and disabled looks.</summary>
@@ -39,7 +39,7 @@ public sealed class Button : Component
 
     /// <summary>Whether a press would count now.</summary>
     public bool IsReady =>
-        IsRunning && !IsDestroyed && Interactable && Time.RealNow >= readyAt && Time.RealNow >= heldOffUntil;
+        IsRunning && !IsDestroyed && Interactable && Time.RealNow >= clickAgainAt && Time.RealNow >= heldOffUntil;
 
     public Button OnClick(Action handler) => Listen(new(handler, null, handler));
 
@@ -65,7 +65,7 @@ public sealed class Button : Component
 
     internal void Click()
     {
-        readyAt = Time.RealNow + RepeatDelay;
+        clickAgainAt = Time.RealNow + RepeatDelay;
         foreach (var listener in listeners.ToArray())
             World.Current.Call(listener.Call);
     }
