@@ -78,7 +78,7 @@ public static class Arena
         const float Length = 6.2f;
         Shape[] slogans =
         [
-            .. ((string[])["全国大会 開催中", "めざせ日本一！", "ナイスショット"]).Select(
+            .. ((string[])["大会 開催中", "めざせ日本一！", "ナイスショット"]).Select(
                 (text, i) => set.Atlas.Sign(text, 0.72f, i == 1 ? Cyan : Gold, 0x181A48)
             ),
         ];
@@ -107,8 +107,8 @@ public static class Arena
                 canvas.Fill(0x1C2C90);
                 for (var ray = 0; ray < 12; ray++)
                     canvas.From(260, 90, 30 * ray, () => canvas.Figure("M0 0 300-40V40Z", 0x2C48C0));
-                canvas.Write("全国大会", 260, 90, 88, 0x181A48, 14);
-                canvas.Write("全国大会", 260, 90, 88, Gold);
+                canvas.Write("カーリング大会", 260, 90, 54, 0x181A48, 11);
+                canvas.Write("カーリング大会", 260, 90, 54, Gold);
                 foreach (var x in (int[])[42, 478])
                     canvas.From(x, 90, 0, () => canvas.Figure(Doodles.Star, 0xFFFFFF));
             }
