@@ -62,7 +62,24 @@ internal sealed class Speakers : IAudioDevice, IDisposable
         var start = (int)(fromSeconds * clip.SampleRate) * clip.Channels * sizeof(short);
         if (start > 0)
             samples = [.. samples.AsSpan(start), .. samples.AsSpan(0, loop ? start : 0)];
-        return new(samples, clip.SampleRate, (AudioChannels)clip.Channels);
+        return clip.Channels == 1
+            ? new(BothSides(samples), clip.SampleRate, AudioChannels.Stereo)
+            : new(samples, clip.SampleRate, (AudioChannels)clip.Channels);
+    }
+
+    /// <summary>
+    /// A mono clip as stereo with the same samples on both sides. The device pans a mono sound to the middle at
+    /// about 4.5 dB below the level of a stereo one, which would leave most effects under the music.
+    /// </summary>
+    internal static byte[] BothSides(ReadOnlySpan<byte> mono)
+    {
+        var stereo = new byte[mono.Length * 2];
+        for (var i = 0; i + 1 < mono.Length; i += sizeof(short))
+        {
+            stereo[2 * i] = stereo[2 * i + 2] = mono[i];
+            stereo[2 * i + 1] = stereo[2 * i + 3] = mono[i + 1];
+        }
+        return stereo;
     }
 
     private sealed class Voice(SoundEffectInstance instance, SoundEffect? owned) : IAudioVoice
