@@ -1,6 +1,7 @@
 using Homeroom.Game.Art;
 using Homeroom.Game.Framework;
 using Homeroom.Game.Save;
+using Homeroom.Game.Services;
 
 namespace Homeroom.Game.Frontend;
 
@@ -35,6 +36,7 @@ public sealed class RacketGetDialog : BehaviourExtension, ILayer
         Stand.Show(no, color);
         NameText.Text = GameDataParams.GetRacketData(no).name;
         Zoom(dialog.Scaled(ClosedScale, ClosedScale), 1);
+        AudioManager.Instance.SePlay(AudioManager.SE_INDEX.GACHA_GET_0);
     }
 
     public void CloseDialog()
