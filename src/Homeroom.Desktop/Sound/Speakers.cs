@@ -71,7 +71,7 @@ internal sealed class Speakers : IAudioDevice, IDisposable
     /// A mono clip as stereo with the same samples on both sides. The device pans a mono sound to the middle at
     /// about 4.5 dB below the level of a stereo one, which would leave most effects under the music.
     /// </summary>
-    internal static byte[] BothSides(ReadOnlySpan<byte> mono)
+    private static byte[] BothSides(ReadOnlySpan<byte> mono)
     {
         var stereo = new byte[mono.Length * 2];
         for (var i = 0; i + 1 < mono.Length; i += sizeof(short))
