@@ -16,7 +16,7 @@ public static class CommandLine
     public static Option<WindowSize?> WindowOption(string description) => SizeOption("--window", description);
 
     public static Option<WindowSize?> SizeOption(string name, string description) =>
-        Parsed<WindowSize?>(name, "WxH", description, WindowSize.TryParse, "a size such as 540x960");
+        Parsed<WindowSize?>(name, "WxH", description, WindowSize.TryParse, WindowSize.Rule);
 
     public static Option<Uri?> ServerOption() =>
         Parsed(

@@ -80,7 +80,7 @@ internal static class Launcher
             return null;
         var size = WindowSize.TryParse(text);
         if (size is null)
-            Say("The setting Window is not a size such as 540x960, so its default applies.");
+            Say($"The setting Window is not {WindowSize.Rule}, so its default applies.");
         return size;
     }
 }

@@ -8,6 +8,9 @@ public readonly record struct WindowSize(int Width, int Height)
     private const int Smallest = 120;
     private const int Largest = 8192;
 
+    /// <summary>What a size given as text must look like, for messages that refuse one.</summary>
+    public static string Rule => $"a size such as 540x960, each side from {Smallest} to {Largest} pixels";
+
     /// <summary>The largest part of the window whose shape lies between 9:21 and 3:4.</summary>
     public (int Width, int Height) PortraitSurface =>
         (Math.Min(Width, Height * 3 / 4), Math.Min(Height, Width * 21 / 9));
