@@ -24,6 +24,8 @@ public sealed class CalendarTests : IDisposable
     [InlineData("W.W.W.", 5, 1, false, START_GAME, true)]
     [InlineData("W.W.W", 1, 0, false, NEXT_TOURNAMENT, false)]
     [InlineData("W.W.W", 2, 0, false, VICTORY, true)]
+    [InlineData("W.", -2, 0, false, START_GAME, false)]
+    [InlineData("W.W.W.", -2, 0, false, VICTORY, false)]
     public void TheDayDecidesHowARunGoesOn(
         string moves,
         int day,

@@ -53,9 +53,12 @@ public static partial class GameSaveData
     /// <summary>Whether a new cycle is due.</summary>
     public static bool CheckStartTournamentOpenDay(DateTime now) => CheckTournamentOpenElapsedDay(now) >= CycleDays;
 
-    /// <summary>Whether the current level's day is over.</summary>
+    /// <summary>
+    /// Whether the current level's day is over. A clock that reads a day before it, as one set back does, leaves the level
+    /// open rather than putting the player out for a day that has not come.
+    /// </summary>
     public static bool CheckNextTournamentOpenDay(DateTime now) =>
-        CheckTournamentOpenElapsedDay(now) != (int)GetNowTournamentType();
+        CheckTournamentOpenElapsedDay(now) > (int)GetNowTournamentType();
 
     /// <summary>The days until a new cycle opens.</summary>
     public static int CheckNextTournamentOpenDays(DateTime now) => CycleDays - CheckTournamentOpenElapsedDay(now);

@@ -30,7 +30,7 @@ public sealed class TournamentCalendar
         var isFinalDecided = PlayerRun.HasWinner(FinalRound, 0);
         var isFinalShown = isFinalDecided && IsTournamentBattled(FinalRound, 0);
 
-        if (daysLate == 0)
+        if (!CheckNextTournamentOpenDay(now))
         {
             isShowMessageNewTournament = IsTournamentLose();
             isShowMessageNextTournament = !IsTournamentLose() && isFinalShown;
