@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.Json;
 
 namespace Homeroom.Records.Tests;
 
@@ -77,5 +78,39 @@ public sealed class HttpTests
         socket?.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body?.Length}\r\n\r\n{body}"));
 
         Assert.Equal(RecordError.Unavailable, await error);
+    }
+
+    public static TheoryData<string?, Value?> AnswersOfAnotherServer =>
+        new()
+        {
+            { null, null },
+            { UserKeys.BattleWin, -5 },
+            { UserKeys.Age, 1000 },
+            { UserKeys.Address, 4600 },
+            { UserKeys.UserName, "たろう\nじろう" },
+            { UserKeys.UserName, new string('W', 40) },
+        };
+
+    /// <summary>A record that this store could never have kept is as garbled as one that does not parse.</summary>
+    [Theory]
+    [MemberData(nameof(AnswersOfAnotherServer))]
+    public async Task ARecordThatBreaksTheStoresOwnRulesReadsAsUnavailable(string? key, Value? value)
+    {
+        await using var rig = await Rig.StartAsync(Home.Embedded);
+        var account = await rig.Store.SignUpAsync(Sample.SignUp());
+        if (key is not null)
+            account.Player.Values[key] = value!;
+        var body = JsonSerializer.Serialize(account, Protocol.Json);
+
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        using var store = new HttpRecordStore(ServerAddress.Parse($"http://{listener.LocalEndpoint}"));
+        var error = Sample.ErrorOf(store.SignUpAsync(Sample.SignUp()));
+        using var socket = await listener.AcceptSocketAsync();
+        var bytes = Encoding.UTF8.GetBytes(body);
+        socket.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {bytes.Length}\r\n\r\n"));
+        socket.Send(bytes);
+
+        Assert.Equal(key is null ? null : RecordError.Unavailable, await error);
     }
 }

@@ -64,7 +64,7 @@ public sealed class HttpRecordStore : IRecordStore
         && Field.IsSound(stored.UpdateDate)
         && Schema
             .Of(recordClass)
-            .Fields.All(field => stored.Values.TryGetValue(field.Key, out var value) && field.Fits(value));
+            .Fields.All(field => stored.Values.TryGetValue(field.Key, out var value) && field.Allows(value));
 
     private static bool IsToken(string text) =>
         text.Length is > 0 and <= LongestToken && text.All(char.IsAsciiLetterOrDigit);

@@ -42,11 +42,18 @@ internal sealed record Field(string Key, FieldType Type)
     {
         if (!Fits(value))
             throw RecordException.Invalid($"\"{Key}\" takes a valid value of type {Type}.");
-        if (value is Value.Integer(var number) && (number < Min || number > Max))
+        if (!IsInRange(value))
             throw RecordException.Invalid($"\"{Key}\" must be from {Min} to {Max}.");
-        if (value is Value.Text(var text) && !Format(text))
+        if (!HasFormat(value))
             throw RecordException.Invalid($"\"{Key}\" has the wrong length or form.");
     }
+
+    /// <summary>Whether the value is one that a store keeping these rules could hold.</summary>
+    public bool Allows(Value value) => Fits(value) && IsInRange(value) && HasFormat(value);
+
+    private bool IsInRange(Value value) => value is not Value.Integer(var number) || (number >= Min && number <= Max);
+
+    private bool HasFormat(Value value) => value is not Value.Text(var text) || Format(text);
 
     private static bool IsSound(ReadOnlySpan<char> text)
     {
