@@ -199,7 +199,11 @@ public sealed class Scene_Online : StateBaseClass, ILayer
         switch (data.result)
         {
             case RESULT.FALSE or RESULT.SERVER_STOP:
-                accessFailedDialog.Show(FAILED_TYPE.TITLE, FailureTexts.Of(data.result));
+                // The way out leads to the title, which drops a match still waiting to be reported.
+                accessFailedDialog.Show(
+                    FAILED_TYPE.TITLE,
+                    PendingBattle.IsWaiting ? FailureTexts.NoUpload : FailureTexts.Of(data.result)
+                );
                 break;
             case RESULT.OLD_VERSION:
                 serverDialog.Show(OnlineServerDialog.DIALOG_TYPE.SERVER_VERSION, "");

@@ -17,6 +17,9 @@ public sealed class Backstage : TimeProvider, IRecordStore
     /// <summary>How many more operations succeed before all fail.</summary>
     public int FailAfter { get; set; } = int.MaxValue;
 
+    /// <summary>Whether the first operation to fail is done before its answer is lost, as when a line breaks on the way back.</summary>
+    public bool LosesAnswer { get; set; }
+
     public override DateTimeOffset GetUtcNow() => new(UtcNow, TimeSpan.Zero);
 
     public void Configure(Fields settings) => Now(store.SetServerDataAsync(settings));
@@ -61,6 +64,12 @@ public sealed class Backstage : TimeProvider, IRecordStore
 
     private static T Now<T>(Task<T> task) => task.GetAwaiter().GetResult();
 
-    private Task<T> Try<T>(Func<Task<T>> operation) =>
-        FailAfter-- > 0 ? operation() : Task.FromException<T>(new RecordException(RecordError.Unavailable, "Down."));
+    private Task<T> Try<T>(Func<Task<T>> operation)
+    {
+        if (FailAfter-- > 0)
+            return operation();
+        if (LosesAnswer && FailAfter == -1)
+            Now(operation());
+        return Task.FromException<T>(new RecordException(RecordError.Unavailable, "Down."));
+    }
 }

@@ -31,15 +31,19 @@ public sealed class LobbyTests : IDisposable
     public void Dispose() => device.Dispose();
 
     [Theory]
-    [InlineData(-3)]
-    [InlineData(-1)]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    public void AnUploadThatBreaksOffAnywherePaysNothingThenOrLater(int operations)
+    [InlineData(-3, false)]
+    [InlineData(-1, false)]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(4, false)]
+    [InlineData(5, false)]
+    [InlineData(-1, true)]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(4, true)]
+    public void AnUploadThatBreaksOffAnywherePaysNothingThenOrLater(int operations, bool answerLost)
     {
         const int timeThenLogin = 2 + 3;
         store.AddPlayer();
@@ -47,15 +51,34 @@ public sealed class LobbyTests : IDisposable
         Screen.onlineMain.ClickFind();
         Game.RunUntil(() => SceneManager.Instance.CheckNowScene(MAIN_GAME) && GameRoot.IsScreenReady);
 
-        store.FailAfter = timeThenLogin + operations;
+        (store.FailAfter, store.LosesAnswer) = (timeThenLogin + operations, answerLost);
         EnterLobby();
         Assert.Equal(FailureTexts.NoUpload, Screen.accessFailedDialog.message.Text);
 
         store.FailAfter = int.MaxValue;
         Game.GoTo(TITLE);
         EnterLobby();
-        Assert.Equal(operations <= 0 ? 0 : 1, Screen.myData.win);
+        Assert.Equal(operations < 0 || (operations == 0 && !answerLost) ? 0 : 1, Screen.myData.win);
         Assert.Equal(0, GameSaveData.GetHavePoint());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMatchWhoseLobbyCannotBeReachedIsToldAsNotSent(bool closed)
+    {
+        store.AddPlayer();
+        EnterLobby();
+        Screen.onlineMain.ClickFind();
+        Game.RunUntil(() => SceneManager.Instance.CheckNowScene(MAIN_GAME) && GameRoot.IsScreenReady);
+
+        if (closed)
+            store.Configure(new() { ["android_status"] = 2 });
+        else
+            store.FailAfter = 0;
+        Game.GoTo(ONLINE_BATTLE);
+        Game.RunUntil(() => Screen.accessFailedDialog.IsShowDialog());
+        Assert.Equal(FailureTexts.NoUpload, Screen.accessFailedDialog.message.Text);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Homeroom.Game.Backend;
+
 namespace Homeroom.Game.Online;
 
 /// <summary>The battles that others have fought against the player's record since the player last looked.</summary>
@@ -12,7 +14,8 @@ public readonly record struct AwayBattles(int Wins, int Losses, int Draws)
     private const int ABSENCE_DRAW_POINT = 20;
     private const int MostPaid = 20;
 
-    public int Total => Wins + Losses + Draws;
+    /// <summary>The sum, which a record near the largest counts could not hold in an int.</summary>
+    public long Total => (long)Wins + Losses + Draws;
 
     /// <summary>Those of the battles that are paid for.</summary>
     public AwayBattles Capped => new(Math.Min(Wins, MostPaid), Math.Min(Losses, MostPaid), Math.Min(Draws, MostPaid));
@@ -29,6 +32,17 @@ public readonly record struct AwayBattles(int Wins, int Losses, int Draws)
             Math.Max(0, lose - Store.GetInt(DEFINE_BEFORE_LOSE)),
             Math.Max(0, draw - Store.GetInt(DEFINE_BEFORE_DRAW))
         );
+
+    /// <summary>A record's counts with one more battle of this outcome.</summary>
+    public static (int Win, int Lose, int Draw) Counting(BATTLE_RESULT outcome, (int Win, int Lose, int Draw) record) =>
+        outcome switch
+        {
+            BATTLE_RESULT.WIN => record with { Win = record.Win + 1 },
+            BATTLE_RESULT.LOSE => record with { Lose = record.Lose + 1 },
+            _ => record with { Draw = record.Draw + 1 },
+        };
+
+    public static void Settle((int Win, int Lose, int Draw) record) => Settle(record.Win, record.Lose, record.Draw);
 
     /// <summary>Notes that nothing is owed for any battle of this record.</summary>
     public static void Settle(int win, int lose, int draw)

@@ -161,7 +161,7 @@ public sealed class OnlineMain : OnlinePanel
             var text =
                 DeviceAccount.IsRecordLost ? DeviceAccount.RecordLostText
                 : !DeviceAccount.IsSignedUp ? FailureTexts.NoProfile
-                : StateType == STATE_TYPE.BATTLE_END && data.result == RESULT.FALSE ? FailureTexts.NoUpload
+                : StateType == STATE_TYPE.BATTLE_END ? FailureTexts.NoUpload
                 : FailureTexts.Of(data.result);
             sceneOnline.accessFailedDialog.Show(FAILED_TYPE.TITLE, text);
             return;
@@ -191,8 +191,12 @@ public sealed class OnlineMain : OnlinePanel
     {
         var record = (Network.myData.battleWin, Network.myData.battleLose, Network.myData.battleDraw);
         // An upload that breaks off half way may have counted the match, which must not come back as an away battle.
+        // When the step that counts it was the one to fail, the store may have counted it all the same; taking it as
+        // counted costs at most one away battle's points, where the other way pays for the player's own match.
         if (record != (myData.win, myData.lose, myData.draw))
             AwayBattles.Settle(record.battleWin, record.battleLose, record.battleDraw);
+        else if (data.result != RESULT.SUCCESS)
+            AwayBattles.Settle(AwayBattles.Counting(PendingBattle.Outcome, record));
         if (data.result == RESULT.SUCCESS)
         {
             (myData.win, myData.lose, myData.draw) = record;

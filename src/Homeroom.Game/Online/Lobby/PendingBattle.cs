@@ -33,10 +33,13 @@ public static class PendingBattle
         DailyBattles.PlusDayBattleNum();
     }
 
+    /// <summary>Whether a match waits to be reported, without taking it.</summary>
+    public static bool IsWaiting => Store.GetBool(DEFINE_BATTLE);
+
     /// <summary>Whether a match waits to be reported. It says so only once, so that no match is reported twice.</summary>
     public static bool Take()
     {
-        var isPending = Store.GetBool(DEFINE_BATTLE);
+        var isPending = IsWaiting;
         Store.SetBool(DEFINE_BATTLE, false);
         Store.Flush();
         return isPending;
