@@ -59,6 +59,22 @@ public sealed class StartupTests : IDisposable
     }
 
     [Theory]
+    [InlineData(540, 960, 1920, 1080, 540, 960)]
+    [InlineData(540, 960, 1366, 768, 375, 668)]
+    [InlineData(1600, 900, 1280, 1024, 1280, 720)]
+    [InlineData(8192, 8192, 640, 480, 380, 380)]
+    [InlineData(120, 8192, 1280, 720, 120, 620)]
+    public void AWindowTooLargeForTheDisplayKeepsItsShape(
+        int width,
+        int height,
+        int displayWidth,
+        int displayHeight,
+        int fittedWidth,
+        int fittedHeight
+    ) =>
+        Assert.Equal(new(fittedWidth, fittedHeight), new WindowSize(width, height).Within(displayWidth, displayHeight));
+
+    [Theory]
     [InlineData(540, 960, 540, 960)]
     [InlineData(1920, 1080, 810, 1080)]
     [InlineData(360, 1200, 360, 840)]

@@ -13,6 +13,7 @@ internal sealed class PlayWindow(WindowSize? size) : SurfaceWindow(size, vsync: 
     private (World World, WindowEvents Events)? playing;
     private double owed;
     private bool wasMinimized;
+    private bool wasMaximized;
 
     /// <summary>Raised after every frame that reaches the window with all its pictures sharp.</summary>
     public event Action? Shown;
@@ -54,15 +55,21 @@ internal sealed class PlayWindow(WindowSize? size) : SurfaceWindow(size, vsync: 
         Thread.Sleep(events.IsMinimized ? MinimizedSleep : 1);
     }
 
-    /// <summary>Leaving full screen brings back the window at the size that the player had given it, not at its first.</summary>
+    /// <summary>Leaving full screen brings back the window as the player had left it: at that size, or maximised.</summary>
     private void ToggleFullScreen()
     {
-        if (!Graphics.IsFullScreen)
+        var leaving = Graphics.IsFullScreen;
+        if (!leaving)
+        {
             (Graphics.PreferredBackBufferWidth, Graphics.PreferredBackBufferHeight) = (
                 Window.ClientBounds.Width,
                 Window.ClientBounds.Height
             );
+            wasMaximized = (Sdl.GetWindowFlags(Window.Handle) & Sdl.WindowMaximized) != 0;
+        }
         Graphics.ToggleFullScreen();
+        if (leaving && wasMaximized)
+            Sdl.MaximizeWindow(Window.Handle);
     }
 
     protected override void Draw(Xna.GameTime time)

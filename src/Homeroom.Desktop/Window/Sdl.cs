@@ -74,6 +74,14 @@ internal static partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_ShowWindow")]
     public static partial void ShowWindow(nint window);
 
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowFlags")]
+    public static partial uint GetWindowFlags(nint window);
+
+    public const uint WindowMaximized = 0x80;
+
+    [LibraryImport(Library, EntryPoint = "SDL_MaximizeWindow")]
+    public static partial void MaximizeWindow(nint window);
+
     [LibraryImport(Library, EntryPoint = "SDL_free")]
     public static partial void Free(nint memory);
 }

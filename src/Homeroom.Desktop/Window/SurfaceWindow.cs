@@ -8,7 +8,7 @@ public class SurfaceWindow : Xna.Game
 {
     private WorldRenderer? renderer;
 
-    /// <param name="size">Without one, the window fits the display.</param>
+    /// <param name="size">Without one, the window fits the display; one too large for it is made smaller.</param>
     public SurfaceWindow(WindowSize? size, bool vsync)
     {
         // Without a display the library falls back to drivers that show nothing.
@@ -17,7 +17,8 @@ public class SurfaceWindow : Xna.Game
                 "No display was found. Start the game from a desktop (X11 or Wayland), or under xvfb-run."
             );
 
-        var opening = size ?? WindowSize.Fitting(Gpu.GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height);
+        var display = Gpu.GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        var opening = size?.Within(display.Width, display.Height) ?? WindowSize.Fitting(display.Height);
         LaunchSurface = opening.PortraitSurface;
         Graphics = new(this)
         {

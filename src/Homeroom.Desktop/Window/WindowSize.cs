@@ -8,6 +8,9 @@ public readonly record struct WindowSize(int Width, int Height)
     private const int Smallest = 120;
     private const int Largest = 8192;
 
+    /// <summary>The height that a title bar and a task bar may take from a display.</summary>
+    private const int FrameRoom = 100;
+
     /// <summary>What a size given as text must look like, for messages that refuse one.</summary>
     public static string Rule => $"a size such as 540x960, each side from {Smallest} to {Largest} pixels";
 
@@ -18,6 +21,15 @@ public readonly record struct WindowSize(int Width, int Height)
     /// <summary>A 9:16 window that leaves room for the title bar and the task bar on a display of this height.</summary>
     public static WindowSize Fitting(int displayHeight) =>
         new(displayHeight * 85 / 100 / 16 * 9, displayHeight * 85 / 100 / 16 * 16);
+
+    /// <summary>This size, made smaller in its own shape where it would not fit on a display of this size.</summary>
+    public WindowSize Within(int displayWidth, int displayHeight)
+    {
+        var scale = Math.Min(displayWidth / (double)Width, (displayHeight - FrameRoom) / (double)Height);
+        return scale >= 1
+            ? this
+            : new(Math.Max(Smallest, (int)(Width * scale)), Math.Max(Smallest, (int)(Height * scale)));
+    }
 
     public static WindowSize? TryParse(string text) =>
         text.Split('x') is [var width, var height] && Side(width) is { } w && Side(height) is { } h ? new(w, h) : null;
