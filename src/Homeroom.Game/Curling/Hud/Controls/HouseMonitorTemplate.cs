@@ -57,15 +57,18 @@ public static class HouseMonitorTemplate
 
     /// <summary>
     /// A picture with as many pixels as the window gives its frame when the lens is made, so that it is shown one to
-    /// one: more would only be thrown away when it is drawn smaller, at a high price on a software renderer.
+    /// one: more would only be thrown away when it is drawn smaller, at a high price on a software renderer. In a small
+    /// window it keeps the pixels of a 540-pixel-wide one and is shown shrunk, as with fewer the rings' edges step and
+    /// their thin lines and button fall between pixels.
     /// </summary>
     private sealed class View(float width, float height, float pixelsPerUnit)
         : RenderTexture(Pixels(width, pixelsPerUnit), Pixels(height, pixelsPerUnit))
     {
+        private const float Coarsest = 0.72f;
         private const float Sharpest = 2;
 
         public View(float width, float height)
-            : this(width, height, Math.Clamp(Screen.PixelsPerUnit, 0.25f, Sharpest)) { }
+            : this(width, height, Math.Clamp(Screen.PixelsPerUnit, Coarsest, Sharpest)) { }
 
         public float PixelsPerUnit => Size.Y / height;
 
