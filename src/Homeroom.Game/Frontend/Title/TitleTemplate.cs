@@ -106,12 +106,12 @@ public static class TitleTemplate
         };
     }
 
-    /// <summary>A page under the buttons, which runs off the bottom of the screen.</summary>
+    /// <summary>A page under the buttons, which runs off the bottom and both sides of the screen, however wide.</summary>
     private static Node Tray()
     {
         var top = MainRowY - 24;
         var height = top + Screen.Height / 2 + 60;
-        return Ui.RuledPaper(Screen.DesignWidth + 60, height).At(0, top - height / 2);
+        return Ui.RuledPaper(Screen.Width + 60, height).At(0, top - height / 2);
     }
 
     private static Node MainButton(Scene_Title title)
