@@ -53,6 +53,25 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void AFileThatCannotBeOpenedIsNeitherSetAsideNorWrittenOver()
+    {
+        Save(1);
+        Save(2);
+        Preferences running;
+        using (File.Open(FilePath, FileMode.Open, FileAccess.Read, FileShare.None))
+            running = Open();
+
+        Assert.Equal(1, running.GetInt("points"));
+        Assert.True(running.File!.IsFailing);
+        Assert.False(running.File.WasDamaged);
+        running.SetInt("points", 3);
+        running.Flush();
+        Assert.Equal(2, Open().GetInt("points"));
+        Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
+        Assert.Single(warnings);
+    }
+
+    [Fact]
     public void AFailedWriteKeepsTheOldFileAndIsMadeUpForLater()
     {
         Save(1);

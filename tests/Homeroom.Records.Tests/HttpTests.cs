@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -78,6 +79,32 @@ public sealed class HttpTests
         socket?.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body?.Length}\r\n\r\n{body}"));
 
         Assert.Equal(RecordError.Unavailable, await error);
+    }
+
+    [Theory]
+    [InlineData("2027-01-04T10:00:00", true)]
+    [InlineData("2027-01-04T10:00:00.125", true)]
+    [InlineData("2027-01-04T10:00:00+09:00", false)]
+    [InlineData("2027-01-04T01:00:00Z", false)]
+    public void ATimeIsTakenAsTheClockOnTheWallReadsItOrNotAtAll(string time, bool taken)
+    {
+        var date = $$"""{"date":"{{time}}"}""";
+        var takeOver = $$"""{"takeOverId":"a","newTakeOverId":"b","loginTime":"{{time}}"}""";
+        var expected = DateTime
+            .Parse(time[..19], CultureInfo.InvariantCulture)
+            .AddMilliseconds(time.Length > 19 ? 125 : 0);
+
+        if (taken)
+        {
+            Assert.Equal(new Value.Date(expected), JsonSerializer.Deserialize<Value>(date, Protocol.Json));
+            Assert.Equal(expected, JsonSerializer.Deserialize<TakeOver>(takeOver, Protocol.Json)!.LoginTime);
+            Assert.Equal(time, JsonSerializer.Deserialize<string>(JsonSerializer.Serialize(expected, Protocol.Json)));
+        }
+        else
+        {
+            Assert.Throws<JsonException>(() => JsonSerializer.Deserialize<Value>(date, Protocol.Json));
+            Assert.Throws<JsonException>(() => JsonSerializer.Deserialize<TakeOver>(takeOver, Protocol.Json));
+        }
     }
 
     public static TheoryData<string?, Value?> AnswersOfAnotherServer =>

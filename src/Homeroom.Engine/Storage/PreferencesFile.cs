@@ -54,8 +54,22 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
     {
         if (!File.Exists(file))
             return null;
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A file that another process holds, or that belongs to someone else, says nothing about its contents:
+            // it stays where it is, and nothing is written over it in this run.
+            (writable, IsFailing) = (false, true);
+            warn($"{file} could not be opened, so progress will not be saved: {error.Message}");
+            return null;
+        }
+
         Dictionary<string, object> values = [];
-        if (TryReadInto(values, file))
+        if (TryReadInto(values, bytes))
             return values;
 
         foreach (var (key, value) in values)
@@ -65,12 +79,12 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
         return null;
     }
 
-    private static bool TryReadInto(Dictionary<string, object> values, string file)
+    private static bool TryReadInto(Dictionary<string, object> values, byte[] bytes)
     {
         try
         {
             // Told that more may follow, the reader holds back a number that has been cut short.
-            var json = new Utf8JsonReader(File.ReadAllBytes(file), isFinalBlock: false, default);
+            var json = new Utf8JsonReader(bytes, isFinalBlock: false, default);
             if (!json.Read() || json.TokenType != JsonTokenType.StartObject)
                 return false;
             while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
@@ -82,14 +96,7 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
             }
             return json.TokenType == JsonTokenType.EndObject && !json.Read();
         }
-        catch (Exception error)
-            when (error
-                    is JsonException
-                        or InvalidOperationException
-                        or FormatException
-                        or IOException
-                        or UnauthorizedAccessException
-            )
+        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
         {
             return false;
         }

@@ -25,7 +25,7 @@ public static class Protocol
         {
             PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
             Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
-            Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+            Converters = { new JsonStringEnumConverter(allowIntegerValues: false), new WallClockJsonConverter() },
         };
 
     public static string ToAuthorization(Credential player) => $"{Bearer}{player.PlayerId}.{player.Secret}";

@@ -7,6 +7,7 @@ namespace Homeroom.Records;
 internal sealed class ValueJsonConverter : JsonConverter<Value>
 {
     private const string DateKey = "date";
+    private static readonly WallClockJsonConverter Wall = new();
 
     public override bool HandleNull => true;
 
@@ -32,7 +33,8 @@ internal sealed class ValueJsonConverter : JsonConverter<Value>
                 break;
             case Value.Date(var date):
                 writer.WriteStartObject();
-                writer.WriteString(DateKey, DateTime.SpecifyKind(date, DateTimeKind.Unspecified));
+                writer.WritePropertyName(DateKey);
+                Wall.Write(writer, date, options);
                 writer.WriteEndObject();
                 break;
             case Value.Point(var point):
@@ -50,7 +52,7 @@ internal sealed class ValueJsonConverter : JsonConverter<Value>
         if (!reader.ValueTextEquals(DateKey))
             throw new JsonException();
         Expect(ref reader, JsonTokenType.String);
-        var date = reader.GetDateTime();
+        var date = WallClockJsonConverter.ReadWallClock(ref reader);
         Expect(ref reader, JsonTokenType.EndObject);
         return date;
     }
