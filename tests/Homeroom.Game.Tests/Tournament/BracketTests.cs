@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Homeroom.Game.Save;
 using Homeroom.Game.Tournament;
 using static Homeroom.Game.Save.GameSaveData;
@@ -67,6 +68,58 @@ public sealed class BracketTests : IDisposable
         Assert.True(others.Remove(20));
         Assert.All(others, piece => Assert.True(piece is < 14 and not 3));
     }
+
+    /// <summary>
+    /// A write replaces the file and keeps what it held as the last good copy, so that copy shows what a kill just
+    /// before the last write would have left: it must be the state before the entrants came, or before the draw.
+    /// </summary>
+    [Fact]
+    public void TheEntrantsAndTheDrawEachReachTheDiskInOneWrite()
+    {
+        var folder = Directory.CreateTempSubdirectory("bracket-");
+        try
+        {
+            using (new World(new() { Preferences = new(new PreferencesFile(folder.FullName, Assert.Fail)) }))
+            {
+                Preferences.Current.SetInt("before", 1);
+                Preferences.Current.Flush();
+                string[] names = [.. Enumerable.Range(0, Entrants.Count).Select(no => $"選手{no}")];
+                Entrants.Store(
+                    new() { userName = names[0] },
+                    [.. names.Skip(1).Select(name => new UserData { userName = name })]
+                );
+                Assert.DoesNotContain(
+                    LastGoodCopy(folder).Keys,
+                    key => key.StartsWith("TOURNAMENT_USERDATA_", StringComparison.Ordinal)
+                );
+
+                Assert.True(BracketDraw.InitTournamentData());
+                Assert.NotEqual(names, Enumerable.Range(0, Entrants.Count).Select(GetTournamentUserName));
+                var before = LastGoodCopy(folder);
+                Assert.Equal(
+                    names,
+                    Enumerable
+                        .Range(0, Entrants.Count)
+                        .Select(no => before[$"TOURNAMENT_USERDATA_NAME_{no}"].GetString())
+                );
+                Assert.DoesNotContain(
+                    before,
+                    pair =>
+                        pair.Key.StartsWith("TOURNAMENT_LOAD_OPPONENT_", StringComparison.Ordinal)
+                        && pair.Value.GetInt32() != 0
+                );
+            }
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static Dictionary<string, JsonElement> LastGoodCopy(DirectoryInfo folder) =>
+        JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(
+            File.ReadAllText(Path.Combine(folder.FullName, "preferences.last-good.json"))
+        )!;
 
     [Theory]
     [InlineData(6, 4, 5, 5, true)]

@@ -5,7 +5,8 @@ namespace Homeroom.Game.Save;
 // The tournament's eight entrants, by slot.
 public static partial class GameSaveData
 {
-    public static void SetTournamentUserData(int userNo, UserData user)
+    /// <param name="save">False where several entrants go to disk together, so that a kill between them leaves no mix.</param>
+    public static void SetTournamentUserData(int userNo, UserData user, bool save = true)
     {
         void Set(TournamentUserParam field, int value) => Store.SetInt(EntrantKey(field, userNo), value);
 
@@ -23,7 +24,7 @@ public static partial class GameSaveData
         Set(WIN, user.battleWin);
         Set(LOSE, user.battleLose);
         Set(DRAW, user.battleDraw);
-        Write(EntrantKey(NAME, userNo), user.userName ?? "");
+        Write(EntrantKey(NAME, userNo), user.userName ?? "", save);
     }
 
     /// <summary>An entrant's profile and results; the rest of the record is empty.</summary>

@@ -47,13 +47,14 @@ public sealed class BracketDraw
         var bracket = draw.Deal(GetNowTournamentType());
         foreach (var (slot, no) in bracket.Index())
         {
-            SetTournamentUserData(slot, entrants[no]);
+            SetTournamentUserData(slot, entrants[no], save: false);
             Preferences.Current.SetBool(PREF_USER_RANK + slot, draw.isMarked[no]);
         }
 
         var myUserPtNo = Array.IndexOf(bracket, 0);
         Preferences.Current.SetInt(PREF_TOURNAMENT_PT_NO, myUserPtNo);
         SetTournamentPtNo(IsTournamentLose() ? OutsideTheBracket : myUserPtNo, save: false);
+        // The slots, the player's place and the mark of the draw reach the disk in one write.
         SetLoadTournamentOpponent(true);
         return true;
     }
