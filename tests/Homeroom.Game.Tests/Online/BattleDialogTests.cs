@@ -1,5 +1,7 @@
+using System.Text.Json;
 using Homeroom.Game.Art;
 using Homeroom.Game.Online;
+using Homeroom.Game.Save;
 using Homeroom.Game.Services;
 using static Homeroom.Game.Online.OnlineBattleDialog.DIALOG_TYPE;
 
@@ -7,10 +9,39 @@ namespace Homeroom.Game.Tests.Online;
 
 public sealed class BattleDialogTests : IDisposable
 {
-    private readonly TestGame game = new();
-    private readonly Scene_Online screen = new();
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("battle-dialog-");
+    private readonly TestGame game;
+    private readonly Scene_Online screen;
 
-    public void Dispose() => game.Dispose();
+    public BattleDialogTests()
+    {
+        game = new(options: new() { Preferences = new(new PreferencesFile(folder.FullName, Assert.Fail)) });
+        screen = new();
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    /// <summary>
+    /// A write keeps what the file held as its last good copy, which is thus what a kill just before the last write
+    /// would have left: with the points paid and the battles still owed, the next visit would pay them again.
+    /// </summary>
+    [Fact]
+    public void AwayBattlesArePaidAndSettledInOneWrite()
+    {
+        GameSaveData.SetHavePoint(100);
+        AwayBattles.Settle(4, 5, 6);
+        (screen.myData.win, screen.myData.lose, screen.myData.draw) = (5, 7, 6);
+
+        screen.battleDialog.ShowAway();
+
+        Assert.Equal((170, 5), OnDisk("preferences.json"));
+        Assert.Equal((100, 4), OnDisk("preferences.last-good.json"));
+        Assert.Equal(default, AwayBattles.Within(5, 7, 6));
+    }
 
     [Theory]
     [InlineData(BATTLE_WIN)]
@@ -38,6 +69,14 @@ public sealed class BattleDialogTests : IDisposable
             Assert.True(her.Intersect(other).IsEmpty, $"The navigator at {her} overlaps {other}.");
         Assert.True(her.Min.Y >= UiLayout.BannerHeight, $"The banner covers the navigator at {her}.");
         Assert.True(her.Max.X <= Screen.Width, $"The navigator at {her} leaves the screen.");
+    }
+
+    private (int Wallet, int SettledWins) OnDisk(string file)
+    {
+        var saved = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(
+            File.ReadAllText(Path.Combine(folder.FullName, file))
+        )!;
+        return (saved["HAVE_POINT"].GetInt32(), saved["DEFINE_BEFORE_WIN"].GetInt32());
     }
 
     private static IEnumerable<Rect> Bounds(Node node) =>

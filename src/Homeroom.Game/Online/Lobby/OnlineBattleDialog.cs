@@ -43,13 +43,26 @@ public sealed class OnlineBattleDialog : OnlineDialog
     public required Label battleLeftNum { get; init; }
     public required Node charaAnchor { get; init; }
 
-    /// <summary>Pays, and says so. An away summary that pays nothing does not open.</summary>
-    public void Show(DIALOG_TYPE type)
+    /// <summary>Pays for the match just played, and says so.</summary>
+    public void Show(DIALOG_TYPE type) => Pay(type, WriteOutcome(type), save: true);
+
+    /// <summary>
+    /// Pays for the battles fought against the player's record since they were last settled, and settles them in the
+    /// same write, so that a kill can neither pay them twice nor leave them unpaid. A summary that pays nothing does not
+    /// open.
+    /// </summary>
+    public void ShowAway()
     {
-        var points = type == DIALOG_TYPE.BATTLE_LEFT ? WriteAwaySummary() : WriteOutcome(type);
+        var me = sceneOnline.myData;
+        Pay(DIALOG_TYPE.BATTLE_LEFT, WriteAwaySummary(), save: false);
+        AwayBattles.Settle(me.win, me.lose, me.draw);
+    }
+
+    private void Pay(DIALOG_TYPE type, int points, bool save)
+    {
         if (points <= 0)
             return;
-        GameSaveData.AddHavePoint(points);
+        GameSaveData.AddHavePoint(points, save);
         lines[(int)type].Reward.Text =
             $"<color=#FF8282FF>{points}Point</color><size=39><color=#FFFFFFFF>を</color></size>";
         Open((int)type, OpenDelay);

@@ -183,8 +183,7 @@ public sealed class OnlineMain : OnlinePanel
     {
         if (myData is { achieve1: 0, achieve2: 0 })
             (myData.achieve1, myData.achieveLink) = (OnlineUserData.CheckDefaultAchieveWinNum(myData.win), 0);
-        sceneOnline.battleDialog.Show(OnlineBattleDialog.DIALOG_TYPE.BATTLE_LEFT);
-        AwayBattles.Settle(myData.win, myData.lose, myData.draw);
+        sceneOnline.battleDialog.ShowAway();
     }
 
     private void CallbackBattleResult(ReturnData data)
