@@ -100,6 +100,17 @@ public sealed class ProfileTests : IDisposable
         Assert.InRange(MathF.Abs(chosen.Node.LocalPosition.Y) + rowHeight / 2, 0, halfView + 0.01f);
     }
 
+    [Fact]
+    public void ASignUpAnewSettlesNothingOfTheOldRecordAgainstTheNewOne()
+    {
+        AwayBattles.Settle(7, 5, 3);
+        OpenEditor();
+        Enter();
+
+        Assert.True(DeviceAccount.IsSignedUp);
+        Assert.Equal(new AwayBattles(1, 1, 0), AwayBattles.Within(1, 1, 0));
+    }
+
     private void OpenEditor()
     {
         Game.GoTo(ONLINE_BATTLE);

@@ -173,7 +173,13 @@ public sealed class OnlineProfile : OnlinePanel
             profile.achieve2,
             profile.achieveLink,
             profile.noBattle,
-            sceneOnline.WhileShown(CallbackEntry)
+            data =>
+            {
+                // What was settled belonged to a record that is gone: the new one owes for every battle it meets.
+                if (data.result == RESULT.SUCCESS)
+                    AwayBattles.Settle(Network.myData.battleWin, Network.myData.battleLose, Network.myData.battleDraw);
+                sceneOnline.WhileShown(CallbackEntry)(data);
+            }
         );
 
     private void UpdateData()
