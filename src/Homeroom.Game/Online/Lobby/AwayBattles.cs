@@ -17,11 +17,13 @@ public readonly record struct AwayBattles(int Wins, int Losses, int Draws)
     /// <summary>The sum, which a record near the largest counts could not hold in an int.</summary>
     public long Total => (long)Wins + Losses + Draws;
 
-    /// <summary>Those of the battles that are paid for.</summary>
-    public AwayBattles Capped => new(Math.Min(Wins, MostPaid), Math.Min(Losses, MostPaid), Math.Min(Draws, MostPaid));
+    /// <summary>Those of the battles that are paid for. A method, as a property of its own type would print itself for ever.</summary>
+    public AwayBattles Capped() => new(Math.Min(Wins, MostPaid), Math.Min(Losses, MostPaid), Math.Min(Draws, MostPaid));
 
     public int Points =>
-        Capped.Wins * ABSENCE_WIN_POINT + Capped.Losses * ABSENCE_LOSE_POINT + Capped.Draws * ABSENCE_DRAW_POINT;
+        Capped() is var paid
+            ? paid.Wins * ABSENCE_WIN_POINT + paid.Losses * ABSENCE_LOSE_POINT + paid.Draws * ABSENCE_DRAW_POINT
+            : 0;
 
     private static Preferences Store => Preferences.Current;
 

@@ -111,7 +111,7 @@ public sealed class OnlineBattleDialog : OnlineDialog
     {
         var me = sceneOnline.myData;
         var away = AwayBattles.Within(me.win, me.lose, me.draw);
-        var (wins, losses, draws) = away.Capped;
+        var (wins, losses, draws) = away.Capped();
         battleLeftNum.Text = $"<color=#FF8282FF>{away.Total}人</color>と対戦して\n";
         lines[(int)DIALOG_TYPE.BATTLE_LEFT].Result.Text = $"{wins}勝{losses}敗\n<size=80>{draws}引き分け</size>";
         return away.Points;
