@@ -50,9 +50,10 @@ public sealed class SingleResultPanel : BehaviourExtension
         var isNewRecord = GameSaveData.GetHighestReachingArea() < area;
         if (isNewRecord)
             GameSaveData.SetHighestReachingArea(area);
+        // Paid and cleared in one write, so that a kill between them cannot pay the run's points again.
         var points = GameSaveData.GetSingleAreaPoint();
+        GameSaveData.SetSingleAreaPoint(0, save: false);
         GameSaveData.AddHavePoint(points);
-        GameSaveData.SetSingleAreaPoint(0);
 
         var outcome = OutcomeLook.Judge(standing);
         var look = OutcomeLook.Of(outcome);

@@ -23,7 +23,7 @@ public static partial class GameSaveData
 
     public static int GetSingleAreaPoint() => Store.GetInt(AreaPointKey);
 
-    public static void SetSingleAreaPoint(int point) => Write(AreaPointKey, point);
+    public static void SetSingleAreaPoint(int point, bool save = true) => Write(AreaPointKey, point, save);
 
     /// <summary>A suspended match as comma-separated <see cref="SuspendDataDefine"/> fields; empty if there is none.</summary>
     public static string GetSuspendData() => Store.GetString(SuspendDataKey);
