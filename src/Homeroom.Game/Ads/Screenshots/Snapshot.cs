@@ -26,7 +26,10 @@ public sealed class Snapshot : RasterTexture
             SKRect.Create(area.X * across, (Screen.Height - area.Max.Y) * down, area.Width * across, area.Height * down)
         );
         using var cut = new SKBitmap();
-        return surface.ExtractSubset(cut, pixels) ? new(SKImage.FromPixelCopy(cut.PeekPixels()), area.Size) : null;
+        if (!surface.ExtractSubset(cut, pixels))
+            return null;
+        using var copied = cut.PeekPixels();
+        return new(SKImage.FromPixelCopy(copied), area.Size);
     }
 
     public byte[] Encode(ScreenShotManager.IMAGE_FORMAT_TYPE format)
