@@ -16,6 +16,8 @@ public sealed class MatchFlowTests
     [InlineData(0, 150, -20, null)]
     [InlineData(0, 0, 100, null)]
     [InlineData(0, 0, 0, null)]
+    // A tap on a touchpad drifts a few pixels as it lifts: four of a 405-pixel window are seven units.
+    [InlineData(0, 3, -7, null)]
     public void OnlyADownwardPullThrowsAndItsSidePicksTheOppositeCurl(float side, float x, float y, int? curl)
     {
         using var match = new TestMatch();

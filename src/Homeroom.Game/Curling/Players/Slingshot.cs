@@ -9,6 +9,12 @@ public sealed class Slingshot
     /// <summary>A pull must lean less than this from straight down.</summary>
     private const float WidestPull = 80;
 
+    /// <summary>
+    /// A shorter pull is a tap whose pointer drifted as it lifted, as on a touchpad, and throws nothing. The weakest pull
+    /// that keeps a stone in play is several times longer.
+    /// </summary>
+    private const float ShortestPull = 8;
+
     private Vector2? pressedAt;
     private bool isHeldFromBefore;
 
@@ -32,7 +38,7 @@ public sealed class Slingshot
         if (PointerZones.IsPressedOnSheet())
             (pressedAt, Side) = (Input.PointerPosition, PointerZones.Side(Input.PointerPosition));
         var pull = pressedAt - Input.PointerPosition ?? Vector2.Zero;
-        IsArmed = pull.Y > 0 && Vector3.Angle(new(pull, 0), Vector3.Up) < WidestPull;
+        IsArmed = pull.Y > 0 && pull.Length() >= ShortestPull && Vector3.Angle(new(pull, 0), Vector3.Up) < WidestPull;
         Power = IsArmed ? MathF.Min(pull.Length(), FullPull) / FullPull : 0;
         if (!Input.PointerHeld)
             pressedAt = null;
