@@ -105,7 +105,8 @@ public static partial class Ui
 
         void Show(bool chosen)
         {
-            card.Color = chosen ? Palette.Gold : Palette.Sand;
+            // The others are a darker tan, so that the chosen one stands out by its lightness as well as its colour.
+            card.Color = chosen ? Palette.Gold : Palette.Sand.Darker(0.15f);
             card.At(0, chosen ? -tucked / 2 : -tucked * 1.5f);
             label.At(0, chosen ? 4 : 10);
         }
