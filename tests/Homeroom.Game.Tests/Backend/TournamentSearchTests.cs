@@ -39,14 +39,22 @@ public sealed class TournamentSearchTests
         using var device = new Device(new Backstage());
         device.SignUp(Tokyo);
 
+        List<UserData> madeUp = [];
         for (var round = 0; round < 10; round++)
-            Assert.Equal(
-                7,
-                Draw(device, TournamentType.PREFECTURAL_COMPE)
-                    .Select(player => player.userName)
-                    .Except(["", "たろう"])
-                    .Count()
-            );
+        {
+            var entrants = Draw(device, TournamentType.PREFECTURAL_COMPE);
+            Assert.Equal(7, entrants.Select(player => player.userName).Except(["", "たろう"]).Count());
+            madeUp.AddRange(entrants.Where(player => player.userId == ""));
+        }
+        // Each draw leaves out its upper bound.
+        Assert.All(
+            madeUp,
+            player =>
+                Assert.True(
+                    player is { kindPen: < 40, age: >= 6 and < 22, battleWin: >= 1 and < 9, battleLose: >= 1 and < 9 }
+                )
+        );
+        Assert.Contains(madeUp, player => player.age == 21);
         Assert.Equal(
             [7, 8, 9, 10, 11, 13, 18],
             Draw(device, TournamentType.REGIONAL_COMPE).Select(player => player.address)

@@ -25,17 +25,16 @@ internal static class GeneratedPlayers
         {
             gender = gender,
             userName = Rand.Pick(gender == 0 ? GivenNames.BoyName : GivenNames.GirlName),
-            kindPen = Between(0, 40),
-            age = Between(6, 22),
+            // A number beyond the pieces that exist is swapped for one of the first fourteen when the entrants are stored.
+            kindPen = Rand.Range(0, 40),
+            age = Rand.Range(6, 22),
             subject = Rand.Range(0, OnlineUserData.SubjectList.Count),
             club = Rand.Range(0, OnlineUserData.ClubList.Count),
             tactics = Rand.Range(0, OnlineUserData.TacticsList.Count),
-            battleWin = Between(1, 9),
-            battleLose = Between(1, 9),
+            battleWin = Rand.Range(1, 9),
+            battleLose = Rand.Range(1, 9),
             address = address,
             achieve1 = BeginnerTitle,
         };
     }
-
-    private static int Between(int lowest, int highest) => Rand.Range(lowest, highest + 1);
 }
