@@ -20,10 +20,14 @@ public readonly record struct AwayBattles(int Wins, int Losses, int Draws)
     /// <summary>Those of the battles that are paid for. A method, as a property of its own type would print itself for ever.</summary>
     public AwayBattles Capped() => new(Math.Min(Wins, MostPaid), Math.Min(Losses, MostPaid), Math.Min(Draws, MostPaid));
 
-    public int Points =>
-        Capped() is var paid
-            ? paid.Wins * ABSENCE_WIN_POINT + paid.Losses * ABSENCE_LOSE_POINT + paid.Draws * ABSENCE_DRAW_POINT
-            : 0;
+    public int Points
+    {
+        get
+        {
+            var paid = Capped();
+            return paid.Wins * ABSENCE_WIN_POINT + paid.Losses * ABSENCE_LOSE_POINT + paid.Draws * ABSENCE_DRAW_POINT;
+        }
+    }
 
     private static Preferences Store => Preferences.Current;
 
