@@ -11,6 +11,8 @@ internal static class MatchSteps
     /// <summary>Longer than the rest of one's own turn and the whole of the CPU's.</summary>
     private const float TurnPatience = 90;
 
+    private const float ReleasePatience = 1;
+
     private const float DegreesPerFrame = CurlingTuning.THROW_ANGLE_ADD_SPEED / Time.FramesPerSecond;
 
     /// <summary>Where a throw's pull begins: clear of the buttons, with room below.</summary>
@@ -70,6 +72,8 @@ internal static class MatchSteps
             }
         );
         player.Release();
+        // A pull too short to throw would leave a step that throws again and again waiting for ever.
+        player.Await("the pull to throw", ReleasePatience, () => !IsHumanAiming);
     }
 
     /// <param name="losingBy">If given, the second team ends so far ahead, wherever the stones have come to lie.</param>
