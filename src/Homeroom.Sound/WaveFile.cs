@@ -12,7 +12,22 @@ internal static class WaveFile
         int frameBytes = channels.Length * sizeof(short);
         int dataBytes = channels[0].Length * frameBytes;
 
-        using var file = new BinaryWriter(File.Create(path));
+        // Two builds may render the sounds at once: each writes a file of its own and puts it in place whole.
+        var part = $"{path}.{Guid.NewGuid():N}.part";
+        try
+        {
+            using (var file = new BinaryWriter(File.Create(part)))
+                WriteTo(file, channels, frameBytes, dataBytes);
+            File.Move(part, path, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(part);
+        }
+    }
+
+    private static void WriteTo(BinaryWriter file, float[][] channels, int frameBytes, int dataBytes)
+    {
         file.Write("RIFF"u8);
         file.Write(HeaderBytesAfterSize + dataBytes);
         file.Write("WAVEfmt "u8);
