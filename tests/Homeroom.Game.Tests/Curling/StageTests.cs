@@ -16,7 +16,8 @@ public sealed class StageTests
         using var game = new TestGame();
         var numbers = Enumerable.Range(0, Stages.GetStageNum()).ToList();
 
-        Assert.Equal(GameDataParams.DESK_NUM, numbers.Select(Stages.GetStageName).Distinct().Count());
+        Assert.Equal(GameDataParams.DESK_NUM, numbers.Count);
+        Assert.Equal(numbers.Count, numbers.Select(Stages.GetStageName).Distinct().Count());
         Assert.All(numbers, no => Assert.EndsWith("コート", Stages.GetStageName(no), StringComparison.Ordinal));
         Assert.Equal(numbers.Count, numbers.Select(no => Stages.GetStageScript(no).courtMat).Distinct().Count());
         Assert.Contains(numbers, no => Stages.GetStageScript(no).IS_NIGHT);
