@@ -13,15 +13,22 @@ public static class PieceSheet
 
     private static readonly Vector2 Cell = new(123, 200);
 
+    // As many rows as fit between the banner and the bottom at full size; more pieces shrink the grid.
+    private const int RowsAtFullSize = 6;
+
     [Opens("PieceSheet")]
-    public static Node Build() =>
-        new("PieceSheet")
+    public static Node Build()
+    {
+        var rows = (PieceModels.Count + Columns - 1) / Columns;
+        var grid = new Node("Grid") { Enumerable.Range(0, PieceModels.Count).Select(no => Card(no, rows)) };
+        return new("PieceSheet")
         {
             Plate(Screen.Size, 0x2F6B55).AtDepth(1),
-            Enumerable.Range(0, PieceModels.Count).Select(Card),
+            grid.At(0, 0.3f * Cell.Y).Scaled(Math.Min(1, (float)RowsAtFullSize / rows)),
         };
+    }
 
-    private static Node Card(int no) =>
+    private static Node Card(int no, int rows) =>
         new Node($"Piece{no}")
         {
             Plate(Cell - new Vector2(4), 0xF3E3C3).Node,
@@ -33,7 +40,7 @@ public static class PieceSheet
             }.At(0, -29),
             View(no, pitch: 20).At(-29, -68),
             View(no, pitch: 90).At(29, -68),
-        }.At((no % Columns - 2.5f) * Cell.X, (2.8f - no / Columns) * Cell.Y);
+        }.At((no % Columns - (Columns - 1) / 2f) * Cell.X, ((rows - 1) / 2f - no / Columns) * Cell.Y);
 
     private static Node View(int no, float pitch)
     {
