@@ -9,6 +9,7 @@ internal sealed class DetailLevels(Mesh full, bool shapeOnly)
     /// <summary>The share of a level's triangles that the next one keeps.</summary>
     private const float Step = 0.6f;
 
+    // Counted for the whole process, not per world: meshes and their coarser copies are shared by every world.
     private static int inWork;
 
     private volatile (float Error, Mesh Mesh)[]? levels;

@@ -2,7 +2,7 @@ using static System.FormattableString;
 
 namespace Homeroom.Game.Save;
 
-// The pieces: how they are shown, how they are earned and which of them the CPU brings.
+// The pieces: how they are shown, how they are earned, and what the CPU may be dealt.
 public static partial class GameDataParams
 {
     public const float RacketScalCorr = 5;
@@ -71,7 +71,10 @@ public static partial class GameDataParams
     /// <summary>The replacements for an opponent's piece that is unknown, or the same as the player's.</summary>
     public static readonly IReadOnlyList<int> CpuSameUseCngList = [.. Enumerable.Range(0, 14)];
 
-    /// <summary>The CPU's pieces by <see cref="CpuStrength"/>.</summary>
+    /// <summary>
+    /// Pools of pieces by <see cref="CpuStrength"/>. A CPU is dealt the player's own pieces (<see cref="GetRandomCpuClub"/>);
+    /// of these pools only the weakest one's first piece serves, as the stock piece once the player's run out.
+    /// </summary>
     public static readonly IReadOnlyList<IReadOnlyList<int>> CPU_CLUB_LIST =
     [
         GetCpuRacketNumNoob(),
