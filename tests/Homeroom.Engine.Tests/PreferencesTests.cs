@@ -28,6 +28,8 @@ public sealed class PreferencesTests : IDisposable
     [Theory]
     [InlineData("")]
     [InlineData("{\"points\": 2")]
+    [InlineData("{\"points\": 2,")]
+    [InlineData("{\"points\": 2, \"name\": \"x\"")]
     [InlineData("[1]")]
     [InlineData("{\"points\": {}}")]
     public void ADamagedFileIsSetAsideAndTheLastGoodOneUsed(string damage)

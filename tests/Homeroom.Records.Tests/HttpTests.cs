@@ -81,6 +81,62 @@ public sealed class HttpTests
         Assert.Equal(RecordError.Unavailable, await error);
     }
 
+    /// <summary>A web page may send plain text to a server on loopback without asking first, but not JSON.</summary>
+    [Theory]
+    [InlineData("application/json", true)]
+    [InlineData("text/plain", false)]
+    public async Task OnlyABodyDeclaredAsJsonIsRead(string type, bool read)
+    {
+        await using var rig = await Rig.StartAsync(Home.Http);
+        using var http = new HttpClient { BaseAddress = rig.Address.Root };
+        var query = JsonSerializer.Serialize(new Query(RecordClass.ServerData, [], Limit: 1), Protocol.Json);
+
+        using var response = await http.PostAsync(Protocol.Find, new StringContent(query, Encoding.UTF8, type));
+
+        Assert.Equal(read, response.IsSuccessStatusCode);
+    }
+
+    [Fact]
+    public async Task ARedirectIsNotFollowedSoTheKeysGoNowhereElse()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        using var elsewhere = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        elsewhere.Start();
+        var keys = AccessKeys.Parse(new string('a', 64), new string('b', 64));
+        using var store = new HttpRecordStore(
+            ServerAddress.Parse($"http://{listener.LocalEndpoint}"),
+            keys,
+            timeout: TimeSpan.FromSeconds(2)
+        );
+
+        var error = Sample.ErrorOf(store.AllAsync(RecordClass.ServerData));
+        using var socket = await listener.AcceptSocketAsync();
+        socket.Send(
+            Encoding.ASCII.GetBytes(
+                $"HTTP/1.1 307 Temporary Redirect\r\nLocation: http://{elsewhere.LocalEndpoint}/\r\nContent-Length: 0\r\n\r\n"
+            )
+        );
+
+        Assert.Equal(RecordError.Unavailable, await error);
+        Assert.False(elsewhere.Pending());
+    }
+
+    [Theory]
+    [InlineData(30 << 10, true)]
+    [InlineData(40 << 10, false)]
+    public async Task ABodyOverThirtyTwoKilobytesIsRefusedAsTooLarge(int padding, bool read)
+    {
+        await using var rig = await Rig.StartAsync(Home.Http);
+        using var http = new HttpClient { BaseAddress = rig.Address.Root };
+        var query = JsonSerializer.Serialize(new Query(RecordClass.ServerData, [], Limit: 1), Protocol.Json);
+        var body = new StringContent(new string(' ', padding) + query, Encoding.UTF8, "application/json");
+
+        using var response = await http.PostAsync(Protocol.Find, body);
+
+        Assert.Equal(read ? HttpStatusCode.OK : (HttpStatusCode)(int)RecordError.TooLarge, response.StatusCode);
+    }
+
     [Theory]
     [InlineData("2027-01-04T10:00:00", true)]
     [InlineData("2027-01-04T10:00:00.125", true)]
@@ -117,6 +173,28 @@ public sealed class HttpTests
             { UserKeys.UserName, "たろう\nじろう" },
             { UserKeys.UserName, new string('W', 40) },
         };
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public async Task AnAnswerOfMoreObjectsThanWereAskedForReadsAsUnavailable(int sent)
+    {
+        await using var rig = await Rig.StartAsync(Home.Embedded);
+        Query query = new(RecordClass.ServerData, [], Limit: 1);
+        var settings = (await rig.Store.FindAsync(query))[0];
+        var body = JsonSerializer.Serialize(Enumerable.Repeat(settings, sent).ToList(), Protocol.Json);
+
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        using var store = new HttpRecordStore(ServerAddress.Parse($"http://{listener.LocalEndpoint}"));
+        var error = Sample.ErrorOf(store.FindAsync(query));
+        using var socket = await listener.AcceptSocketAsync();
+        var bytes = Encoding.UTF8.GetBytes(body);
+        socket.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {bytes.Length}\r\n\r\n"));
+        socket.Send(bytes);
+
+        Assert.Equal(sent > 1 ? RecordError.Unavailable : null, await error);
+    }
 
     /// <summary>A record that this store could never have kept is as garbled as one that does not parse.</summary>
     [Theory]

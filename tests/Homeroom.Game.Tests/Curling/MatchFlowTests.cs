@@ -224,6 +224,22 @@ public sealed class MatchFlowTests
         Assert.Equal((State.HOUSE_SWEEP, 1f), (match.Game.state, Time.Scale));
     }
 
+    [Fact]
+    public void AStoneGoesNoFurtherOnceItHasTouchedABoard()
+    {
+        using var match = new TestMatch();
+        var stone = match.Throw(0.8f);
+        match.Host.RunUntil(() => stone.rigid.Velocity.Z > 1);
+        stone.rigid.Velocity = new Vector3(5, 0, 2);
+
+        match.Host.RunUntil(() => stone.isFailure, within: 5);
+        var stopped = stone.Node.Position;
+        match.Host.Run(1);
+
+        Assert.Equal(stopped, stone.Node.Position);
+        Assert.False(stone.IsInPlay);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

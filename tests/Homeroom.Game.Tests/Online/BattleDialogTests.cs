@@ -44,6 +44,35 @@ public sealed class BattleDialogTests : IDisposable
     }
 
     [Theory]
+    [InlineData(BATTLE_WIN, 250)]
+    [InlineData(BATTLE_LOSE, 150)]
+    [InlineData(BATTLE_DRAW, 170)]
+    public void AMatchsRewardIsOnDiskAsItIsShown(OnlineBattleDialog.DIALOG_TYPE type, int wallet)
+    {
+        GameSaveData.SetHavePoint(100);
+        AwayBattles.Settle(4, 5, 6);
+
+        screen.battleDialog.Show(type);
+
+        Assert.Equal((wallet, 4), OnDisk("preferences.json"));
+    }
+
+    /// <summary>A kill during the upload must not leave the battle waiting, to be sent and paid a second time.</summary>
+    [Fact]
+    public void ABattleTakenForUploadIsOffTheDiskAtOnce()
+    {
+        Preferences.Current.SetBool(PendingBattle.DEFINE_BATTLE, true);
+        Preferences.Current.Flush();
+
+        Assert.True(PendingBattle.Take());
+
+        var saved = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(
+            File.ReadAllText(Path.Combine(folder.FullName, "preferences.json"))
+        )!;
+        Assert.Equal(0, saved[PendingBattle.DEFINE_BATTLE].GetInt32());
+    }
+
+    [Theory]
     [InlineData(BATTLE_WIN)]
     [InlineData(BATTLE_LOSE)]
     [InlineData(BATTLE_DRAW)]

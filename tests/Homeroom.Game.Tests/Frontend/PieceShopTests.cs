@@ -1,0 +1,48 @@
+using System.Text.Json;
+using Homeroom.Game.Frontend;
+using Homeroom.Game.Save;
+using Homeroom.Game.Services;
+using static Homeroom.Game.Framework.SceneManager.SceneType;
+
+namespace Homeroom.Game.Tests.Frontend;
+
+public sealed class PieceShopTests : IDisposable
+{
+    private const int Piece = 7;
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("piece-shop-");
+    private readonly TestGame game;
+
+    public PieceShopTests() =>
+        game = new(
+            () => Preferences.Current.SetBool(Scene_RacketSelect.DEFINE_FIRST_HELP_RACKETSELECT, true),
+            new() { Preferences = new(new PreferencesFile(folder.FullName, Assert.Fail)) }
+        );
+
+    public void Dispose()
+    {
+        game.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void APurchaseIsOnDiskWithItsPriceAsSoonAsItIsMade()
+    {
+        GameSaveData.SetHavePoint(5000);
+        game.GoTo(RACKET_SELECT);
+        var shop = World.Find<PieceShop>() ?? throw new InvalidOperationException();
+        shop.SettingGachaFade(Piece);
+
+        shop.OfferPurchase();
+        game.Run(1);
+        Assert.True(DM.Instance.ClickButton(0));
+        game.Run(1);
+        Assert.Equal(5000 - PieceShop.CalcPrice(Piece), GameSaveData.GetHavePoint());
+
+        var saved = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(
+            File.ReadAllText(Path.Combine(folder.FullName, "preferences.json"))
+        )!;
+        Assert.Equal(5000 - PieceShop.CalcPrice(Piece), saved["HAVE_POINT"].GetInt32());
+        Assert.Equal(1, saved[$"IS_CLUB_UNLOCK{Piece}_COLOR_0"].GetInt32());
+    }
+}
