@@ -88,13 +88,13 @@ public sealed class SavedKeysTests : IDisposable
     [InlineData("sv-SE", "th-TH")] // One has its own minus sign, the other its own calendar.
     public void ValuesSurviveAKillUnderExactlyTheirKeys(string writtenIn, string readIn)
     {
-        CultureInfo.CurrentCulture = new(writtenIn);
+        CultureInfo.CurrentCulture = Cultures.Get(writtenIn);
         var killed = Launch();
         foreach (var key in Keys)
             key.Write();
         killed.Abandon();
 
-        CultureInfo.CurrentCulture = new(readIn);
+        CultureInfo.CurrentCulture = Cultures.Get(readIn);
         using var restarted = Launch();
         var stored = Preferences.Current.Values;
         Assert.All(Keys, key => Assert.Equal(key.Stored, stored.GetValueOrDefault(key.Key)));

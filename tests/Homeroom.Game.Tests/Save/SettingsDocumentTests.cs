@@ -40,7 +40,7 @@ public sealed class SettingsDocumentTests
     public void FloatsAreWrittenAsDoublesAndDecimalsAsTextInEveryCulture(string culture)
     {
         var before = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new(culture);
+        CultureInfo.CurrentCulture = Cultures.Get(culture);
         try
         {
             var json = JsonMapper.ToJson((0.1f, 1.25m));

@@ -1,4 +1,5 @@
 using Homeroom.Game.Framework;
+using static System.FormattableString;
 
 namespace Homeroom.Game.Curling;
 
@@ -12,9 +13,9 @@ public sealed class Curling_Debug : SingletonCustom<Curling_Debug>
 
     public void Set(Vector3 throw_CurveDir, Vector3 throw_VelDir, float throw_Power, float inputStickMag)
     {
-        throw_CurveDirText.Text = $"Throw_CurveDir : {throw_CurveDir:F2}";
-        throw_VelDirText.Text = $"ThrowDir : {throw_VelDir:F2}";
-        throw_PowerText.Text = $"ThrowPower : {throw_Power:F2}";
-        inputStickMagText.Text = $"InputStickMag : {inputStickMag:F2}";
+        throw_CurveDirText.Text = Invariant($"Throw_CurveDir : {throw_CurveDir:F2}");
+        throw_VelDirText.Text = Invariant($"ThrowDir : {throw_VelDir:F2}");
+        throw_PowerText.Text = Invariant($"ThrowPower : {throw_Power:F2}");
+        inputStickMagText.Text = Invariant($"InputStickMag : {inputStickMag:F2}");
     }
 }
