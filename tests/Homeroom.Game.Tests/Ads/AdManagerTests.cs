@@ -76,7 +76,7 @@ public sealed class AdManagerTests
     [InlineData("4611686018427387903")]
     public void AnUnreadableTimeCountsAsElapsed(string stored)
     {
-        using var game = provider.Boot();
+        using var game = provider.Boot(options: new() { Clock = new StoppedClock() });
         Preferences.Current.SetBool("MOVIE_AD_FLG", true);
         Preferences.Current.SetString("MOVIE_AD_SAVE_TIME", stored);
         Assert.True(Ads.IsCanPlayVideoAds());
@@ -91,7 +91,7 @@ public sealed class AdManagerTests
     public void TheLastVideoHoldsTheNextOffForAMinuteByTheClock(int secondsFromNow, bool canPlay)
     {
         // Later than now: the clock was set back since, and must not hold videos off until that day.
-        using var game = provider.Boot();
+        using var game = provider.Boot(options: new() { Clock = new StoppedClock() });
         Preferences.Current.SetBool("MOVIE_AD_FLG", true);
         Preferences.Current.SetDate("MOVIE_AD_SAVE_TIME", Application.Now.AddSeconds(secondsFromNow));
         Assert.Equal(canPlay, Ads.IsCanPlayVideoAds());

@@ -215,7 +215,7 @@ public sealed class MiniGameTests
     [Fact]
     public void TheWaitPanelsCountdownIsDrawnAtBodySize()
     {
-        using var game = new TestGame();
+        using var game = new TestGame(options: new() { Clock = new StoppedClock() });
         game.GoTo(MINI_GAME);
         Scene.ClickStartButton();
         game.GoTo(TITLE);
@@ -224,7 +224,7 @@ public sealed class MiniGameTests
 
         var text = Scene.startDialog.timeText;
         Assert.True(Scene.startDialog.timeCheckDialog.Active);
-        Assert.StartsWith("遊べるまであと04:59:5", text.Text);
+        Assert.Equal("遊べるまであと05:00:00", text.Text);
         var size = text.DrawnSize();
         Assert.True(size >= 24, $"the countdown is drawn at {size} units");
     }

@@ -186,11 +186,4 @@ public sealed class TitleScreenTests
         game.Run(2);
         return game;
     }
-
-    private sealed class StoppedClock : TimeProvider
-    {
-        public static readonly DateTimeOffset Noon = new(2027, 1, 4, 12, 0, 0, TimeSpan.FromHours(9));
-
-        public override DateTimeOffset GetUtcNow() => Noon.ToUniversalTime();
-    }
 }

@@ -1,0 +1,9 @@
+namespace Homeroom.Game.Tests;
+
+/// <summary>A device clock that stands at noon in Japan, so that a test's margins do not depend on how fast it runs.</summary>
+public sealed class StoppedClock : TimeProvider
+{
+    public static readonly DateTimeOffset Noon = new(2027, 1, 4, 12, 0, 0, TimeSpan.FromHours(9));
+
+    public override DateTimeOffset GetUtcNow() => Noon.ToUniversalTime();
+}
