@@ -89,20 +89,28 @@ internal static class Program
 
     private static async Task ShowServerDataAsync(ParseResult command)
     {
+        // A mistyped path or a forgotten variable would make a new database, which no server reads.
+        if (SqliteFile(command) is { } file && !File.Exists(file))
+            throw new InvalidOperationException(
+                $"There is no database at {file}. Give server-data the server's own --sqlite FILE or HOMEROOM_POSTGRES."
+            );
         using var store = await OpenStoreAsync(command);
         await ServerDataCommand.RunAsync(store, command.GetValue(Assignments) ?? [], Console.Out);
     }
 
     private static Task<SqlRecordStore> OpenStoreAsync(ParseResult command)
     {
-        var postgres = Environment.GetEnvironmentVariable("HOMEROOM_POSTGRES");
-        var file = command.GetValue(Sqlite);
-        var database =
-            file is null && !string.IsNullOrEmpty(postgres)
-                ? Database.Postgres(postgres)
-                : Database.Sqlite(file ?? DefaultFile());
+        var database = SqliteFile(command) is { } file
+            ? Database.Sqlite(file)
+            : Database.Postgres(Environment.GetEnvironmentVariable("HOMEROOM_POSTGRES")!);
         return SqlRecordStore.OpenAsync(database, TimeProvider.System, withRivals: !command.GetValue(NoRivals));
     }
+
+    /// <summary>The SQLite file to open, or null when the database is PostgreSQL's.</summary>
+    private static string? SqliteFile(ParseResult command) =>
+        command.GetValue(Sqlite) is { } file ? file
+        : string.IsNullOrEmpty(Environment.GetEnvironmentVariable("HOMEROOM_POSTGRES")) ? DefaultFile()
+        : null;
 
     private static string DefaultFile() =>
         Path.Combine(

@@ -21,7 +21,7 @@ internal static class Requests
 
         bool Carries(string header, string key) =>
             CryptographicOperations.FixedTimeEquals(
-                Encoding.UTF8.GetBytes(context.Request.Headers[header].ToString()),
+                Encoding.UTF8.GetBytes(context.Request.Headers[header].ToString().ToLowerInvariant()),
                 Encoding.UTF8.GetBytes(key)
             );
     }

@@ -12,11 +12,16 @@ public sealed class HttpTests
     [Fact]
     public async Task AServerWithKeysAnswersOnlyThoseWhoHaveBoth()
     {
-        string application = new('a', 64),
-            client = new('c', 64);
+        string application = new('A', 64),
+            client = new('C', 64);
         await using var rig = await Rig.StartAsync(Home.Http, keys: AccessKeys.Parse(application, client));
 
         Assert.Single(await rig.Store.AllAsync(RecordClass.ServerData));
+        using var inOtherCase = new HttpRecordStore(
+            rig.Address,
+            AccessKeys.Parse(application.ToLowerInvariant(), client.ToLowerInvariant())
+        );
+        Assert.Single(await inOtherCase.AllAsync(RecordClass.ServerData));
         foreach (
             var keys in new[] { null, AccessKeys.Parse(application, application), AccessKeys.Parse(client, client) }
         )

@@ -98,6 +98,10 @@ public sealed class ServerProcessTests
         Assert.Equal(0, await notice.ExitCodeAsync());
         using var mistake = new ServerProcess(scratch, "server-data", "android_status=2", "showReleaseDialog=1,,0");
         Assert.Equal(2, await mistake.ExitCodeAsync());
+        using var elsewhere = new Scratch();
+        using var mistyped = new ServerProcess(elsewhere, "server-data", "android_status=0");
+        Assert.Equal(1, await mistyped.ExitCodeAsync());
+        Assert.False(File.Exists(elsewhere.File));
         var settings = Assert.Single(await store.AllAsync(RecordClass.ServerData));
         Assert.Equal((1, "点検は\n3時から"), (settings.Integer("android_status"), settings.Text("android_message")));
         Assert.Contains("android_version=2", notice.Output);

@@ -7,7 +7,9 @@ public sealed class AccessKeys
 
     private const int HexDigits = 64;
 
-    private AccessKeys(string application, string client) => (Application, Client) = (application, client);
+    // Hexadecimal digits mean the same in either case, so a key is kept, sent and compared in lower case.
+    private AccessKeys(string application, string client) =>
+        (Application, Client) = (application.ToLowerInvariant(), client.ToLowerInvariant());
 
     public string Application { get; }
 
