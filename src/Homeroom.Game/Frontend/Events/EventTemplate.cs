@@ -31,7 +31,7 @@ public static class EventTemplate
                 "トーナメント",
                 "mode_tournament",
                 Palette.Purple,
-                "都道府県大会、地方大会、\nそして全国大会へ！\nどの大会も3回勝てば優勝！",
+                "都道府県から\n地方、全国へ！\nどの大会も\n3回勝てば優勝！",
                 screen.tournamentInvitation
             )
             .OnClick(screen.ClickEventBtn, Scene_EventSelect.TournamentEvent)
