@@ -34,6 +34,26 @@ public sealed class TournamentSearchTests
     }
 
     [Fact]
+    public void TheLevelsAfterARestartLeaveOutTheOpponentsAlreadyDrawn()
+    {
+        // All four rivals of Aichi meet the player in its prefectural level, and its region seats Aichi again.
+        const int Aichi = 22;
+        var store = new Backstage(withRivals: true);
+        var saved = new Preferences();
+        var device = new Device(store, saved);
+        device.SignUp(Aichi);
+        var prefectural = Draw(device, TournamentType.PREFECTURAL_COMPE).Select(player => player.userId);
+        device.Dispose();
+
+        using var restarted = new Device(store, saved);
+        restarted.Succeed(restarted.Network.CallLogin);
+        var regional = Draw(restarted, TournamentType.REGIONAL_COMPE).Select(player => player.userId);
+
+        Assert.Contains(Aichi, Regions.SearchRivalList(Aichi));
+        Assert.Empty(prefectural.Intersect(regional).Except([""]));
+    }
+
+    [Fact]
     public void AloneAPlayerMeetsMadeUpOpponentsWithNamesOfTheirOwn()
     {
         using var device = new Device(new Backstage());

@@ -8,8 +8,13 @@ internal sealed class TournamentSearch(ZevavNetwork network, StoreLink link)
 {
     private const string IdsKey = "DEFINE_TOURNAMENT_ID_LIST";
 
-    /// <summary>Everyone drawn since the prefectural level. A search adds to it only once it has succeeded.</summary>
-    private List<string> tournamentIdList = [];
+    /// <summary>
+    /// Everyone drawn since the prefectural level. A search adds to it only once it has succeeded. The levels come on
+    /// different days, so the list is read back from the saves before the first search of a run.
+    /// </summary>
+    private List<string>? tournamentIdList;
+
+    private List<string> Drawn => tournamentIdList ??= PlayerPrefsUtility.LoadList<string>(IdsKey);
 
     private UserData[] Table => network.rivalDataList;
 
@@ -35,7 +40,7 @@ internal sealed class TournamentSearch(ZevavNetwork network, StoreLink link)
                 var prefectures = Regions
                     .SearchRivalList(Home)
                     .Select(address => new Seat(Condition.Equal(UserKeys.Address, address), address));
-                Fill([.. prefectures], slot: 0, [.. tournamentIdList]);
+                Fill([.. prefectures], slot: 0, [.. Drawn]);
                 break;
             case TournamentType.NATIONAL_COMPE:
                 var regions = Enum.GetValues<AREA>()
@@ -44,7 +49,7 @@ internal sealed class TournamentSearch(ZevavNetwork network, StoreLink link)
                         Condition.In(UserKeys.Address, Regions.CheckAreaAddress(area)),
                         StandInFrom: null
                     ));
-                Fill([.. regions], slot: 0, [.. tournamentIdList]);
+                Fill([.. regions], slot: 0, [.. Drawn]);
                 break;
             default:
                 link.Succeed();
