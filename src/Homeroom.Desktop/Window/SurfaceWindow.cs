@@ -6,6 +6,8 @@ namespace Homeroom.Desktop;
 /// <summary>A window that shows the current world on a portrait surface, between bars where their shapes differ.</summary>
 public class SurfaceWindow : Xna.Game
 {
+    private const string ClassName = "HomeroomStones";
+
     private WorldRenderer? renderer;
 
     /// <param name="size">Without one, the window fits the display; one too large for it is made smaller.</param>
@@ -61,6 +63,10 @@ public class SurfaceWindow : Xna.Game
     {
         try
         {
+            // Started through `dotnet`, the window would otherwise be grouped and named by desktops as the runtime.
+            // The library reads these when it starts, which is when the first window is created.
+            Sdl.SetEnvironment("SDL_VIDEO_X11_WMCLASS", ClassName, overwrite: 0);
+            Sdl.SetEnvironment("SDL_VIDEO_WAYLAND_WMCLASS", ClassName, overwrite: 0);
             var window = create();
             window.RunOneFrame();
             return window;
