@@ -32,6 +32,8 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("{\"points\": 2, \"name\": \"x\"")]
     [InlineData("[1]")]
     [InlineData("{\"points\": {}}")]
+    [InlineData("{\"points\": 1e39}")]
+    [InlineData("{\"points\": -1e39}")]
     public void ADamagedFileIsSetAsideAndTheLastGoodOneUsed(string damage)
     {
         Save(1);
@@ -42,6 +44,15 @@ public sealed class PreferencesTests : IDisposable
         Save(3);
         Assert.Equal(damage, File.ReadAllText(FilePath + ".damaged-1"));
         Assert.Single(warnings);
+    }
+
+    [Fact]
+    public void AFileThatBeginsWithAByteOrderMarkIsRead()
+    {
+        File.WriteAllBytes(FilePath, [0xEF, 0xBB, 0xBF, .. "{\"points\": 2}"u8]);
+
+        Assert.Equal(2, Open().GetInt("points"));
+        Assert.Empty(warnings);
     }
 
     [Fact]

@@ -14,6 +14,8 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
     private readonly string path = Path.Combine(folder, "preferences.json");
     private readonly string backup = Path.Combine(folder, "preferences.last-good.json");
     private bool writable = true;
@@ -79,8 +81,11 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
         return null;
     }
 
-    private static bool TryReadInto(Dictionary<string, object> values, byte[] bytes)
+    private static bool TryReadInto(Dictionary<string, object> values, ReadOnlySpan<byte> bytes)
     {
+        // Some editors begin the file with a byte-order mark, which the reader does not expect.
+        if (bytes.StartsWith(ByteOrderMark))
+            bytes = bytes[ByteOrderMark.Length..];
         try
         {
             // Told that more may follow, the reader holds back a number that has been cut short.
@@ -120,10 +125,12 @@ public sealed class PreferencesFile(string folder, Action<string> warn)
         }
     }
 
+    // A number too large for a float would be read as infinite, which no later save could write back.
     private static object ReadValue(ref Utf8JsonReader value) =>
         value.TokenType == JsonTokenType.String ? value.GetString() ?? ""
         : value.TryGetInt32(out var whole) ? (object)whole
-        : value.GetSingle();
+        : value.GetSingle() is var real && float.IsFinite(real) ? real
+        : throw new FormatException("The number is out of a float's range.");
 
     private static byte[] Serialize(IReadOnlyDictionary<string, object> values)
     {
