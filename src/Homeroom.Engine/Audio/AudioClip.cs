@@ -12,26 +12,10 @@ public sealed class AudioClip
     private readonly long dataStart;
     private readonly int dataLength;
 
-    private AudioClip(string name, string path)
+    private AudioClip(string name, string path, long dataStart, int dataLength, int channels, int sampleRate)
     {
-        (Name, this.path) = (name, path);
-        using var file = new BinaryReader(File.OpenRead(path));
-        file.BaseStream.Position = 12;
-        while (true)
-        {
-            var chunk = file.ReadBytes(4);
-            dataLength = file.ReadInt32();
-            dataStart = file.BaseStream.Position;
-            if (chunk.SequenceEqual("data"u8))
-                return;
-            if (chunk.SequenceEqual("fmt "u8))
-            {
-                file.ReadInt16();
-                Channels = file.ReadInt16();
-                SampleRate = file.ReadInt32();
-            }
-            file.BaseStream.Position = dataStart + dataLength;
-        }
+        (Name, this.path, this.dataStart, this.dataLength) = (name, path, dataStart, dataLength);
+        (Channels, SampleRate) = (channels, sampleRate);
     }
 
     public string Name { get; }
@@ -41,12 +25,48 @@ public sealed class AudioClip
     /// <summary>In seconds.</summary>
     public float Length => dataLength / (float)(BytesPerSample * Channels * SampleRate);
 
-    /// <summary>The clip of this name, or null if there is none.</summary>
+    /// <summary>The clip of this name, or null if there is none, or none that can be played.</summary>
     public static AudioClip? Load(string name) =>
         Loaded.GetOrAdd(
             name,
-            static name => Assets.PathOf($"sounds/{name}.wav") is var path && File.Exists(path) ? new(name, path) : null
+            static name =>
+                Assets.PathOf($"sounds/{name}.wav") is var path && File.Exists(path) ? Open(name, path) : null
         );
+
+    /// <summary>A file cut short or damaged is taken as missing, so that its sound is silent rather than fatal.</summary>
+    private static AudioClip? Open(string name, string path)
+    {
+        try
+        {
+            using var file = new BinaryReader(File.OpenRead(path));
+            var size = file.BaseStream.Length;
+            file.BaseStream.Position = 12;
+            var (channels, sampleRate) = (0, 0);
+            while (true)
+            {
+                var chunk = file.ReadBytes(4);
+                var length = file.ReadInt32();
+                var start = file.BaseStream.Position;
+                if (length < 0 || start + length > size)
+                    return null;
+                if (chunk.SequenceEqual("data"u8))
+                    return channels is 1 or 2 && sampleRate > 0
+                        ? new(name, path, start, length, channels, sampleRate)
+                        : null;
+                if (chunk.SequenceEqual("fmt "u8))
+                {
+                    file.ReadInt16();
+                    channels = file.ReadInt16();
+                    sampleRate = file.ReadInt32();
+                }
+                file.BaseStream.Position = start + length;
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>The interleaved little-endian samples.</summary>
     public byte[] ReadSamples()
