@@ -249,6 +249,19 @@ public sealed class TournamentScreenTests : IDisposable
         Assert.Equal(1, GetTournamentVictoryNum(PREFECTURAL_COMPE));
     }
 
+    [Fact]
+    public void AFinalLostAfterMidnightEndsWithTheNoticeNotTheNextLevel()
+    {
+        SavedRun.Begin();
+        SavedRun.Play("W.W.L");
+        SetServerTime(SavedRun.Day(1));
+        var screen = Enter();
+
+        Game.RunUntil(() => screen.loseProduction.IsPlay);
+        Assert.True(IsTournamentLose());
+        Assert.Equal("お知らせ", screen.startBtn.Face.Text);
+    }
+
     private void SetServerTime(DateTime japanTime) => store.UtcNow = japanTime.AddHours(-9);
 
     private Scene_Tournament Enter()

@@ -45,7 +45,9 @@ public sealed class TournamentCalendar
         }
         else if (IsTournamentPt() && isFinalDecided && !isFinalShown)
         {
-            MeetNextLevel(isOver: daysLate > 1, whileOpen: StartBtnType.NEXT_TOURNAMENT);
+            // A final lost after midnight is shown as a defeat, whose button the board then settles.
+            var whileOpen = PlayerRun.HasWon(FinalRound) ? StartBtnType.NEXT_TOURNAMENT : StartBtnType.MAX;
+            MeetNextLevel(isOver: daysLate > 1, whileOpen);
         }
         else if (CheckStartTournamentOpenDay(now) && !IsStillIn)
         {
