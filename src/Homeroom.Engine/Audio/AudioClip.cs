@@ -33,7 +33,7 @@ public sealed class AudioClip
                 Assets.PathOf($"sounds/{name}.wav") is var path && File.Exists(path) ? Open(name, path) : null
         );
 
-    /// <summary>A file cut short or damaged is taken as missing, so that its sound is silent rather than fatal.</summary>
+    /// <summary>A file cut short or damaged is taken as missing: its sound is silent rather than fatal.</summary>
     private static AudioClip? Open(string name, string path)
     {
         try

@@ -17,7 +17,7 @@ public sealed partial class AudioManager : SingletonCustom<AudioManager>
     private readonly SoloBank<VOICE_BOY_INDEX> boy;
     private readonly SoundBank<SE_INDEX> effects;
 
-    /// <summary>Loads the clips. Each list has one name for each value of its index; a clip missing or damaged is silent.</summary>
+    /// <summary>Loads the clips. Each list has one name for each value of its index; a missing or damaged clip is silent.</summary>
     public AudioManager(
         string[] arrayBgmName,
         string[] arrayVoiceGirlName,
