@@ -118,6 +118,13 @@ public sealed class DrawingTests : EngineTest
     [InlineData("あいうえお", "あいう\nえお")]
     [InlineData("あいう。えお", "あい\nう。え\nお")]
     [InlineData("あい「う」", "あい\n「う」")]
+    [InlineData("あいう　えお", "あいう\nえお")]
+    [InlineData("あいう　", "あいう")]
+    [InlineData("あい　うえお", "あい\nうえお")]
+    [InlineData("あ　\n　い", "あ　\n　い")]
+    [InlineData("あ15:00", "あ\n15:00")]
+    [InlineData("あいﾊﾊﾟ", "あいﾊ\nﾊﾟ")]
+    [InlineData("ab cd ef gh", "ab cd\nef gh")]
     public void LinesBreakByTheJapaneseRules(string text, string lines) =>
         Assert.Equal(lines, new Label(text, 10) { WrapWidth = 32 }.PlainText);
 

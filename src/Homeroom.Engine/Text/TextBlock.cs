@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using SkiaSharp;
 
@@ -8,8 +9,12 @@ internal sealed class TextBlock : RasterTexture
 {
     /// <summary>How far below the middle of a line its baseline lies, in ems, so that kana look centred.</summary>
     private const float BaselineDrop = 0.37f;
-    private const string NeverFirst = "、。，．！？!?,.）)」』】ー〜～…・ぁぃぅぇぉっゃゅょァィゥェォッャュョ";
+    private const string NeverFirst =
+        "、。，．！？!?,.）)」』】ー〜～…・々ゝゞヽヾぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ｡､｣ｧｨｩｪｫｬｭｮｯｰﾞﾟ";
     private const string NeverLast = "（(「『【";
+    private const int ZeroWidthJoiner = 0x200D;
+    private const int FirstSkinTone = 0x1F3FB;
+    private const int LastSkinTone = 0x1F3FF;
 
     private readonly TextStyle style;
     private readonly List<List<Letter>> lines =
@@ -17,13 +22,22 @@ internal sealed class TextBlock : RasterTexture
         [],
     ];
 
+    /// <summary>The last line began at a wrap, where spaces are dropped, rather than at a line break.</summary>
+    private bool wrapped;
+
+    /// <summary>A space overflowed the last line, so the next letter begins a new one.</summary>
+    private bool breakPending;
+
     public TextBlock(string text, TextStyle style)
     {
         this.style = style;
         foreach (var letter in Markup.Read(text, style))
         {
             if (letter.Rune.Value == '\n')
+            {
                 lines.Add([]);
+                (wrapped, breakPending) = (false, false);
+            }
             else if (!Rune.IsControl(letter.Rune))
                 Append(letter);
         }
@@ -85,27 +99,69 @@ internal sealed class TextBlock : RasterTexture
     {
         if (Glyph.Of(letter).IsBorrowed)
             ContentGaps.Current.Add($"glyph '{letter.Rune}'");
+        var isSpace = Rune.IsWhiteSpace(letter.Rune);
+        if (isSpace && (breakPending || (wrapped && lines[^1].Count == 0)))
+            return;
+        if (breakPending)
+        {
+            lines.Add([]);
+            (wrapped, breakPending) = (true, false);
+        }
+
         var line = lines[^1];
         line.Add(letter);
-        if (style.WrapWidth <= 0 || line.Count < 2 || Width(line) <= style.WrapWidth)
+        if (isSpace && Overflows(line))
+        {
+            line.RemoveAt(line.Count - 1);
+            TrimEnd(line);
+            breakPending = true;
             return;
-
-        var cut = line.Count - 1;
-        while (cut > 0 && !CanBreak(line[cut - 1].Rune, line[cut].Rune))
-            cut--;
-        if (cut == 0)
-            cut = line.Count - 1;
-        lines.Add(line[cut..]);
-        line.RemoveRange(cut, line.Count - cut);
+        }
+        while (Overflows(line))
+        {
+            var cut = line.Count - 1;
+            while (cut > 0 && !CanBreak(line[cut - 1].Rune, line[cut].Rune))
+                cut--;
+            if (cut == 0)
+                cut = line.Count - 1;
+            var rest = line[cut..];
+            line.RemoveRange(cut, line.Count - cut);
+            TrimEnd(line);
+            rest.RemoveRange(0, Math.Max(rest.FindIndex(next => !Rune.IsWhiteSpace(next.Rune)), 0));
+            lines.Add(line = rest);
+            wrapped = true;
+        }
     }
 
-    private static bool CanBreak(Rune before, Rune after)
+    private bool Overflows(List<Letter> line) =>
+        style.WrapWidth > 0 && line.Count >= 2 && Width(line) > style.WrapWidth;
+
+    private static void TrimEnd(List<Letter> line)
     {
-        static bool InWord(Rune rune) => rune.IsAscii && Rune.IsLetterOrDigit(rune);
-        return !NeverLast.Contains((char)before.Value)
-            && !NeverFirst.Contains((char)after.Value)
-            && !(InWord(before) && InWord(after));
+        while (line.Count > 0 && Rune.IsWhiteSpace(line[^1].Rune))
+            line.RemoveAt(line.Count - 1);
     }
+
+    private static bool CanBreak(Rune before, Rune after) =>
+        !IsIn(NeverLast, before)
+        && !IsIn(NeverFirst, after)
+        && !(InWord(before) && InWord(after))
+        && !Joined(before, after);
+
+    // Latin words, numbers and times such as 15:00 stay whole; they break at spaces.
+    private static bool InWord(Rune rune) => rune.IsAscii && !Rune.IsWhiteSpace(rune) && !Rune.IsControl(rune);
+
+    // Marks, joiners and skin tones belong to the letter before them.
+    private static bool Joined(Rune before, Rune after) =>
+        before.Value == ZeroWidthJoiner
+        || after.Value is >= FirstSkinTone and <= LastSkinTone
+        || Rune.GetUnicodeCategory(after)
+            is UnicodeCategory.NonSpacingMark
+                or UnicodeCategory.SpacingCombiningMark
+                or UnicodeCategory.EnclosingMark
+                or UnicodeCategory.Format;
+
+    private static bool IsIn(string letters, Rune rune) => rune.IsBmp && letters.Contains((char)rune.Value);
 
     private float Advance(Letter letter) => Glyph.Of(letter).Advance * letter.Size + style.LetterSpacing;
 
