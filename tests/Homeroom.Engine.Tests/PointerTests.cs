@@ -47,6 +47,7 @@ public sealed class PointerTests : EngineTest
                 ButtonNamed("flattened").AtDepth(-5).Scaled(0, 1),
                 new Mask(10, 10).With(ButtonNamed("masked").AtDepth(-5)),
                 ButtonNamed("earlier").AtDepth(-1),
+                new Button().OnClick(Events.Add, "nothing to press").At(Spot.X, Spot.Y).AtDepth(-9),
                 transparent,
                 ButtonNamed("behind"),
             }

@@ -5,7 +5,7 @@ public sealed class HitArea : Component
 {
     private Rect? area;
 
-    /// <summary>Covers the sprite on the same node.</summary>
+    /// <summary>Covers the sprite on the same node; without one it takes no press.</summary>
     public HitArea() { }
 
     public HitArea(float width, float height) => area = Rect.Around(default, new(width, height));
@@ -13,7 +13,7 @@ public sealed class HitArea : Component
     /// <summary>The rectangle in the node's space.</summary>
     public Rect Area
     {
-        get => area ?? Node.Get<Sprite>().LocalBounds;
+        get => area ?? Node.Find<Sprite>()?.LocalBounds ?? default;
         set => area = value;
     }
 
@@ -28,8 +28,9 @@ public sealed class HitArea : Component
     public bool Contains(Vector2 position)
     {
         ref readonly var m = ref Node.LocalToWorld;
-        return Matrix3x2.Invert(new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42), out var toLocal)
-            && Area.Contains(Vector2.Transform(position, toLocal));
+        return Area is { IsEmpty: false } rect
+            && Matrix3x2.Invert(new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42), out var toLocal)
+            && rect.Contains(Vector2.Transform(position, toLocal));
     }
 
     private static void Search(Node node, in Scope above, Vector2 position, ref (HitArea? Area, float Depth) nearest)
