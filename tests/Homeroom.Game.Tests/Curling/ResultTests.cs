@@ -109,7 +109,16 @@ public sealed class ResultTests
     {
         using var match = Start(MainGameMode.TOURNAMENT);
 
-        Finish(match, 1300, 400);
+        match.Await(State.PREP_THROW);
+        match.Game.DebugGameEnd();
+        (match.Game.arrayTeamInfo[0].point, match.Game.arrayTeamInfo[1].point) = (1300, 400);
+        foreach (var seconds in (ReadOnlySpan<float>)[0.5f, 2])
+        {
+            match.Host.Run(seconds);
+            Curling_UIManager.Instance.ClickPause();
+            Assert.False(PauseManager.Instance.IsShow(), $"paused {seconds} s after the last stone");
+        }
+        match.Host.RunUntil(() => World.Find<Result>() is not null);
         Curling_UIManager.Instance.ClickPause();
 
         Assert.False(PauseManager.Instance.IsShow());

@@ -161,7 +161,8 @@ public sealed class Curling_UIManager : SingletonCustom<Curling_UIManager>
 
     public void ClickPause()
     {
-        if (!Game.TakesInput)
+        // Once the last stone has settled the match is decided, and leaving it then would throw away its outcome.
+        if (!Game.TakesInput || Game.isGameEnd)
             return;
         ButtonSound.Play();
         PauseManager.Instance.OpenPause(Standing);
