@@ -19,7 +19,7 @@ internal sealed class SoloBank<TIndex>(Component owner, string folder, string[] 
     public required Action<float> OnFade { get; init; }
     public required Action OnFadedOut { get; init; }
 
-    /// <summary>The index that was started last, also after it has stopped.</summary>
+    /// <summary>The index that was started last, also after it has stopped, or asked for last while switched off.</summary>
     public TIndex? Last { get; private set; }
 
     public AudioSource? LastSource => Last is { } last ? Find(last) : null;
@@ -67,7 +67,13 @@ internal sealed class SoloBank<TIndex>(Component owner, string folder, string[] 
         yield return Wait.Seconds(delay);
         while (IsAnyPlaying())
             yield return Wait.Frame;
-        if (!IsOn() || Obtain(index) is not { } source)
+        if (!IsOn())
+        {
+            // Sound that is switched back on must start the track the screen asked for, not the one heard last.
+            Last = index;
+            yield break;
+        }
+        if (Obtain(index) is not { } source)
             yield break;
 
         // A clip may have run out during its own fade, which must not go on to stop this one.

@@ -64,7 +64,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void SwitchingSoundOffIsSavedAndDropsRequestsForGood()
+    public void SwitchingSoundOffIsSavedAndDropsRequestsButRestartingPlaysTheLastAskedFor()
     {
         Start(BGM_INDEX.MINIGAME);
         audio.SetSoundFlg(false);
@@ -87,7 +87,7 @@ public sealed class AudioManagerTests : IDisposable
 
         audio.RestartPlay();
         world.Run(1);
-        Assert.Equal([("minigame", 0.45)], speaker.Sounding);
+        Assert.Equal([("menu", 0.45)], speaker.Sounding);
     }
 
     [Fact]
