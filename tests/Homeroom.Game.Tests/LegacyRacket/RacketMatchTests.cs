@@ -74,6 +74,20 @@ public sealed class RacketMatchTests : IDisposable
         Assert.Equal(rows[(int)Cpu.GetStrength()].moveDelayTime.baseValue / 2, Cpu.Param.moveDelayTime.baseValue);
     }
 
+    [Theory]
+    [InlineData(null, AiStrength.NOOB)]
+    [InlineData(2, AiStrength.COMMON)]
+    [InlineData(4, AiStrength.GIVE_UP)]
+    [InlineData(7, AiStrength.COMMON)]
+    [InlineData(-1, AiStrength.COMMON)]
+    public void AVersusMatchPlaysTheChosenStrengthAndADamagedOneAsCommon(int? stored, AiStrength expected)
+    {
+        if (stored is { } value)
+            GameSaveData.SetCpuStrength(value, MainGameMode.MULTI);
+        Start(MainGameMode.MULTI);
+        Assert.Equal(expected, Cpu.GetStrength());
+    }
+
     [Fact]
     public void ATournamentMatchGoesToFivePointsAndStoresItsScore()
     {

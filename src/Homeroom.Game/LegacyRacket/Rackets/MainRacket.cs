@@ -56,7 +56,6 @@ public sealed class MainRacket : Racket
     {
         var type = IsBoss ? AiType.BOSS : AiType.NORMAL;
         var areas = GameDataParams.arraySingleAreaAiStrength;
-        var chosen = GameSaveData.GetCpuStrength();
         return Mode switch
         {
             MainGameMode.SINGLE => (
@@ -64,14 +63,18 @@ public sealed class MainRacket : Racket
                 type,
                 AiTacticsType.BALANCE
             ),
-            MainGameMode.MULTI => (VersusStrengths[chosen], type, AiTacticsType.BALANCE),
+            MainGameMode.MULTI => (
+                VersusStrengths[GameSaveData.GetCpuStrength(otherwise: (int)CpuStrength.COMMON)],
+                type,
+                AiTacticsType.BALANCE
+            ),
             MainGameMode.NETWORK => (
                 AiStrength.COMMON,
                 AiType.NETWORK,
                 Tactics(ZevavNetwork.Instance.rivalData.tactics)
             ),
             MainGameMode.TOURNAMENT => (
-                (AiStrength)(2 * chosen),
+                (AiStrength)(2 * GameSaveData.GetCpuStrength()),
                 AiType.TOURNAMENT,
                 Tactics(GameSaveData.GetCpuTactics())
             ),

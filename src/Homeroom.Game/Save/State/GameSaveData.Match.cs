@@ -92,9 +92,9 @@ public static partial class GameSaveData
     public static void SetSelectDeskNo(int no, MainGameMode mode = MAX, bool save = true) =>
         Write(KeyOf(DeskNoKeys, mode), no, save);
 
-    /// <summary>The number of a <see cref="CpuStrength"/>.</summary>
-    public static int GetCpuStrength(MainGameMode mode = MAX) =>
-        Store.GetIndex(KeyOf(CpuStrengthKeys, mode), (int)CpuStrength.MAX);
+    /// <summary>The number of a <see cref="CpuStrength"/>; <paramref name="otherwise"/> if a damaged one is stored.</summary>
+    public static int GetCpuStrength(MainGameMode mode = MAX, int otherwise = 0) =>
+        Store.GetIndex(KeyOf(CpuStrengthKeys, mode), (int)CpuStrength.MAX, otherwise);
 
     public static void SetCpuStrength(int no, MainGameMode mode = MAX, bool save = true) =>
         Write(KeyOf(CpuStrengthKeys, mode), no, save);

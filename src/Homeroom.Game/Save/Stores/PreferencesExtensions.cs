@@ -11,9 +11,12 @@ public static class PreferencesExtensions
 
     public static void SetBool(this Preferences store, string key, bool value) => store.SetInt(key, value ? 1 : 0);
 
-    /// <summary>A number below <paramref name="count"/>, safe to index a table with; 0 if anything else is stored.</summary>
-    public static int GetIndex(this Preferences store, string key, int count) =>
-        store.GetInt(key) is >= 0 and var index && index < count ? index : 0;
+    /// <summary>
+    /// A number below <paramref name="count"/>, safe to index a table with: 0 if nothing is stored, and
+    /// <paramref name="otherwise"/> if a number outside the table is.
+    /// </summary>
+    public static int GetIndex(this Preferences store, string key, int count, int otherwise = 0) =>
+        store.GetInt(key) is >= 0 and var index && index < count ? index : otherwise;
 
     /// <summary>A date and time that was stored as the decimal text of its binary value.</summary>
     public static DateTime? GetDate(this Preferences store, string key)
