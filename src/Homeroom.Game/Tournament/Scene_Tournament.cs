@@ -140,6 +140,20 @@ public sealed class Scene_Tournament : Component, ILayer
 
     private void FindRivalCompetition() => Network.CallFindRivalCompetition(COMPETITION.PREFECTURAL, OpenToday);
 
+    /// <summary>
+    /// Why the day's draw could not be made. A notice, a closure or an old version is the server's answer, not a
+    /// bad connection, and the player is told so.
+    /// </summary>
+    private static string FailureText(ReturnData answer) =>
+        answer.result switch
+        {
+            RESULT.OLD_VERSION => "新しいバージョンがあります\nトーナメントで遊ぶには\nアップデートしてください",
+            RESULT.SERVER_INFO or RESULT.SERVER_STOP when !string.IsNullOrWhiteSpace(answer.serverData.message) =>
+                answer.serverData.message,
+            RESULT.SERVER_INFO or RESULT.SERVER_STOP => "いまはトーナメントを\nお休みしています\nまたあとで来てね",
+            _ => "通信に失敗しました\n通信環境のよい場所\nでお試しください",
+        };
+
     private void OpenToday(ReturnData answer)
     {
         if (DeviceAccount.IsRecordLost)
@@ -160,7 +174,7 @@ public sealed class Scene_Tournament : Component, ILayer
             DM.Instance.OpenDialog(
                 new()
                 {
-                    DIALOG_TEXT = "通信に失敗しました\n通信環境のよい場所\nでお試しください",
+                    DIALOG_TEXT = FailureText(answer),
                     BUTTON_TEXT = ["タイトル", "リトライ"],
                     CALL_BACK = [GoToTitle, FindRivalCompetition],
                     SHOW_BACK_FADE = true,

@@ -146,6 +146,25 @@ public sealed class DialogTests : IDisposable
         Assert.Equal(new(375, -467, 3), Dialog.mDialog.Node.LocalPosition);
     }
 
+    [Theory]
+    [InlineData("よろしいですか？", false)]
+    [InlineData("ポイントをつかってもういちど対戦しますか？", false)]
+    [InlineData("本日15時まで、サーバーのメンテナンスを行っています。ご迷惑をおかけします。", true)]
+    public void ALineALittleTooLongShrinksAndOneFarTooLongWraps(string message, bool wraps)
+    {
+        const float room = 622;
+        Dialog.OpenDialog(Question(1) with { DIALOG_TEXT = message });
+        game.Run(Animation);
+
+        var text = Dialog.mDialog.Node.FindAll<Label>().Single(label => label.Text == message);
+        var unbound = Ui.Body(message, text.FontSize).Size;
+        Assert.Equal(wraps, text.Size.Y > unbound.Y * 1.5f);
+        if (wraps)
+            Assert.InRange(text.Size.X, room * 0.8f, room);
+        else
+            Assert.Equal(MathF.Min(unbound.X, room), text.Size.X, 0.5f);
+    }
+
     private DM.PARAM_LIST Question(int callBacks) =>
         new()
         {

@@ -28,18 +28,20 @@ public sealed class TournamentScreenTests : IDisposable
     public void Dispose() => device.Dispose();
 
     [Theory]
-    [InlineData(ServerKeys.AndroidStatus, 1)]
-    [InlineData(ServerKeys.AndroidStatus, 2)]
-    [InlineData(ServerKeys.AndroidVersion, 99)]
-    public void AClosedServerIsAFailureAndForfeitsNothing(string key, int value)
+    [InlineData(ServerKeys.AndroidStatus, 1, "", "いまはトーナメントを")]
+    [InlineData(ServerKeys.AndroidStatus, 1, "点検中です", "点検中です")]
+    [InlineData(ServerKeys.AndroidStatus, 2, "15時まで休みます", "15時まで休みます")]
+    [InlineData(ServerKeys.AndroidStatus, 2, " ", "いまはトーナメントを")]
+    [InlineData(ServerKeys.AndroidVersion, 99, "点検中です", "新しいバージョンがあります")]
+    public void AClosedServerSaysWhyAndForfeitsNothing(string key, int value, string message, string told)
     {
         SavedRun.Begin();
         SetTournamentOpenDay(SavedRun.Day(-1));
-        store.Configure(new() { [key] = value });
+        store.Configure(new() { [key] = value, [ServerKeys.AndroidMessage] = message });
 
         Enter();
 
-        Assert.StartsWith("通信に失敗しました", DM.Instance.Showing?.DIALOG_TEXT);
+        Assert.StartsWith(told, DM.Instance.Showing?.DIALOG_TEXT);
         Assert.False(IsTournamentLose());
     }
 

@@ -11,6 +11,9 @@ public sealed class DialogFrame : Component
     /// <summary>Each button spreads the row by this share of its width, times the number of buttons.</summary>
     private const float ButtonSpread = 0.14f;
 
+    /// <summary>How much wider than the page a line may be and still be shrunk rather than wrapped.</summary>
+    private const float LongestShrunkLine = 1.4f;
+
     private static readonly Vector2 mDefDialogSize = new(640, 380);
 
     /// <summary>A message larger than this makes the frame grow.</summary>
@@ -20,8 +23,14 @@ public sealed class DialogFrame : Component
     internal void Fill(DM.PARAM_LIST dialog, DMButton.ButtonCallBack press)
     {
         var widest = dialog.DIALOG_SIZE?.X ?? dialog.DIALOG_SIZE_W ?? UiLayout.ContentWidth;
-        var text = Ui.Body(dialog.DIALOG_TEXT, dialog.CHAR_SIZE ?? mDefDialogTextSize).Within(widest - Padding.X);
+        var room = widest - Padding.X;
+        var text = Ui.Body(dialog.DIALOG_TEXT, dialog.CHAR_SIZE ?? mDefDialogTextSize);
         text.Markup = dialog.MARKUP;
+        // A line a little too long shrinks to fit; one far too long, such as an operator's notice, is wrapped
+        // instead, so that its letters stay large enough to read and the page grows to hold it.
+        if (text.Size.X > room * LongestShrunkLine)
+            text.WrapWidth = room;
+        text.Within(room);
         var size = SizeFor(dialog, text.Size);
         Node.DestroyChildren();
         this.With(Ui.Spiral(size.X, size.Y), text);
