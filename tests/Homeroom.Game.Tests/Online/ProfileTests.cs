@@ -111,6 +111,40 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(new AwayBattles(1, 1, 0), AwayBattles.Within(1, 1, 0));
     }
 
+    [Fact]
+    public void LeavingThePiecePageByItsReturnKeepsThePieceAndTheColourItOpenedOn()
+    {
+        OpenEditor();
+        Enter();
+        var (mine, other) = (Screen.myData.kindPen, Enumerable.Range(0, 4).First(no => no != Screen.myData.kindPen));
+        GameSaveData.SetUnlockRacket(other, true, color: RACKET_COLOR_TYPE.COLOR_1);
+        GameSaveData.SetUnlockRacket(mine, false, color: RACKET_COLOR_TYPE.COLOR_1);
+        Game.Run(1);
+        Screen.onlineMain.ClickProfile();
+        Game.RunUntil(() => Screen.StateType == Scene_Online.STATE_TYPE.PROFILE);
+        Game.Run(1);
+        Screen.onlineProfile.ClickSelect();
+        Game.RunUntil(() => Screen.StateType == Scene_Online.STATE_TYPE.SELECT);
+        Game.Run(1);
+
+        var page = Screen.onlineSelect;
+        while (!page.onlineSelectList.Any(slot => slot.Node.Active && slot.RacketNo == other))
+            page.ClickArrow(1);
+        var chosen = page.onlineSelectList.First(slot => slot.Node.Active && slot.RacketNo == other);
+        for (var tap = 0; tap < 2; tap++)
+        {
+            Game.Click(chosen.frame);
+            Game.Run(0.2f);
+        }
+        Assert.Equal((other, 1), (Screen.myData.kindPen, Screen.myData.penColor));
+        page.ClickReturn();
+        Game.RunUntil(() => Screen.StateType == Scene_Online.STATE_TYPE.PROFILE);
+        Game.Run(1);
+        Enter();
+
+        Assert.Equal((mine, 0), (device.Network.myData.kindPen, device.Network.myData.color));
+    }
+
     private void OpenEditor()
     {
         Game.GoTo(ONLINE_BATTLE);

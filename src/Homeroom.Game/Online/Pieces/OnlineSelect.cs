@@ -10,7 +10,7 @@ public sealed class OnlineSelect : OnlinePanel
     public const int PageSize = 12;
 
     private List<int> openPenList = [];
-    private int workPen;
+    private (int Piece, int Color) opening;
 
     public required IReadOnlyList<RacketSelectButton> onlineSelectList { get; init; }
 
@@ -34,7 +34,7 @@ public sealed class OnlineSelect : OnlinePanel
     {
         base.Show();
         Invoke(ShowInvoke, Scene_Online.SwitchTime);
-        workPen = Piece;
+        opening = (Piece, sceneOnline.myData.penColor);
         openPenList =
         [
             .. RacketListManager
@@ -51,12 +51,15 @@ public sealed class OnlineSelect : OnlinePanel
         CreateSelectPen(GameDataParams.ValidRacketNo(Piece));
     }
 
-    /// <summary>Goes back to the editor with the piece that the page opened on.</summary>
+    /// <summary>
+    /// Goes back to the editor with the piece that the page opened on, in its colour: the colour chosen since may be
+    /// one that only the other piece is owned in.
+    /// </summary>
     public void ClickReturn()
     {
         if (!Clicked())
             return;
-        sceneOnline.myData.kindPen = workPen;
+        (sceneOnline.myData.kindPen, sceneOnline.myData.penColor) = opening;
         sceneOnline.ToProfile(Scene_Online.SwitchTime);
     }
 
