@@ -38,13 +38,18 @@ public sealed class Backstage : TimeProvider, IRecordStore
         values[UserKeys.Platform] = 0;
         values[UserKeys.GeoPoint] = new GeoPoint(0, 0);
         var player = Now(store.SignUpAsync(new(values, TakeOverIds.Generate()))).ToCredential();
-        foreach (
-            var counter in Enumerable
-                .Repeat(UserKeys.BattleWin, wins)
-                .Concat(Enumerable.Repeat(UserKeys.BattleLose, losses))
-        )
-            Now(store.UpdateAsync(new(RecordClass.UserData, player.PlayerId) { Increment = [counter] }, player));
+        CountBattles(
+            player,
+            [.. Enumerable.Repeat(UserKeys.BattleWin, wins), .. Enumerable.Repeat(UserKeys.BattleLose, losses)]
+        );
         return player.PlayerId;
+    }
+
+    /// <summary>Counts battles on a player's record, as rivals who challenged it would.</summary>
+    public void CountBattles(Credential player, params string[] counters)
+    {
+        foreach (var counter in counters)
+            Now(store.UpdateAsync(new(RecordClass.UserData, player.PlayerId) { Increment = [counter] }, player));
     }
 
     public Task<IReadOnlyList<StoredObject>> FindAsync(Query query) => Try(() => store.FindAsync(query));

@@ -6,6 +6,7 @@ using Homeroom.Game.Online;
 using Homeroom.Game.Save;
 using Homeroom.Game.Services;
 using Homeroom.Game.Tests.Backend;
+using Homeroom.Records;
 using static Homeroom.Game.Framework.SceneManager.SceneType;
 
 namespace Homeroom.Game.Tests.Online;
@@ -60,6 +61,31 @@ public sealed class LobbyTests : IDisposable
         EnterLobby();
         Assert.Equal(operations < 0 || (operations == 0 && !answerLost) ? 0 : 1, Screen.myData.win);
         Assert.Equal(0, GameSaveData.GetHavePoint());
+    }
+
+    [Fact]
+    public void BattlesFoughtAgainstTheRecordDuringAMatchArePaidAtTheNextVisit()
+    {
+        store.AddPlayer();
+        EnterLobby();
+        Screen.onlineMain.ClickFind();
+        Game.RunUntil(() => SceneManager.Instance.CheckNowScene(MAIN_GAME) && GameRoot.IsScreenReady);
+        store.CountBattles(
+            new(DeviceAccount.GetUserId(), Preferences.Current.GetString(DeviceAccount.DEFINE_USER_SECRET)),
+            UserKeys.BattleWin,
+            UserKeys.BattleWin,
+            UserKeys.BattleLose
+        );
+
+        EnterLobby();
+        Assert.Equal((3, 1), (Screen.myData.win, Screen.myData.lose));
+        var reward = GameSaveData.GetHavePoint();
+        Assert.Equal(new AwayBattles(2, 1, 0), AwayBattles.Within(3, 1, 0));
+
+        Game.GoTo(TITLE);
+        EnterLobby();
+        Assert.Equal(reward + 2 * 50 + 10, GameSaveData.GetHavePoint());
+        Assert.Equal(default, AwayBattles.Within(3, 1, 0));
     }
 
     [Theory]

@@ -50,6 +50,23 @@ public readonly record struct AwayBattles(int Wins, int Losses, int Draws)
 
     public static void Settle((int Win, int Lose, int Draw) record) => Settle(record.Win, record.Lose, record.Draw);
 
+    /// <summary>
+    /// Notes the player's own match as settled and leaves owed whatever else the record has grown by. The settled
+    /// counts never pass those of <paramref name="record"/>, the most that the match can have made of it.
+    /// </summary>
+    public static void SettleOwn(BATTLE_RESULT outcome, (int Win, int Lose, int Draw) record)
+    {
+        var settled = Counting(
+            outcome,
+            (Store.GetInt(DEFINE_BEFORE_WIN), Store.GetInt(DEFINE_BEFORE_LOSE), Store.GetInt(DEFINE_BEFORE_DRAW))
+        );
+        Settle(
+            Math.Min(settled.Win, record.Win),
+            Math.Min(settled.Lose, record.Lose),
+            Math.Min(settled.Draw, record.Draw)
+        );
+    }
+
     /// <summary>Notes that nothing is owed for any battle of this record.</summary>
     public static void Settle(int win, int lose, int draw)
     {

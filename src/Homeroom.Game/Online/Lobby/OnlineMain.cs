@@ -189,13 +189,16 @@ public sealed class OnlineMain : OnlinePanel
     private void CallbackBattleResult(ReturnData data)
     {
         var record = (Network.myData.battleWin, Network.myData.battleLose, Network.myData.battleDraw);
-        // An upload that breaks off half way may have counted the match, which must not come back as an away battle.
-        // When the step that counts it was the one to fail, the store may have counted it all the same; taking it as
-        // counted costs at most one away battle's points, where the other way pays for the player's own match.
-        if (record != (myData.win, myData.lose, myData.draw))
-            AwayBattles.Settle(record.battleWin, record.battleLose, record.battleDraw);
-        else if (data.result != RESULT.SUCCESS)
-            AwayBattles.Settle(AwayBattles.Counting(PendingBattle.Outcome, record));
+        // Only the player's own match is settled here: what others fought against the record in the meantime is owed,
+        // and paid at the next visit. An upload that breaks off half way may have counted the match, which must not
+        // come back as an away battle. When the step that counts it was the one to fail, the store may have counted
+        // it all the same; taking it as counted costs at most one away battle's points, where the other way pays for
+        // the player's own match.
+        var counted = record != (myData.win, myData.lose, myData.draw) || data.result == RESULT.SUCCESS;
+        AwayBattles.SettleOwn(
+            PendingBattle.Outcome,
+            counted ? record : AwayBattles.Counting(PendingBattle.Outcome, record)
+        );
         if (data.result == RESULT.SUCCESS)
         {
             (myData.win, myData.lose, myData.draw) = record;
