@@ -91,6 +91,35 @@ public sealed class LobbyTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void ABattleLookedForBeforeMidnightIsCountedOnThatDay(bool paid)
+    {
+        const string day = "DEFINE_BATTLE_NUM_2024/03/01";
+        store.AddPlayer();
+        store.UtcNow = new(2024, 3, 1, 14, 59, 50);
+        if (paid)
+        {
+            Preferences.Current.SetInt(day, DailyBattles.DailyBattleNum);
+            GameSaveData.SetHavePoint(OnlinePointDialog.Price);
+        }
+        EnterLobby();
+        Assert.Equal(day, DailyBattles.Today);
+
+        Screen.onlineMain.ClickFind();
+        if (paid)
+        {
+            Game.Run(1);
+            Screen.pointDialog.ClickPoint();
+        }
+        Game.RunUntil(() => SceneManager.Instance.CheckNowScene(MAIN_GAME));
+
+        Assert.NotEqual(day, DailyBattles.Today);
+        Assert.Equal((paid ? 5 : 1, 0), (Preferences.Current.GetInt(day), DailyBattles.GetDayBattleNum()));
+        Assert.Equal(0, GameSaveData.GetHavePoint());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void AMatchWhoseLobbyCannotBeReachedIsToldAsNotSent(bool closed)
     {
         store.AddPlayer();

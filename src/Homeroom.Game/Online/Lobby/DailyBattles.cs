@@ -13,21 +13,27 @@ public static class DailyBattles
 
     public static int Remaining => DailyBattleNum - GetDayBattleNum();
 
-    private static string TodaysKey =>
+    /// <summary>
+    /// Today on the server's clock, as the key of its count. A battle is counted on the day on which it was looked
+    /// for or paid for, though its search and face-off may run past midnight.
+    /// </summary>
+    public static string Today =>
         DEFINE_BATTLE_NUM + ZevavNetwork.Instance.GetClock().ToString("yyyy/MM/dd", CultureInfo.InvariantCulture);
 
     /// <summary>Whether a battle is left today.</summary>
     public static bool CheckDayBattle() => Remaining > 0;
 
-    public static int GetDayBattleNum() => Math.Min(DailyBattleNum, Preferences.Current.GetInt(TodaysKey));
+    public static int GetDayBattleNum() => CountOn(Today);
 
-    public static void PlusDayBattleNum() => Store(GetDayBattleNum() + 1);
+    public static void PlusDayBattleNum(string day) => Store(day, CountOn(day) + 1);
 
-    public static void MinusDayBattleNum() => Store(GetDayBattleNum() - 1);
+    public static void MinusDayBattleNum() => Store(Today, GetDayBattleNum() - 1);
 
-    private static void Store(int count)
+    private static int CountOn(string day) => Math.Min(DailyBattleNum, Preferences.Current.GetInt(day));
+
+    private static void Store(string day, int count)
     {
-        Preferences.Current.SetInt(TodaysKey, count);
+        Preferences.Current.SetInt(day, count);
         Preferences.Current.Flush();
     }
 }

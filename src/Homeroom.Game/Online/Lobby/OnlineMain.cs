@@ -42,6 +42,9 @@ public sealed class OnlineMain : OnlinePanel
     /// <summary>Whether the titles have been checked in full on this visit. Clear it when the profile changes.</summary>
     public bool checkAchieveFlg { get; set; }
 
+    /// <summary>The day on which the battle being looked for is counted.</summary>
+    private string battleDay = "";
+
     private static ZevavNetwork Network => ZevavNetwork.Instance;
 
     private OnlineUserData myData => sceneOnline.myData;
@@ -122,6 +125,7 @@ public sealed class OnlineMain : OnlinePanel
     {
         if (Network.accessFlg || IsEndFindRival())
             return;
+        battleDay = DailyBattles.Today;
         production.StartSearch();
         Network.CallFindRival(sceneOnline.WhileShown(CallbackFindRival));
         AudioManager.Instance.ChangeBgm(AudioManager.BGM_INDEX.ONLINE_SEARCH);
@@ -240,7 +244,7 @@ public sealed class OnlineMain : OnlinePanel
 
     private void StartBattle()
     {
-        PendingBattle.Begin(myData, sceneOnline.rivalData);
+        PendingBattle.Begin(myData, sceneOnline.rivalData, battleDay);
         sceneOnline.ToBattle();
         AdManager.Instance.ShowBanner(AdManager.BANNER_POS.BOTTOM, false);
     }

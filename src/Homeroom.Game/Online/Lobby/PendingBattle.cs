@@ -19,8 +19,8 @@ public static class PendingBattle
 
     private static Preferences Store => Preferences.Current;
 
-    /// <summary>Notes a match that is about to begin, and counts it for the day.</summary>
-    public static void Begin(OnlineUserData player, OnlineUserData rival)
+    /// <summary>Notes a match that is about to begin, and counts it for the day on which it was looked for.</summary>
+    public static void Begin(OnlineUserData player, OnlineUserData rival, string day)
     {
         Store.SetBool(DEFINE_BATTLE, true);
         Store.SetInt(DEFINE_BATTLE_RESULT, 0);
@@ -30,7 +30,7 @@ public static class PendingBattle
         Store.SetString(PREF_MY_ACHIEVE, player.Title);
         Store.SetString(PREF_RIVAL_ACHIEVE, rival.Title);
         GameSaveData.SetCpuTactics(rival.tactics, save: false);
-        DailyBattles.PlusDayBattleNum();
+        DailyBattles.PlusDayBattleNum(day);
     }
 
     /// <summary>Whether a match waits to be reported, without taking it.</summary>
