@@ -10,11 +10,15 @@ namespace Homeroom.Game.Composition;
 /// <summary>What a screen change resets in the other subsystems. The order of the calls matters.</summary>
 internal sealed class ScreenHooks : IScreenHooks
 {
-    /// <summary>Closes the help, then any dialog, then the points production.</summary>
+    /// <summary>
+    /// Closes the help, then any dialog and the points dialog, which keeps no back-key layer and so can be left open
+    /// by the back key, then the points production.
+    /// </summary>
     public void ClosePanels()
     {
         Scene_Help.Instance.CloseHelp(SceneManager.LayerCloseType.CHANGE_SCENE);
         DM.Instance.DialogClose(SceneManager.LayerCloseType.CHANGE_SCENE);
+        PointGetManager.Instance.CloseAtOnce();
         PointGetProduction.Instance.ResetProduction();
     }
 

@@ -134,6 +134,22 @@ public sealed class TitleScreenTests
         Assert.False(production.pointAnchor.Active);
     }
 
+    /// <summary>The points dialog keeps no back-key layer, so the back key can leave its screen with it open.</summary>
+    [Fact]
+    public void AScreenChangeTakesThePointsDialogAwayWithItsTouchBlocker()
+    {
+        using var game = new TestGame();
+        var points = PointGetManager.Instance;
+        points.OpenDialog();
+        game.Run(0.2f);
+        game.GoTo(TITLE);
+
+        Assert.False(points.IsOpenDialog());
+        Assert.False(points.mTouchBlock.Active);
+        game.Run(1);
+        Assert.False(points.IsOpenDialog());
+    }
+
     [Fact]
     public void ADayPassesByTheUptimeAndNotByARestart()
     {

@@ -49,6 +49,14 @@ public sealed class PointGetManager : SingletonCustom<PointGetManager>
         ButtonSound.Play();
     }
 
+    /// <summary>Takes the dialog away at once and silently, as a screen change does with every dialog.</summary>
+    public void CloseAtOnce()
+    {
+        mDialogShowFlg = false;
+        mDialogAnchor.CancelTweens();
+        mTouchBlock.Active = mDialogAnchor.Active = false;
+    }
+
     public void ClickMovieAdButton()
     {
         if (PointVideo.PlayVideoAd(paid: Refresh))
