@@ -90,6 +90,19 @@ public sealed class RequestTests
         Assert.Equal("08:30", network.clock.staminaClock.StaminaWaitingTime());
     }
 
+    /// <summary>A start that the server turns away keeps the unsynced clock, which must count days as a synced one.</summary>
+    [Theory]
+    [InlineData(-10)]
+    [InlineData(0)]
+    [InlineData(9)]
+    [InlineData(14)]
+    public void BeforeASyncTheClockTellsTheDevicesTimeInJapanInAnyZone(int zoneHours)
+    {
+        using var game = new TestGame(options: new() { Clock = new ZonedClock(TimeSpan.FromHours(zoneHours)) });
+
+        Assert.Equal(new DateTime(2027, 1, 5, 5, 0, 0), ZevavNetwork.Instance.GetClock());
+    }
+
     [Fact]
     public void AFailureAtAnyOperationOfARequestEndsItThere()
     {
@@ -213,5 +226,14 @@ public sealed class RequestTests
             using var caller = await server.AcceptSocketAsync();
             await caller.SendAsync("HTTP/1.1 200 OK\r\nContent-Length: 9\r\n\r\n[{\"id\":7}"u8.ToArray());
         }
+    }
+
+    /// <summary>20:00 UTC on 4 January 2027, seen from a time zone of the test's choosing.</summary>
+    private sealed class ZonedClock(TimeSpan offset) : TimeProvider
+    {
+        public override TimeZoneInfo LocalTimeZone { get; } =
+            TimeZoneInfo.CreateCustomTimeZone("Test", offset, "Test", "Test");
+
+        public override DateTimeOffset GetUtcNow() => new(2027, 1, 4, 20, 0, 0, TimeSpan.Zero);
     }
 }

@@ -1,6 +1,8 @@
 namespace Homeroom.Game.Backend;
 
-/// <summary>The game's clock: the device's time standing still until a sync, then the server's, running on game time.</summary>
+/// <summary>
+/// The game's clock: the device's time, in Japan, standing still until a sync; then the server's, running on game time.
+/// </summary>
 public sealed class Clock
 {
     /// <summary>The game's days begin at midnight in Japan.</summary>
@@ -19,7 +21,11 @@ public sealed class Clock
 
     public StaminaClock staminaClock { get; }
 
-    internal void Reset() => clockTime = Application.Now;
+    /// <summary>
+    /// Stands the clock at the device's time, told in Japan as after a sync: a start that the server turns away must
+    /// not count the day by the device's own zone, or a bonus of one day could be paid again on the same day.
+    /// </summary>
+    internal void Reset() => clockTime = Application.Clock.GetUtcNow().DateTime + UtcOffset;
 
     internal void Start(DateTime universalTime)
     {
