@@ -105,24 +105,32 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void ATournamentWinIsStoredAndCannotBeRetiredFrom()
+    public void ATournamentMatchOnceItsLastStoneHasSettledIsStoredAndCannotBeRetiredFrom()
     {
         using var match = Start(MainGameMode.TOURNAMENT);
-
-        match.Await(State.PREP_THROW);
-        match.Game.DebugGameEnd();
-        (match.Game.arrayTeamInfo[0].point, match.Game.arrayTeamInfo[1].point) = (1300, 400);
-        foreach (var seconds in (ReadOnlySpan<float>)[0.5f, 2])
+        var game = match.Game;
+        while (!(game.state == State.PLAY_END && game.arrayTeamInfo.All(team => team.arrayStone.All(s => s.isThrow))))
         {
-            match.Host.Run(seconds);
-            Curling_UIManager.Instance.ClickPause();
-            Assert.False(PauseManager.Instance.IsShow(), $"paused {seconds} s after the last stone");
+            match.Host.RunUntil(() => game.state is State.PREP_THROW or State.PLAY_END);
+            if (game.state == State.PREP_THROW && !game.GetThrowPlayer().GetIsCpu())
+                match.Throw(0.6f);
+            match.Host.Run(0.05f);
         }
-        match.Host.RunUntil(() => World.Find<Result>() is not null);
-        Curling_UIManager.Instance.ClickPause();
 
-        Assert.False(PauseManager.Instance.IsShow());
-        Assert.Equal((1300, 400), (GameSaveData.GetTournamentResultPoint(0), GameSaveData.GetTournamentResultPoint(1)));
+        // Under the counting of the last stone, then under the finish banner, then over the result.
+        foreach (
+            var wait in (ReadOnlySpan<Func<bool>>)
+                [() => true, () => game.isGameEnd, () => World.Find<Result>() is not null]
+        )
+        {
+            match.Host.RunUntil(wait);
+            Curling_UIManager.Instance.ClickPause();
+            Assert.False(PauseManager.Instance.IsShow());
+        }
+        Assert.Equal(
+            (game.arrayTeamInfo[0].point, game.arrayTeamInfo[1].point),
+            (GameSaveData.GetTournamentResultPoint(0), GameSaveData.GetTournamentResultPoint(1))
+        );
     }
 
     [Fact]

@@ -162,7 +162,7 @@ public sealed class Curling_UIManager : SingletonCustom<Curling_UIManager>
     public void ClickPause()
     {
         // Once the last stone has settled the match is decided, and leaving it then would throw away its outcome.
-        if (!Game.TakesInput || Game.isGameEnd)
+        if (!Game.TakesInput || Game.IsDecided)
             return;
         ButtonSound.Play();
         PauseManager.Instance.OpenPause(Standing);

@@ -71,6 +71,18 @@ public sealed class Curling_GameManager : SingletonCustom<Curling_GameManager>
 
     public bool isGameEnd { get; private set; }
 
+    /// <summary>
+    /// The last stone of the last end has come to rest: only the counting is left, and the outcome stands. It is
+    /// already so while the stones are counted, before <see cref="isGameEnd"/>.
+    /// </summary>
+    public bool IsDecided =>
+        isGameEnd
+        || (
+            state == State.PLAY_END
+            && gameCnt == Curling_Define.GAME_CNT - 1
+            && arrayTeamInfo.All(team => team.arrayStone.All(stone => stone.isThrow))
+        );
+
     /// <summary>A CPU's turn is being skipped.</summary>
     public bool isSkip { get; private set; }
 
