@@ -62,9 +62,15 @@ public sealed class AdManagerTests
         using var game = provider.Boot();
         Ads.PlayVideoAds(answers.Add);
         provider.Rewarded.Close();
+        provider.Rewarded.FailToLoad();
         game.Run(1.1f);
+        // Asked for while no video is ready, this one never starts, and so must not take the late reward as its own.
+        List<bool> refused = [];
+        Assert.False(Ads.PlayVideoAds(refused.Add));
         provider.Rewarded.Reward();
+        game.Run(3.5f);
 
+        Assert.Empty(refused);
         Assert.Equal([false], answers);
         Assert.False(Ads.IsCanPlayVideoAds());
         Assert.True(Ads.IsCanPlayVideoAds(limitless: true));

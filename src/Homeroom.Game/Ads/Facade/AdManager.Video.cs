@@ -51,11 +51,9 @@ public sealed partial class AdManager
     /// <summary>Starts a video if one can play, and says whether it did. Only then is the callback called, once.</summary>
     public bool PlayVideoAds(CompleteVideoAdCallBack callBack, bool limitless = false)
     {
-        if (!isAdInit)
-            return false;
-        SetCompleteVideoAdCallBack(callBack);
         if (!IsCanPlayVideoAds(limitless))
             return false;
+        SetCompleteVideoAdCallBack(callBack);
         // A check left over from an ad that has just closed would take this video for abandoned.
         CancelInvoke(_CheckCompVIdeoAd);
         SetMusicVolume(0);
