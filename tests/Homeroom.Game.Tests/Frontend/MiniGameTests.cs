@@ -136,9 +136,7 @@ public sealed class MiniGameTests
         using var game = new TestGame(options: new() { Surface = (width, height) });
         game.GoTo(MINI_GAME);
         game.Run(1);
-        var start = Scene
-            .startDialog.Node.FindAll<Button>()
-            .Single(button => button.Listeners.Any(each => each.Handler.Method.Name == nameof(Scene.ClickStartButton)));
+        var start = StartButton();
         var area = (
             start.Node.Find<HitArea>() ?? throw new InvalidOperationException("The button takes no clicks.")
         ).Area;
@@ -155,6 +153,11 @@ public sealed class MiniGameTests
             sprite => Assert.False(DrawsInto(sprite, kept), sprite.PictureName)
         );
     }
+
+    private static Button StartButton() =>
+        Scene
+            .startDialog.Node.FindAll<Button>()
+            .Single(button => button.Listeners.Any(each => each.Handler.Method.Name == nameof(Scene.ClickStartButton)));
 
     /// <summary>Whether any visible pixel of the sprite falls within the area.</summary>
     private static bool DrawsInto(Sprite sprite, Rect area)
@@ -227,6 +230,31 @@ public sealed class MiniGameTests
         Assert.Equal("遊べるまであと05:00:00", text.Text);
         var size = text.DrawnSize();
         Assert.True(size >= 24, $"the countdown is drawn at {size} units");
+    }
+
+    [Fact]
+    public void NoPartOfThePulsingStartButtonCanBePressedDuringTheWait()
+    {
+        using var game = new TestGame(options: new() { Clock = new StoppedClock() });
+        game.GoTo(MINI_GAME);
+        Scene.ClickStartButton();
+        game.GoTo(TITLE);
+        game.GoTo(MINI_GAME);
+        var started = Preferences.Current.GetString(MiniGameWait.PREF_MINIGAME_SAVE_TIME);
+
+        // At the height of its pulse the button reaches a little past the wait panel's edge.
+        var start = StartButton();
+        game.RunUntil(() => start.Node.WorldScale.X > 1.019f);
+        var area =
+            start.Node.Find<HitArea>()?.Area ?? throw new InvalidOperationException("The button takes no clicks.");
+        var rim = start.Node.TransformPoint(new(area.Min.X + 1, area.Center.Y, 0)).XY;
+        game.World.Input.Press(rim);
+        game.World.Input.Release(rim);
+        game.Run(1);
+
+        Assert.True(Scene.startDialog.Node.Active && Scene.startDialog.timeCheckDialog.Active);
+        Assert.Equal(MiniGameManager.State.PLAY_START, Game.state);
+        Assert.Equal(started, Preferences.Current.GetString(MiniGameWait.PREF_MINIGAME_SAVE_TIME));
     }
 
     [Fact]

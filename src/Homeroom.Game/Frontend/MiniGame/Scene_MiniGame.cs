@@ -32,7 +32,8 @@ public sealed class Scene_MiniGame : StateBaseClass, ILayer
 
     public void ClickStartButton()
     {
-        if (IsFading)
+        // The wait panel stands in front of the button, but its pulse reaches a little beyond the panel's edge.
+        if (IsFading || startDialog.timeCheckDialog.Active)
             return;
         MiniGameWait.Begin();
         StartPlay();
