@@ -1,3 +1,4 @@
+using Homeroom.Game.Ads;
 using Homeroom.Game.Backend;
 using Homeroom.Game.Framework;
 using Homeroom.Game.Frontend;
@@ -104,6 +105,30 @@ public sealed class MenuTests : IDisposable
         game.RunUntil(() => menu.IsRunning);
         menu.courtSelectManager.ClickDecisionBtn();
         Assert.Equal((0, 0), (GameSaveData.GetSelectRacketNo(0), Saved.GetInt(CourtSelectManager.CourtKey)));
+    }
+
+    /// <summary>A damaged save can hold an area beyond the player's reach; the map says it is locked, so it must not start.</summary>
+    [Fact]
+    public void ASavedAreaThatIsLockedIsNotStarted()
+    {
+        GameSaveData.SetSelectArea(12);
+        var map = Open<Scene_AreaSelect>(AREA_SELECT);
+        game.Run(0.1f);
+        Assert.Contains("エリア12まで", DM.Instance.Showing?.DIALOG_TEXT);
+        game.PressBack();
+        game.Run(0.6f);
+
+        map.ClickDecisionButton();
+        game.Run(0.1f);
+        Assert.False(AdManager.Instance.IsShowNativeAd(AdManager.LoadingSlot));
+        Assert.Contains("エリア12まで", DM.Instance.Showing?.DIALOG_TEXT);
+        game.PressBack();
+        game.Run(0.6f);
+
+        map.ClickAreaButton(1);
+        map.ClickDecisionButton();
+        Assert.True(AdManager.Instance.IsShowNativeAd(AdManager.LoadingSlot));
+        Assert.Equal(1, GameSaveData.GetSelectArea());
     }
 
     [Fact]

@@ -31,6 +31,12 @@ public sealed class Scene_AreaSelect : MatchMenu
     public void ClickDecisionButton() =>
         Press(() =>
         {
+            // A damaged save can hold an area that is not open yet: it is refused here as a tap on it would be.
+            if (!TileOf(SavedArea()).IsUnlock())
+            {
+                SelectArea(SavedArea());
+                return;
+            }
             GameSaveData.SetVideoContinue(0);
             GameSaveData.SetSelectDeskNo(
                 GameDataParams.arraySingleModeCourtNo[SavedArea() / GameDataParams.AreasPerTile]
@@ -100,9 +106,11 @@ public sealed class Scene_AreaSelect : MatchMenu
             ? area
             : selectBtnList[0].buttonNo;
 
+    private AreaSelectButton TileOf(int area_no) => selectBtnList[area_no / GameDataParams.AreasPerTile];
+
     private void SelectArea(int area_no)
     {
-        var tile = selectBtnList[area_no / GameDataParams.AreasPerTile];
+        var tile = TileOf(area_no);
         if (!tile.IsUnlock())
         {
             DM.Instance.OpenDialog(
