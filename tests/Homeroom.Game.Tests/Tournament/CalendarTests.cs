@@ -52,6 +52,55 @@ public sealed class CalendarTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(TournamentType.PREFECTURAL_COMPE, "L.", true)]
+    [InlineData(TournamentType.NATIONAL_COMPE, "W.W.W.", true)]
+    [InlineData(TournamentType.PREFECTURAL_COMPE, "W.", false)]
+    [InlineData(TournamentType.REGIONAL_COMPE, "W.W.W.", false)]
+    public void AClockBackBeforeTheOpeningStartsAfreshOnlyForThoseWithNothingLeft(
+        TournamentType level,
+        string moves,
+        bool startsAfresh
+    )
+    {
+        SavedRun.Begin(level);
+        SavedRun.Play(moves);
+        var weekBefore = SavedRun.Day(-7);
+
+        var needed = CheckNeedTournamentOpponent(weekBefore);
+        calendar.Open(weekBefore);
+
+        // The others keep their level, and wait for its day as after any clock set back.
+        Assert.Equal(
+            startsAfresh
+                ? (TournamentType.PREFECTURAL_COMPE, true, weekBefore.Date, false)
+                : (TournamentType.MAX, false, SavedRun.OpenDay, true),
+            (
+                needed,
+                TournamentCalendar.IsAwaitingFirstDraw,
+                GetTournamentOpenDay(),
+                IsTournamentPt() && !IsTournamentLose()
+            )
+        );
+    }
+
+    [Fact]
+    public void ANationalWinnerWithTheClockBackIsToldWhenTheNextCycleReallyOpens()
+    {
+        SavedRun.Begin(TournamentType.NATIONAL_COMPE);
+        SavedRun.Play("W.W.W.");
+
+        Assert.Equal("次の大会が開催中です", calendar.MessageNextTournament(SavedRun.Day(-7), 12));
+        Assert.Equal(
+            "次の大会は2日後に\n開催されます\n今しばらくお待ち下さい",
+            calendar.MessageNextTournament(SavedRun.Day(1), 12)
+        );
+        Assert.Equal(
+            "次の大会は明日開催されます\n今しばらくお待ち下さい",
+            calendar.MessageNextTournament(SavedRun.Day(2), 12)
+        );
+    }
+
     [Fact]
     public void AnOpeningLeftUntappedPromotesNobody()
     {

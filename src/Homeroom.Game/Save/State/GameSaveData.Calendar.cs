@@ -50,18 +50,22 @@ public static partial class GameSaveData
     /// <summary>The whole days since the cycle opened.</summary>
     public static int CheckTournamentOpenElapsedDay(DateTime now) => (now - GetTournamentOpenDay()).Days;
 
-    /// <summary>Whether a new cycle is due.</summary>
-    public static bool CheckStartTournamentOpenDay(DateTime now) => CheckTournamentOpenElapsedDay(now) >= CycleDays;
+    /// <summary>Whether a new cycle is due: the cycle is over, or the clock reads a time long before it began.</summary>
+    public static bool CheckStartTournamentOpenDay(DateTime now) =>
+        CheckTournamentOpenElapsedDay(now) >= CycleDays || IsBeforeOpening(now);
 
     /// <summary>
     /// Whether the current level's day is over. A clock that reads a day before it, as one set back does, leaves the level
-    /// open rather than putting the player out for a day that has not come.
+    /// open rather than putting the player out for a day that has not come. One that reads a time long before the cycle
+    /// began ends it for a player who has nothing left in it, who would otherwise wait for the clock to come round again.
     /// </summary>
     public static bool CheckNextTournamentOpenDay(DateTime now) =>
-        CheckTournamentOpenElapsedDay(now) > (int)GetNowTournamentType();
+        CheckTournamentOpenElapsedDay(now) > (int)GetNowTournamentType()
+        || (IsBeforeOpening(now) && !(IsTournamentPt() && !IsTournamentLose()));
 
-    /// <summary>The days until a new cycle opens.</summary>
-    public static int CheckNextTournamentOpenDays(DateTime now) => CycleDays - CheckTournamentOpenElapsedDay(now);
+    /// <summary>The days until a new cycle opens; none when one is due.</summary>
+    public static int CheckNextTournamentOpenDays(DateTime now) =>
+        IsBeforeOpening(now) ? 0 : CycleDays - CheckTournamentOpenElapsedDay(now);
 
     /// <summary>The level whose opponents must be fetched now, or <c>MAX</c> for none. Writes nothing.</summary>
     public static TournamentType CheckNeedTournamentOpponent(DateTime now)
@@ -102,6 +106,11 @@ public static partial class GameSaveData
     }
 
     private static TournamentType Resolve(TournamentType type) => type == MAX ? GetNowTournamentType() : type;
+
+    /// <summary>
+    /// Whether the clock reads more than a whole day before the cycle opened, as after it was set forward and then put right.
+    /// </summary>
+    private static bool IsBeforeOpening(DateTime now) => CheckTournamentOpenElapsedDay(now) < 0;
 
     /// <summary>Whether the player has yet to play the current level's final, or to see its result.</summary>
     private static bool IsLevelUnfinished()

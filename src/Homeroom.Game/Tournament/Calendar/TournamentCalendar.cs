@@ -112,8 +112,8 @@ public sealed class TournamentCalendar
         var next = TournamentNames.CheckTournamentName(level + 1, address);
         return TakeMissed(next) is { } missed
                 ? CalendarMessages.AfterLateVictory(missed, CheckNextTournamentOpenDays(now))
+            : level == NATIONAL_COMPE ? CalendarMessages.NextCycle(CheckNextTournamentOpenDays(now))
             : CheckTournamentOpenElapsedDay(now) > (int)level ? CalendarMessages.NextCycle(inDays: 0)
-            : level == NATIONAL_COMPE ? CalendarMessages.NextCycle(inDays: 1)
             : CalendarMessages.Tomorrow(next);
     }
 
