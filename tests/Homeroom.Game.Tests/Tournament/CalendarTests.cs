@@ -130,6 +130,27 @@ public sealed class CalendarTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, START_GAME, false)]
+    [InlineData(1, LOSE, true)]
+    public void AFinalStoredBeyondADamagedEarlierResultLeavesTheLevelToGoOn(int day, StartBtnType button, bool isOut)
+    {
+        SavedRun.Begin();
+        SavedRun.Play("W.W.W");
+        Preferences.Current.SetString($"TOURNAMENT_BATTLE_RESULT_PREFECTURAL_COMPE_0_{SavedRun.Slot / 2}", "9x,1");
+
+        // A second visit, as after pressing the button that the first one left.
+        for (var visit = 0; visit < 2; visit++)
+        {
+            var calendar = new TournamentCalendar();
+            calendar.Open(SavedRun.Day(day));
+            Progression.UpdateTouenamentData();
+            calendar.CheckShowStartBtn();
+            Assert.Equal(visit == 0 && day > 0 ? NEXT_TOURNAMENT : button, calendar.startBtnType);
+        }
+        Assert.Equal(isOut, IsTournamentLose());
+    }
+
+    [Theory]
     [InlineData(0, "次の大会は3日後に\n開催されます\n今しばらくお待ち下さい")]
     [InlineData(1, "次の大会は2日後に\n開催されます\n今しばらくお待ち下さい")]
     [InlineData(2, "次の大会は明日開催されます\n今しばらくお待ち下さい")]

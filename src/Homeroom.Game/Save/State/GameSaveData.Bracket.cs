@@ -105,6 +105,14 @@ public static partial class GameSaveData
             var (first, second) => first > second ? 0 : 1,
         };
 
+    /// <summary>Leaves one match without a result.</summary>
+    public static void ClearTournamentBattleResult(
+        int battleNum,
+        int battleNo,
+        TournamentType type = MAX,
+        bool save = true
+    ) => Write(ResultKey(battleNum, battleNo, type), NONE_DATA, save);
+
     public static void ResetTournamentBattleResult(int battleNum, TournamentType type = MAX, bool save = true)
     {
         for (var match = 0; match < GameDataParams.TOURNAMENT_PT_USERS_NUM; match++)

@@ -58,6 +58,10 @@ public sealed class Progression
         {
             if ((entrants[2 * no], entrants[2 * no + 1]) is ({ } first, { } second))
                 winners[no] = Decide(round, no, first, second);
+            else if (GetTournamentBattleResult(round, no) != NoResult)
+                // Only a damaged save holds a result for a match whose sides are not known yet. A final's would end the
+                // level for the calendar while the board could never reach it, so any such result goes.
+                ClearTournamentBattleResult(round, no, save: false);
         }
         if (matches is [.., { RevealDelay: not null } last] && last.Round == round)
             tournamentLineAnimaDelay += RevealTimes[round];
