@@ -17,6 +17,9 @@ public sealed class ResultTests
     [InlineData(55, 55, true, 55, 55)]
     [InlineData(5, 5, false, 5, 5)]
     [InlineData(5, 20, true, 20, 10)]
+    // A damaged area counts as the first: it neither shows nor becomes the record, and the map judges it itself.
+    [InlineData(999, 5, false, 5, 999)]
+    [InlineData(999, 5, true, 5, 5)]
     public void OnlyAWinAtTheFrontOpensTheNextTile(int area, int record, bool wins, int expected, int chosen)
     {
         using var match = Start(MainGameMode.SINGLE);

@@ -5,7 +5,12 @@ namespace Homeroom.Game.Curling;
 /// <summary>How the curling match stands.</summary>
 internal sealed class CurlingStanding(Node effectRoot) : IMatchStanding
 {
-    public int SingleAreaNum => GameSaveData.GetSelectArea();
+    /// <summary>
+    /// The area chosen on the map. One that the map has no tile for can only be a damaged value: it is played as the
+    /// first area, as the map itself shows it, so that it cannot become the record and open every tile.
+    /// </summary>
+    public int SingleAreaNum =>
+        GameSaveData.GetSelectArea() is var area and >= 1 && area / GameDataParams.AreasPerTile < Tiles ? area : 1;
 
     /// <summary>A win reaches the next tile's area, and so opens that tile.</summary>
     public int ReachedAreaNum =>
@@ -15,7 +20,9 @@ internal sealed class CurlingStanding(Node effectRoot) : IMatchStanding
 
     public Node EffectRoot => effectRoot;
 
-    private static int LastArea => (GameDataParams.arraySingleModeCourtNo.Count - 1) * GameDataParams.AreasPerTile;
+    private static int Tiles => GameDataParams.arraySingleModeCourtNo.Count;
+
+    private static int LastArea => (Tiles - 1) * GameDataParams.AreasPerTile;
 
     private static IReadOnlyList<TeamInfo> Teams => Curling_GameManager.Instance.arrayTeamInfo;
 
