@@ -117,6 +117,24 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal(0, GameSaveData.GetHavePoint());
     }
 
+    [Fact]
+    public void ADailyListAskedForJustBeforeMidnightIsDatedByTheDayThatItLists()
+    {
+        store.UtcNow = new(2024, 3, 1, 14, 59, 30);
+        EnterLobby();
+        Screen.onlineMain.ClickRanking();
+        Game.RunUntil(() => Screen.StateType == Scene_Online.STATE_TYPE.RANKING && !device.Network.accessFlg);
+        Game.RunUntil(() => device.Network.GetClock() >= new DateTime(2024, 3, 1, 23, 59, 58));
+
+        Screen.onlineRanking.ClickGetDairyRanking();
+        Assert.True(device.Network.accessFlg);
+        Game.RunUntil(() => Screen.onlineRanking.IsActiveDailyRanking());
+
+        Assert.Equal(2, device.Network.GetClock().Day);
+        var list = World.Find<OnlineDailyRanking>() ?? throw new InvalidOperationException();
+        Assert.Equal("2024年3月1日", list.dayText.Text);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -138,7 +138,7 @@ public sealed class RankingTests : IDisposable
         ZevavNetwork.Instance.myData.userId = "211";
         var list = Spawn(DailyRankingTemplate.Build(screen, toDay: true));
 
-        list.Show(toDay: true, players);
+        list.Show(toDay: true, players, ZevavNetwork.Instance.GetClock());
         game.Run(1);
         game.Click(list.scrollRect);
         game.Run(1);

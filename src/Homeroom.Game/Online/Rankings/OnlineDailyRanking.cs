@@ -35,13 +35,13 @@ public sealed class OnlineDailyRanking : Component
     public required Node EmptyNote { get; init; }
 
     /// <summary>Opens the list at the player's own row.</summary>
-    public void Show(bool toDay, UserData[] players)
+    /// <param name="askedAt">The clock when the list was asked for, which chose its day. Midnight may have passed since.</param>
+    public void Show(bool toDay, UserData[] players, DateTime askedAt)
     {
         userList = players;
-        var network = ZevavNetwork.Instance;
-        var myId = network.myData.userId;
+        var myId = ZevavNetwork.Instance.myData.userId;
         var myRow = Array.FindLastIndex(players, player => player.userId == myId);
-        var day = network.GetClock().AddDays(toDay ? 0 : -1);
+        var day = askedAt.AddDays(toDay ? 0 : -1);
 
         dayText.Text = $"{day.Year}年{day.Month}月{day.Day}日";
         numText.Text = myRow < 0 ? "あなたの順位：ランク外" : $"あなたの順位：{myRow + 1}位";

@@ -90,9 +90,11 @@ public sealed class OnlineRanking : OnlinePanel
         if (!MayRequest)
             return;
         CloseDailyRanking();
+        // The request reads the list of the clock's day at once; the answer comes seconds later.
+        var askedAt = ZevavNetwork.Instance.GetClock();
         ZevavNetwork.Instance.CallGetDailyRanking(
             toDayFlg,
-            sceneOnline.WhileShown(data => CallbackDaily(toDayFlg, data))
+            sceneOnline.WhileShown(data => CallbackDaily(toDayFlg, askedAt, data))
         );
         sceneOnline.accessDialog.Show(find: false);
     }
@@ -143,7 +145,7 @@ public sealed class OnlineRanking : OnlinePanel
         }
     }
 
-    private void CallbackDaily(bool toDay, ReturnData data)
+    private void CallbackDaily(bool toDay, DateTime askedAt, ReturnData data)
     {
         if (data.result != RESULT.SUCCESS)
         {
@@ -152,6 +154,6 @@ public sealed class OnlineRanking : OnlinePanel
         }
         onlineDailyRanking = DailyRankingTemplate.Build(sceneOnline, toDay);
         Frame.Add(onlineDailyRanking.Node);
-        onlineDailyRanking.Show(toDay, data.dailyRanking.rankArray);
+        onlineDailyRanking.Show(toDay, data.dailyRanking.rankArray, askedAt);
     }
 }
