@@ -117,6 +117,16 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal(0, GameSaveData.GetHavePoint());
     }
 
+    [Theory]
+    [InlineData(-3, 5)]
+    [InlineData(4, 1)]
+    [InlineData(9, 0)]
+    public void ADamagedCountOfTheDayGivesNoMoreThanTheDaysFreeBattles(int stored, int remaining)
+    {
+        Preferences.Current.SetInt(DailyBattles.Today, stored);
+        Assert.Equal((remaining, remaining > 0), (DailyBattles.Remaining, DailyBattles.CheckDayBattle()));
+    }
+
     [Fact]
     public void ADailyListAskedForJustBeforeMidnightIsDatedByTheDayThatItLists()
     {

@@ -29,7 +29,8 @@ public static class DailyBattles
 
     public static void MinusDayBattleNum() => Store(Today, GetDayBattleNum() - 1);
 
-    private static int CountOn(string day) => Math.Min(DailyBattleNum, Preferences.Current.GetInt(day));
+    /// <summary>A count below 0 can only be damage, and gives no battles beyond the day's own.</summary>
+    private static int CountOn(string day) => Math.Clamp(Preferences.Current.GetInt(day), 0, DailyBattleNum);
 
     private static void Store(string day, int count)
     {
