@@ -258,6 +258,31 @@ public sealed class MiniGameTests
     }
 
     [Fact]
+    public void AStartSurvivesAKillInTheMiddleOfItsThrow()
+    {
+        var folder = Directory.CreateTempSubdirectory("homeroom-minigame-");
+        try
+        {
+            WorldOptions Launch() => new() { Preferences = new(new PreferencesFile(folder.FullName, Assert.Fail)) };
+            using (var killed = new TestGame(options: Launch()))
+            {
+                killed.GoTo(MINI_GAME);
+                Scene.ClickStartButton();
+                killed.Run(2);
+                killed.World.Abandon();
+            }
+
+            using var restarted = new TestGame(options: Launch());
+            restarted.GoTo(MINI_GAME);
+            Assert.True(Scene.startDialog.timeCheckDialog.Active);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void ALetGoThatThrowsNothingStillEndsThePull()
     {
         using var game = new TestGame();

@@ -21,8 +21,15 @@ public static class MiniGameWait
     /// <summary>Whether a play may start.</summary>
     public static bool CheckTime() => Remaining <= TimeSpan.Zero;
 
-    /// <summary>Starts the wait. A date marked as local is stored as an instant, so a change of time zone skips nothing.</summary>
-    public static void Begin() => Preferences.Current.SetDate(PREF_MINIGAME_SAVE_TIME, Now.LocalDateTime);
+    /// <summary>
+    /// Starts the wait, and saves it at once: a game killed during the throw must not get the play back. A date marked
+    /// as local is stored as an instant, so a change of time zone skips nothing.
+    /// </summary>
+    public static void Begin()
+    {
+        Preferences.Current.SetDate(PREF_MINIGAME_SAVE_TIME, Now.LocalDateTime);
+        Preferences.Current.Flush();
+    }
 
     private static DateTime? GetSaveTime() => Preferences.Current.GetDate(PREF_MINIGAME_SAVE_TIME);
 }
