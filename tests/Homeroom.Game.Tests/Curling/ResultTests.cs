@@ -20,6 +20,9 @@ public sealed class ResultTests
     // A damaged area counts as the first: it neither shows nor becomes the record, and the map judges it itself.
     [InlineData(999, 5, false, 5, 999)]
     [InlineData(999, 5, true, 5, 5)]
+    // One between two tiles' areas is played as the area of the tile that the map frames for it.
+    [InlineData(4, 0, false, 1, 4)]
+    [InlineData(57, 55, false, 55, 57)]
     public void OnlyAWinAtTheFrontOpensTheNextTile(int area, int record, bool wins, int expected, int chosen)
     {
         using var match = Start(MainGameMode.SINGLE);
