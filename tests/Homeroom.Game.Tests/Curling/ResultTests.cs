@@ -45,6 +45,19 @@ public sealed class ResultTests
         Assert.Equal(chosen, GameSaveData.GetSelectArea());
     }
 
+    [Fact]
+    public void ADamagedNegativeRunScorePaysNothingAndTakesNothingFromTheWallet()
+    {
+        using var match = Start(MainGameMode.SINGLE);
+        GameSaveData.SetHavePoint(1000);
+        GameSaveData.SetSingleAreaPoint(-700);
+
+        Finish(match, 600, 500);
+
+        Assert.Equal((1000, 0), (GameSaveData.GetHavePoint(), GameSaveData.GetSingleAreaPoint()));
+        Assert.Equal("0 P", World.Find<SingleResultPanel>()!.textGetPoint.Text);
+    }
+
     [Theory]
     [InlineData(600, 500, 0, "かち！")]
     [InlineData(500, 600, 1, "まけ…")]

@@ -50,8 +50,9 @@ public sealed class SingleResultPanel : BehaviourExtension
         var isNewRecord = GameSaveData.GetHighestReachingArea() < area;
         if (isNewRecord)
             GameSaveData.SetHighestReachingArea(area);
-        // Paid and cleared in one write, so that a kill between them cannot pay the run's points again.
-        var points = GameSaveData.GetSingleAreaPoint();
+        // Paid and cleared in one write, so that a kill between them cannot pay the run's points again. A run only ever
+        // earns points, so a negative score is damage, and pays nothing rather than taking from the wallet.
+        var points = Math.Max(0, GameSaveData.GetSingleAreaPoint());
         GameSaveData.SetSingleAreaPoint(0, save: false);
         GameSaveData.AddHavePoint(points);
 
