@@ -15,10 +15,12 @@ public abstract class OnlinePanel : Component
     public Node Frame { get; } = new Node("Frame").Hidden();
 
     /// <summary>Open, not on its way out, and neither a request nor a screen change is running.</summary>
-    protected bool TakesInput =>
-        IsActive() && !IsInvoking(HideInvoke) && !sceneOnline.IsLeaving && !Scene_Online.IsBusy;
+    protected bool TakesInput => IsActive() && !IsClosing && !sceneOnline.IsLeaving && !Scene_Online.IsBusy;
 
     public bool IsActive() => Frame.Active;
+
+    /// <summary>Sliding out: still drawn, but another panel has taken its place.</summary>
+    public bool IsClosing => IsInvoking(HideInvoke);
 
     /// <summary>Adds a group, which rests at the screen's centre.</summary>
     /// <param name="awayY">Where it waits out of sight. A screen taller than the design sends it further.</param>

@@ -152,7 +152,8 @@ public sealed class Scene_Online : StateBaseClass, ILayer
             onlineProfile.ClickReturn();
         else if (onlineSelect.IsActive())
             ToProfile(SwitchTime);
-        else if (onlineMain.IsActive())
+        // The lobby stays up for a moment under the rankings that slide in over it, which the key is then meant for.
+        else if (onlineMain.IsActive() && !onlineMain.IsClosing)
             BackFromLobby();
         else if (onlineRanking.IsActive())
             BackFromRankings();

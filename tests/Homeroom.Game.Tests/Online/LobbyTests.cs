@@ -185,6 +185,21 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void TheBackKeyWhileTheRankingsSlideInLeadsBackToTheLobby()
+    {
+        EnterLobby();
+        Game.Run(1);
+        Screen.onlineMain.ClickRanking();
+        Game.Run(0.2f);
+
+        Game.PressBack();
+        Game.Run(2);
+        Assert.True(SceneManager.Instance.CheckNowScene(ONLINE_BATTLE));
+        Assert.Equal(Scene_Online.STATE_TYPE.MAIN, Screen.StateType);
+        Assert.True(Screen.onlineMain.IsIdle);
+    }
+
+    [Fact]
     public void AVideoThatCannotPlayLeavesTheLobbyMusicOn()
     {
         // A video has just paid, and the next must wait.
