@@ -116,10 +116,15 @@ public sealed class CalendarTests : IDisposable
     [InlineData("W", 1)]
     [InlineData("W.W", 2)]
     [InlineData("L", null)]
-    public void AForfeitFallsOnThePlayersPendingMatchOnly(string moves, int? forfeitedRound)
+    [InlineData("W.", 1, 2)]
+    [InlineData("", 0, 3)]
+    public void AForfeitFallsOnThePlayersPendingMatchOnly(string moves, int? forfeitedRound, int? damagedRound = null)
     {
         SavedRun.Begin();
         SavedRun.Play(moves);
+        // A round that the player has not reached, as a damaged save may hold.
+        if (damagedRound is { } round)
+            SetTournamentBattleNum(round);
 
         calendar.Open(SavedRun.Day(1));
         var pass = Progression.UpdateTouenamentData();

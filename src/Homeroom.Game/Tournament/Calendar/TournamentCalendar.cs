@@ -67,7 +67,8 @@ public sealed class TournamentCalendar
     /// <summary>Ends the run with a forfeit of the player's pending match, unless a defeat is already stored.</summary>
     public void Battlefield(DateTime now)
     {
-        var round = GetTournamentBattleNum();
+        // The results say which match is pending; the saved round may lag behind them, or be damaged beyond them.
+        var round = 0;
         while (round < FinalRound && PlayerRun.HasWon(round))
             round++;
         if (!PlayerRun.HasWinner(round))
