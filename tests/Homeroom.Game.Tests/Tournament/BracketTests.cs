@@ -167,15 +167,25 @@ public sealed class BracketTests : IDisposable
     [InlineData(3, false, false)]
     [InlineData(4, true, false)]
     [InlineData(9, true, true)]
+    [InlineData(-4, false, false)] // Damaged counts, which are read as none.
     public void ANationalVictoryIsPaidAndCountedOnce(int earlierWins, bool first, bool second)
     {
         SavedRun.Begin(NATIONAL_COMPE);
         SetTournamentVictoryNum(earlierWins, NATIONAL_COMPE);
+        SetTournamentContinuityVictoryNum(earlierWins, NATIONAL_COMPE);
         var before = GetHavePoint();
 
         SavedRun.Play("W.W.W...");
 
-        Assert.Equal((3000, earlierWins + 1), (GetHavePoint() - before, GetTournamentVictoryNum(NATIONAL_COMPE)));
+        var count = Math.Max(earlierWins, 0) + 1;
+        Assert.Equal(
+            (3000, count, count),
+            (
+                GetHavePoint() - before,
+                GetTournamentVictoryNum(NATIONAL_COMPE),
+                GetTournamentContinuityVictoryNum(NATIONAL_COMPE)
+            )
+        );
         Assert.Equal((first, second, false), (IsUnlockRacket(32), IsUnlockRacket(33), IsTournamentPt()));
     }
 

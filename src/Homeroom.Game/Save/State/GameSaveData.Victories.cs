@@ -3,7 +3,7 @@ namespace Homeroom.Game.Save;
 // The tournaments won and the winning streaks, for each level. They outlast the cycle.
 public static partial class GameSaveData
 {
-    public static int GetTournamentVictoryNum(TournamentType type) => Store.GetInt(VictoriesKey(type));
+    public static int GetTournamentVictoryNum(TournamentType type) => ReadCount(VictoriesKey(type));
 
     public static void SetTournamentVictoryNum(int num, TournamentType type, bool save = true) =>
         Write(VictoriesKey(type), num, save);
@@ -11,7 +11,7 @@ public static partial class GameSaveData
     public static void AddTournamentVictoryNum(int num, TournamentType type, bool save = true) =>
         SetTournamentVictoryNum(GetTournamentVictoryNum(type) + num, type, save);
 
-    public static int GetTournamentContinuityVictoryNum(TournamentType type) => Store.GetInt(StreakKey(type));
+    public static int GetTournamentContinuityVictoryNum(TournamentType type) => ReadCount(StreakKey(type));
 
     /// <summary>Sets the streak, and the best streak with it if this beats it.</summary>
     public static void SetTournamentContinuityVictoryNum(int num, TournamentType type, bool save = true)
@@ -27,10 +27,13 @@ public static partial class GameSaveData
     public static void ResetTournamentContinuityVictoryNum(TournamentType type) =>
         Write(StreakKey(type), 0, save: false);
 
-    public static int GetTournamentContinuityVictoryBestNum(TournamentType type) => Store.GetInt(BestStreakKey(type));
+    public static int GetTournamentContinuityVictoryBestNum(TournamentType type) => ReadCount(BestStreakKey(type));
 
     public static void SetTournamentContinuityVictoryBestNum(int num, TournamentType type) =>
         Write(BestStreakKey(type), num, save: false);
+
+    /// <summary>A count that a damaged save holds below zero reads as none.</summary>
+    private static int ReadCount(string key) => Math.Max(Store.GetInt(key), 0);
 
     private static string VictoriesKey(TournamentType type) => $"TOURNAMENT_VICTORY_NUM{type}";
 
