@@ -52,6 +52,19 @@ public sealed class BracketTests : IDisposable
     }
 
     [Fact]
+    public void AnotherMatchWhoseShownMarkIsLostIsShownAgainAndAppliesToNobody()
+    {
+        SavedRun.Begin();
+        SavedRun.Play("W.");
+        Preferences.Current.SetString("TOURNAMENT_BATTLED_PREFECTURAL_COMPE_0_0", "x");
+
+        var pass = Progression.UpdateTouenamentData();
+
+        Assert.Equal((null, false, 1), (pass.News, IsTournamentLose(), GetTournamentBattleNum()));
+        Assert.True(IsTournamentBattled(0, 0));
+    }
+
+    [Fact]
     public void ALevelIsDrawnOnceAndNoOpponentBringsThePlayersPiece()
     {
         int[] pieces = [3, 36, 3, 20, 3, 99, 3];

@@ -85,7 +85,8 @@ public sealed class Progression
         DecidedMatch match = new(round, no, points, loser, winner == player, isNew ? tournamentLineAnimaDelay : null);
         matches.Add(match);
         SetTournamentBattled(true, round, no, save: false);
-        if (isNew && isStored)
+        // Only the player's own matches are stored from outside; another's can be new only where damage lost its mark.
+        if (isNew && isStored && (winner == player || loser == player))
             Apply(match);
         return winner;
     }
