@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Security.Cryptography;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.Extensions.Hosting;
 
@@ -20,6 +21,14 @@ internal static class Program
     {
         Description = "The SQLite file. To use PostgreSQL instead, put a connection string in HOMEROOM_POSTGRES.",
         Recursive = true,
+        Validators =
+        {
+            given =>
+            {
+                if (given.GetValueOrDefault<string>() is "")
+                    given.AddError("--sqlite needs the path of a file.");
+            },
+        },
     };
 
     private static readonly Option<bool> NoRivals = new("--no-rivals")
@@ -59,12 +68,19 @@ internal static class Program
                 new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null }
             );
         }
+        // A port out of range, say, is refused by the web server as an argument.
         catch (Exception mistake)
-            when (mistake is FormatException or RecordException { Error: not RecordError.Unavailable })
+            when (mistake
+                    is FormatException
+                        or ArgumentException
+                        or RecordException { Error: not RecordError.Unavailable }
+            )
         {
             return Report(mistake.Message, BadUsage);
         }
-        catch (Exception failure) when (failure is RecordException or IOException or InvalidOperationException)
+        // A certificate file that is not one cannot be read, as a missing one cannot.
+        catch (Exception failure)
+            when (failure is RecordException or IOException or InvalidOperationException or CryptographicException)
         {
             return Report($"{failure.Message} {failure.InnerException?.Message}", Failed);
         }

@@ -80,6 +80,31 @@ public sealed class ServerProcessTests
         }
     }
 
+    /// <summary>A mistaken setting is told in a line and an exit code, and the server does not run.</summary>
+    [Theory]
+    [InlineData(2, "--sqlite", "")]
+    [InlineData(2, "--listen", "http://127.0.0.1:99999")]
+    [InlineData(1, "--listen", "https://127.0.0.1:0", "not a certificate")]
+    public async Task AMistakenSettingIsRefusedInALineRatherThanACrash(
+        int exitCode,
+        string option,
+        string value,
+        string? certificate = null
+    )
+    {
+        using var scratch = new Scratch();
+        var pem = Path.Combine(Path.GetDirectoryName(scratch.File)!, "server.pem");
+        if (certificate is not null)
+            await File.WriteAllTextAsync(pem, certificate);
+        (string, string)[] environment = certificate is null
+            ? []
+            : [("HOMEROOM_Kestrel__Certificates__Default__Path", pem)];
+        using var server = new ServerProcess(scratch, environment, option, value);
+
+        Assert.Equal(exitCode, await server.ExitCodeAsync());
+        Assert.DoesNotContain("Unhandled", server.Output);
+    }
+
     [Fact]
     public async Task TheOperatorSetsANoticeOnARunningServerWhichLogsNoSecretAndStopsCleanly()
     {

@@ -14,8 +14,12 @@ public sealed class ServerProcess : IDisposable
     private readonly TaskCompletionSource<string> url = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     public ServerProcess(Scratch scratch, params string[] arguments)
+        : this(scratch, [], arguments) { }
+
+    public ServerProcess(Scratch scratch, (string Name, string Value)[] environment, params string[] arguments)
     {
-        string[] database = scratch.ConnectionString is null ? ["--sqlite", scratch.File] : [];
+        string[] database =
+            scratch.ConnectionString is null && !arguments.Contains("--sqlite") ? ["--sqlite", scratch.File] : [];
         var program = Path.Combine(AppContext.BaseDirectory, "Homeroom.Server.dll");
         process = new Process
         {
@@ -26,6 +30,8 @@ public sealed class ServerProcess : IDisposable
                 Environment = { ["HOMEROOM_POSTGRES"] = scratch.ConnectionString },
             },
         };
+        foreach (var (name, value) in environment)
+            process.StartInfo.Environment[name] = value;
         process.OutputDataReceived += (_, line) => Hear(line.Data);
         process.ErrorDataReceived += (_, line) => Hear(line.Data);
         process.Start();
