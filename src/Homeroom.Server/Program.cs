@@ -106,20 +106,28 @@ internal static class Program
     private static async Task ShowServerDataAsync(ParseResult command)
     {
         // A mistyped path or a forgotten variable would make a new database, which no server reads.
+        const string Advice = "Give server-data the server's own --sqlite FILE or HOMEROOM_POSTGRES.";
         if (SqliteFile(command) is { } file && !File.Exists(file))
-            throw new InvalidOperationException(
-                $"There is no database at {file}. Give server-data the server's own --sqlite FILE or HOMEROOM_POSTGRES."
-            );
-        using var store = await OpenStoreAsync(command);
-        await ServerDataCommand.RunAsync(store, command.GetValue(Assignments) ?? [], Console.Out);
+            throw new InvalidOperationException($"There is no database at {file}. {Advice}");
+        SqlRecordStore store;
+        try
+        {
+            store = await OpenStoreAsync(command, setUp: false);
+        }
+        catch (RecordException refusal) when (refusal.Error == RecordError.NotFound)
+        {
+            throw new InvalidOperationException($"{refusal.Message} {Advice}");
+        }
+        using (store)
+            await ServerDataCommand.RunAsync(store, command.GetValue(Assignments) ?? [], Console.Out);
     }
 
-    private static Task<SqlRecordStore> OpenStoreAsync(ParseResult command)
+    private static Task<SqlRecordStore> OpenStoreAsync(ParseResult command, bool setUp = true)
     {
         var database = SqliteFile(command) is { } file
             ? Database.Sqlite(file)
             : Database.Postgres(Environment.GetEnvironmentVariable("HOMEROOM_POSTGRES")!);
-        return SqlRecordStore.OpenAsync(database, TimeProvider.System, withRivals: !command.GetValue(NoRivals));
+        return SqlRecordStore.OpenAsync(database, TimeProvider.System, !command.GetValue(NoRivals), setUp);
     }
 
     /// <summary>The SQLite file to open, or null when the database is PostgreSQL's.</summary>

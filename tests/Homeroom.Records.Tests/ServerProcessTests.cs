@@ -80,6 +80,22 @@ public sealed class ServerProcessTests
         }
     }
 
+    /// <summary>A connection string that names another database, one that no server has set up, is refused.</summary>
+    [PostgresFact]
+    public async Task TheOperatorsNoticeIsNotSetUpInADatabaseThatNoServerUses()
+    {
+        using var scratch = new Scratch(postgres: true);
+        using var notice = new ServerProcess(scratch, "server-data", "android_status=2");
+
+        Assert.Equal(1, await notice.ExitCodeAsync());
+        Assert.Contains("No server has set this database up", notice.Output);
+        Assert.Empty(
+            await scratch.RunAsync(
+                new("SELECT table_name FROM information_schema.tables WHERE table_schema = current_schema()")
+            )
+        );
+    }
+
     /// <summary>A mistaken setting is told in a line and an exit code, and the server does not run.</summary>
     [Theory]
     [InlineData(2, "--sqlite", "")]

@@ -11,8 +11,9 @@ internal static class Migrations
     /// Brings a database up to date, and fills a new one, in a single transaction: servers that start together take
     /// turns, and one that is killed leaves nothing half made.
     /// </summary>
+    /// <param name="setUp">Whether a database that has never been set up is to be, or else refused.</param>
     /// <returns>The database's salt for take-over ids.</returns>
-    public static Task<string> ApplyAsync(Database database, Func<IEnumerable<Statement>> firstRows) =>
+    public static Task<string> ApplyAsync(Database database, Func<IEnumerable<Statement>> firstRows, bool setUp) =>
         database.UseAsync(
             Access.Write,
             async connection =>
@@ -27,6 +28,8 @@ internal static class Migrations
                     row => (row.GetInt32(0), row.GetString(1))
                 );
                 var (version, salt) = found.SingleOrDefault((0, Secrets.Generate()));
+                if (version == 0 && !setUp)
+                    throw new RecordException(RecordError.NotFound, "No server has set this database up.");
                 if (version > History.Length)
                 {
                     throw new RecordException(

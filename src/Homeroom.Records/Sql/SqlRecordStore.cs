@@ -18,12 +18,18 @@ public sealed class SqlRecordStore : IRecordStore
         (this.database, this.clock, this.writes, this.salt) = (database, clock, writes, salt);
 
     /// <summary>Opens the store, setting the database up if it is new. The store owns the database from here on.</summary>
-    public static async Task<SqlRecordStore> OpenAsync(Database database, TimeProvider clock, bool withRivals = true)
+    /// <param name="setUp">Whether a new database is to be set up, or else refused as not found.</param>
+    public static async Task<SqlRecordStore> OpenAsync(
+        Database database,
+        TimeProvider clock,
+        bool withRivals = true,
+        bool setUp = true
+    )
     {
         var writes = new WriteStatements(database, clock);
         try
         {
-            return new(database, clock, writes, await Migrations.ApplyAsync(database, FirstRows));
+            return new(database, clock, writes, await Migrations.ApplyAsync(database, FirstRows, setUp));
         }
         catch
         {
