@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Homeroom.Game.Ads;
 using Homeroom.Game.Backend;
 using Homeroom.Game.Composition;
@@ -14,11 +15,12 @@ namespace Homeroom.Game.Tests.Online;
 public sealed class LobbyTests : IDisposable
 {
     private readonly Backstage store = new();
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lobby-");
     private readonly Device device;
 
     public LobbyTests()
     {
-        device = new(store);
+        device = new(store, new(new PreferencesFile(folder.FullName, Assert.Fail)));
         SceneManager.Register(MAIN_GAME, () => new Node());
         Preferences.Current.SetBool(Scene_Online.DEFINE_FIRST_HELP_MAIN, true);
         GameSaveData.SetHavePoint(0);
@@ -29,7 +31,11 @@ public sealed class LobbyTests : IDisposable
 
     private TestGame Game => device.Game;
 
-    public void Dispose() => device.Dispose();
+    public void Dispose()
+    {
+        device.Dispose();
+        folder.Delete(recursive: true);
+    }
 
     [Theory]
     [InlineData(-3, false)]
@@ -61,6 +67,24 @@ public sealed class LobbyTests : IDisposable
         EnterLobby();
         Assert.Equal(operations < 0 || (operations == 0 && !answerLost) ? 0 : 1, Screen.myData.win);
         Assert.Equal(0, GameSaveData.GetHavePoint());
+    }
+
+    /// <summary>
+    /// A write keeps what the file held as its last good copy, which is thus what a kill just before the last write
+    /// would have left: with the match settled and its reward unpaid, no later visit would pay it.
+    /// </summary>
+    [Fact]
+    public void TheMatchJustPlayedIsPaidAndSettledInOneWrite()
+    {
+        store.AddPlayer();
+        EnterLobby();
+        Screen.onlineMain.ClickFind();
+        Game.RunUntil(() => SceneManager.Instance.CheckNowScene(MAIN_GAME) && GameRoot.IsScreenReady);
+
+        EnterLobby();
+        Assert.Equal(1, Screen.myData.win);
+        Assert.Equal((OnlineBattleDialog.WIN_POINT_NUM, 1), OnDisk("preferences.json"));
+        Assert.Equal((0, 0), OnDisk("preferences.last-good.json"));
     }
 
     [Fact]
@@ -358,6 +382,14 @@ public sealed class LobbyTests : IDisposable
 
         Assert.Equal(Scene_Online.STATE_TYPE.PROFILE, Screen.StateType);
         Assert.False(Screen.rewardList.IsShowDialog());
+    }
+
+    private (int Wallet, int SettledWins) OnDisk(string file)
+    {
+        var saved = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(
+            File.ReadAllText(Path.Combine(folder.FullName, file))
+        )!;
+        return (saved["HAVE_POINT"].GetInt32(), saved["DEFINE_BEFORE_WIN"].GetInt32());
     }
 
     private void EnterLobby()

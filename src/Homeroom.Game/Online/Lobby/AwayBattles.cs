@@ -54,7 +54,8 @@ public readonly record struct AwayBattles(int Wins, int Losses, int Draws)
     /// Notes the player's own match as settled and leaves owed whatever else the record has grown by. The settled
     /// counts never pass those of <paramref name="record"/>, the most that the match can have made of it.
     /// </summary>
-    public static void SettleOwn(BATTLE_RESULT outcome, (int Win, int Lose, int Draw) record)
+    /// <param name="save">False when the match's reward follows at once and saves the settlement with it.</param>
+    public static void SettleOwn(BATTLE_RESULT outcome, (int Win, int Lose, int Draw) record, bool save = true)
     {
         var settled = Counting(
             outcome,
@@ -63,16 +64,18 @@ public readonly record struct AwayBattles(int Wins, int Losses, int Draws)
         Settle(
             Math.Min(settled.Win, record.Win),
             Math.Min(settled.Lose, record.Lose),
-            Math.Min(settled.Draw, record.Draw)
+            Math.Min(settled.Draw, record.Draw),
+            save
         );
     }
 
     /// <summary>Notes that nothing is owed for any battle of this record.</summary>
-    public static void Settle(int win, int lose, int draw)
+    public static void Settle(int win, int lose, int draw, bool save = true)
     {
         Store.SetInt(DEFINE_BEFORE_WIN, win);
         Store.SetInt(DEFINE_BEFORE_LOSE, lose);
         Store.SetInt(DEFINE_BEFORE_DRAW, draw);
-        Store.Flush();
+        if (save)
+            Store.Flush();
     }
 }

@@ -198,12 +198,16 @@ public sealed class OnlineMain : OnlinePanel
         // come back as an away battle. When the step that counts it was the one to fail, the store may have counted
         // it all the same; taking it as counted costs at most one away battle's points, where the other way pays for
         // the player's own match.
-        var counted = record != (myData.win, myData.lose, myData.draw) || data.result == RESULT.SUCCESS;
+        var isSent = data.result == RESULT.SUCCESS;
+        var counted = record != (myData.win, myData.lose, myData.draw) || isSent;
+        // A match that was sent is settled in the write that pays its reward, so that a kill cannot leave it settled
+        // and unpaid.
         AwayBattles.SettleOwn(
             PendingBattle.Outcome,
-            counted ? record : AwayBattles.Counting(PendingBattle.Outcome, record)
+            counted ? record : AwayBattles.Counting(PendingBattle.Outcome, record),
+            save: !isSent
         );
-        if (data.result == RESULT.SUCCESS)
+        if (isSent)
         {
             (myData.win, myData.lose, myData.draw) = record;
             sceneOnline.battleDialog.Show((OnlineBattleDialog.DIALOG_TYPE)PendingBattle.Outcome);
