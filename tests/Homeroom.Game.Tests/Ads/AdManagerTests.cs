@@ -1,5 +1,7 @@
+using System.Text.Json;
 using Homeroom.Game.Ads;
 using Homeroom.Game.Framework;
+using Homeroom.Game.Frontend;
 using Homeroom.Game.Save;
 using Homeroom.Game.Tests.Tools;
 using static Homeroom.Game.Ads.AdManager.BANNER_POS;
@@ -74,6 +76,45 @@ public sealed class AdManagerTests
         Assert.Equal([false], answers);
         Assert.False(Ads.IsCanPlayVideoAds());
         Assert.True(Ads.IsCanPlayVideoAds(limitless: true));
+    }
+
+    /// <summary>
+    /// A write keeps what the file held as its last good copy, which is thus what a kill just before the last write
+    /// would have left: the wait of a video that paid must not be on disk without its points.
+    /// </summary>
+    [Fact]
+    public void AVideoThatPaysIsTimedInTheWriteThatPaysIt()
+    {
+        var folder = Directory.CreateTempSubdirectory("video-");
+        try
+        {
+            using (
+                provider.Boot(options: new() { Preferences = new(new PreferencesFile(folder.FullName, Assert.Fail)) })
+            )
+            {
+                GameSaveData.SetHavePoint(0);
+                Assert.True(PointVideo.PlayVideoAd());
+                provider.Rewarded.Reward();
+                Assert.False(Ads.IsCanPlayVideoAds());
+
+                (int, bool) OnDisk(string file)
+                {
+                    var saved = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(
+                        File.ReadAllText(Path.Combine(folder.FullName, file))
+                    )!;
+                    return (
+                        saved["HAVE_POINT"].GetInt32(),
+                        saved.TryGetValue("MOVIE_AD_FLG", out var timed) && timed.GetInt32() == 1
+                    );
+                }
+                Assert.Equal((AdManager.POINT_VIDEO_AD, true), OnDisk("preferences.json"));
+                Assert.Equal((0, false), OnDisk("preferences.last-good.json"));
+            }
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [Theory]

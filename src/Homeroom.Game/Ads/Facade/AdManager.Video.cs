@@ -71,10 +71,12 @@ public sealed partial class AdManager
         {
             Preferences.Current.SetBool(VIDEO_AD_FLG, true);
             Preferences.Current.SetDate(VIDEO_AD_SAVE_TIME, Application.Now);
-            Preferences.Current.Flush();
         }
         (var callBack, completeVideoAdCallBack) = (completeVideoAdCallBack, null);
         callBack?.Invoke(success);
+        // Saved after the caller's reward, so that the wait reaches the disk in the write that pays for the video and
+        // a kill cannot keep one without the other.
+        Preferences.Current.Flush();
         SetMusicVolume(GameDataParams.BGM_VOLUME);
     }
 
