@@ -15,7 +15,10 @@ public static class RacketTemplate
     private const float BallRadius = 0.3f;
     private const float BallHeight = 0.2f;
 
-    /// <summary>The ball weighs 1, as the launch solver needs: only then is its drag a resistance too.</summary>
+    /// <summary>
+    /// A racket's weight. The ball keeps a weight of 1, as the launch solver needs: only then is its drag a
+    /// resistance too.
+    /// </summary>
     private const float RacketMass = 20;
 
     /// <summary>Well under the ball's size, so that even the fastest swing meets it.</summary>
