@@ -21,6 +21,7 @@ internal sealed class WindowEvents : IDisposable
         [KeypadEnter] = Key.Enter,
         ['\b'] = Key.Backspace,
         ['\x7F'] = Key.Delete,
+        [' '] = Key.Space,
         [LeftArrow] = Key.Left,
         [RightArrow] = Key.Right,
         [Home] = Key.Home,

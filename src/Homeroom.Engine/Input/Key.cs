@@ -16,4 +16,5 @@ public enum Key
     Paste,
     K,
     S,
+    Space,
 }

@@ -100,6 +100,21 @@ public sealed class TournamentScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheSpaceKeyGoesOnWhereATapWould()
+    {
+        var screen = Enter();
+        foreach (var production in new Production[] { screen.openProduction, screen.navigatorQuote })
+        {
+            Game.RunUntil(() => production.tapPrompt.Active);
+
+            // The window reports the key as a press and sends no text, since no text field is being typed in.
+            Game.World.Input.PressKey(Key.Space);
+            Game.World.Step();
+            Assert.False(production.tapPrompt.Active);
+        }
+    }
+
+    [Fact]
     public void TheMusicWaitsForALaterLevelsOpeningToEnd()
     {
         SavedRun.Begin();

@@ -43,7 +43,10 @@ public abstract class Production : Component
 
     protected virtual bool IsTapped => TouchManager.Instance.CheckHitObject(back);
 
-    protected static bool IsSpaceTyped => Input.TypedText.Contains(' ');
+    /// <summary>
+    /// The space key, which the window reports as a key press: it sends no text unless a text field is being typed in.
+    /// </summary>
+    protected static bool IsSpaceTyped => Input.KeyPressed(Key.Space);
 
     /// <summary>Shows something if it is hidden, fades it, and gives the wait until that is done.</summary>
     protected static Wait Fade(ISceneObject part, float alpha, float seconds = FadeTime)
