@@ -153,6 +153,40 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void APauseClickedAsTheLastStoneComesToRestGivesWayToTheOutcome()
+    {
+        using var match = Start(MainGameMode.TOURNAMENT);
+        var game = match.Game;
+        var stones = game.arrayTeamInfo.SelectMany(team => team.arrayStone).ToList();
+        while (!stones.All(stone => stone.isThrow))
+        {
+            match.Host.RunUntil(() => game.state is State.PREP_THROW || stones.All(stone => stone.isThrow));
+            if (game.state == State.PREP_THROW && !game.GetThrowPlayer().GetIsCpu())
+                match.Throw(0.6f);
+            match.Host.Run(0.05f);
+        }
+        match.Host.Run(0.5f);
+        Assert.NotEqual(State.PLAY_END, game.state);
+
+        // The click lands in the frame whose rest check finds every stone still.
+        var pause = Curling_UIManager.Instance.pauseBtn.Position.XY;
+        match.Host.World.Input.Press(pause);
+        match.Host.World.Step();
+        foreach (var stone in stones.Where(stone => stone.IsInPlay && stone.rigid.Velocity != Vector3.Zero))
+            stone.rigid.Velocity = stone.rigid.Velocity.Normalized * 0.005f;
+        match.Host.World.Input.Release(pause);
+        match.Host.World.Step();
+
+        Assert.True(game.IsDecided);
+        Assert.False(PauseManager.Instance.IsShow());
+        match.Host.RunUntil(() => World.Find<Result>() is not null);
+        Assert.Equal(
+            (game.arrayTeamInfo[0].point, game.arrayTeamInfo[1].point),
+            (GameSaveData.GetTournamentResultPoint(0), GameSaveData.GetTournamentResultPoint(1))
+        );
+    }
+
+    [Fact]
     public void RetiringLosesTheTournamentMatch()
     {
         using var match = Start(MainGameMode.TOURNAMENT);

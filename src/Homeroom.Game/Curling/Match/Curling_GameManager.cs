@@ -382,6 +382,10 @@ public sealed class Curling_GameManager : SingletonCustom<Curling_GameManager>
     private void EndPlay()
     {
         state = State.PLAY_END;
+        // A pause clicked earlier in this frame opened over a match that is now decided: its ways out would throw the
+        // outcome away, so it gives way, as it does to the result.
+        if (IsDecided && PauseManager.Instance.IsShow())
+            PauseManager.Instance.ClosePause();
         Hud.SetControlInfoBalloonActive(ContorollerUIType.MAX);
         Hud.SetPlayerIconActive(PlayerIconUIType.SWEEP, false);
         StepHouseSweeperAside();
