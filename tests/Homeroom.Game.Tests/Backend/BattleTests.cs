@@ -30,6 +30,20 @@ public sealed class BattleTests
         Assert.Equal(provenRivalsOnly, query.Where.Any(test => test.Key == UserKeys.BattleWin));
     }
 
+    /// <summary>A record damaged on the server may hold a rate that no win record gives, which no query may ask about.</summary>
+    [Theory]
+    [InlineData(90)]
+    [InlineData(3)]
+    [InlineData(-90)]
+    public void AWinRateOutsideNoneToAllSearchesAsTheNearestOfThem(double damaged)
+    {
+        using var device = new Device(new Backstage(withRivals: true));
+        device.SignUp();
+        device.Network.myData.battleWinPercentage = new(damaged, 0);
+
+        Assert.Equal(RESULT.SUCCESS, device.Call(device.Network.CallFindRival).result);
+    }
+
     [Fact]
     public void ARivalIsLeftOutForAnHourAcrossRestartsUnlessNobodyElseIsThere()
     {

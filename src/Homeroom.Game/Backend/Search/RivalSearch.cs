@@ -17,7 +17,8 @@ internal sealed class RivalSearch(ZevavNetwork network, StoreLink link)
 
     public static Query QueryFor(in UserData player, IEnumerable<string> recent)
     {
-        var rate = (float)player.battleWinPercentage.Latitude;
+        // A damaged record may hold a rate that no win record gives, and a box around it finds nobody, or is refused.
+        var rate = Math.Clamp((float)player.battleWinPercentage.Latitude, 0, 1);
         var window = rate switch
         {
             <= StrongRate => 0.1f,
