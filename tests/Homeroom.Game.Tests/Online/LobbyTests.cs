@@ -87,6 +87,38 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal((0, 0), OnDisk("preferences.last-good.json"));
     }
 
+    /// <summary>
+    /// A kill after the record has counted the match and before the answer has come leaves the match unpaid, as a failed
+    /// upload does; the next visit must not pay it as a battle fought while the player was away. One fought by another
+    /// player meanwhile is still owed.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 10)]
+    public void AMatchWhoseUploadAKillCutShortIsNotPaidAsAnAwayBattle(int lossesMeanwhile, int wallet)
+    {
+        store.AddPlayer();
+        EnterLobby();
+        Screen.onlineMain.ClickFind();
+        Game.RunUntil(() => SceneManager.Instance.CheckNowScene(MAIN_GAME) && GameRoot.IsScreenReady);
+        Game.GoTo(ONLINE_BATTLE);
+        Game.RunUntil(() => device.Network.myData.battleWin == 1);
+        var owner = new Credential(
+            DeviceAccount.GetUserId(),
+            Preferences.Current.GetString(DeviceAccount.DEFINE_USER_SECRET)
+        );
+        Game.World.Abandon();
+        store.CountBattles(owner, [.. Enumerable.Repeat(UserKeys.BattleLose, lossesMeanwhile)]);
+
+        using var restarted = new Device(store, new(new PreferencesFile(folder.FullName, Assert.Fail)));
+        restarted.Game.GoTo(ONLINE_BATTLE);
+        restarted.Game.RunUntil(() => Screen.StateType == Scene_Online.STATE_TYPE.MAIN && !restarted.Network.accessFlg);
+
+        Assert.Equal((1, lossesMeanwhile), (Screen.myData.win, Screen.myData.lose));
+        Assert.Equal(wallet, GameSaveData.GetHavePoint());
+        Assert.Equal(default, AwayBattles.Within(1, lossesMeanwhile, 0));
+    }
+
     [Fact]
     public void BattlesFoughtAgainstTheRecordDuringAMatchArePaidAtTheNextVisit()
     {

@@ -21,6 +21,7 @@ internal static class BackendAccounts
         "DEFINE_BEFORE_WIN",
         "DEFINE_BEFORE_LOSE",
         "DEFINE_BEFORE_DRAW",
+        "DEFINE_BATTLE_SENDING",
     ];
 
     public static void SwitchTo(string backend)

@@ -9,6 +9,9 @@ public readonly record struct AwayBattles(int Wins, int Losses, int Draws)
     private const string DEFINE_BEFORE_LOSE = "DEFINE_BEFORE_LOSE";
     private const string DEFINE_BEFORE_DRAW = "DEFINE_BEFORE_DRAW";
 
+    /// <summary>The outcome, plus one, of a match on its way to the record and not yet settled.</summary>
+    public const string DEFINE_BATTLE_SENDING = "DEFINE_BATTLE_SENDING";
+
     private const int ABSENCE_WIN_POINT = 50;
     private const int ABSENCE_LOSE_POINT = 10;
     private const int ABSENCE_DRAW_POINT = 20;
@@ -69,9 +72,30 @@ public readonly record struct AwayBattles(int Wins, int Losses, int Draws)
         );
     }
 
+    /// <summary>
+    /// Notes that the player's own match is about to be sent. A kill before its answer leaves the record perhaps counting
+    /// it, and the next login then settles it as the player's own instead of paying it as a battle fought while away.
+    /// </summary>
+    public static void Sending(BATTLE_RESULT outcome)
+    {
+        Store.SetInt(DEFINE_BATTLE_SENDING, (int)outcome + 1);
+        Store.Flush();
+    }
+
+    /// <summary>Settles a match whose upload was cut short before its answer came, as far as the record counts it.</summary>
+    public static void SettleCutShort((int Win, int Lose, int Draw) record)
+    {
+        var sending = Store.GetInt(DEFINE_BATTLE_SENDING);
+        if (sending is >= 1 and <= 3)
+            SettleOwn((BATTLE_RESULT)(sending - 1), record);
+        else if (sending != 0)
+            Settle(Store.GetInt(DEFINE_BEFORE_WIN), Store.GetInt(DEFINE_BEFORE_LOSE), Store.GetInt(DEFINE_BEFORE_DRAW));
+    }
+
     /// <summary>Notes that nothing is owed for any battle of this record.</summary>
     public static void Settle(int win, int lose, int draw, bool save = true)
     {
+        Store.Delete(DEFINE_BATTLE_SENDING);
         Store.SetInt(DEFINE_BEFORE_WIN, win);
         Store.SetInt(DEFINE_BEFORE_LOSE, lose);
         Store.SetInt(DEFINE_BEFORE_DRAW, draw);

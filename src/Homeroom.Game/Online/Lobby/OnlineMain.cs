@@ -171,13 +171,17 @@ public sealed class OnlineMain : OnlinePanel
             return;
         }
         myData.Read(Network.myData);
+        AwayBattles.SettleCutShort((myData.win, myData.lose, myData.draw));
         if (StateType == STATE_TYPE.RANKING)
         {
             sceneOnline.ToRanking(0);
             return;
         }
         if (StateType == STATE_TYPE.BATTLE_END)
+        {
+            AwayBattles.Sending(PendingBattle.Outcome);
             Network.CallBattleResult(PendingBattle.Outcome, sceneOnline.WhileShown(CallbackBattleResult));
+        }
         else
             CatchUp();
         Welcome(SlideInAfterLogin);
