@@ -166,6 +166,39 @@ public sealed class TitleScreenTests
         }
     }
 
+    [Theory]
+    [InlineData(2027, 1, 4, 3, 3, 0)]
+    [InlineData(2027, 1, 3, 3, 4, 100)]
+    [InlineData(2027, 1, 3, 24, 25, 3000)]
+    [InlineData(2027, 1, 3, 25, 25, 0)]
+    [InlineData(2026, 12, 31, 3, 1, 500)]
+    [InlineData(2026, 1, 4, 3, 1, 500)]
+    public void TheDaysBonusIsPaidOnceADayAndTheRecordStartsAfreshInAnotherMonthOfAnyYear(
+        int year,
+        int month,
+        int day,
+        int count,
+        int countAfter,
+        int paid
+    )
+    {
+        using var game = new TestGame(
+            () =>
+            {
+                SceneManager.Register(TITLE, TitleTemplate.Build);
+                Preferences.Current.SetBool("PREF_YOYAKU_POINT_PRESENT", true);
+                LoginRecord.SetRoginCount(count);
+                LoginRecord.SetDate(new DateTime(year, month, day));
+                GameSaveData.SetHavePoint(1000);
+            },
+            new() { Clock = new StoppedClock() }
+        );
+        game.Run(3);
+        Assert.Equal((countAfter, 1000 + paid), (LoginRecord.GetRoginCount(), GameSaveData.GetHavePoint()));
+        if (paid > 0)
+            Assert.True(LoginRecord.CheckRoginToday(StoppedClock.Noon.DateTime));
+    }
+
     [Fact]
     public void TheTitlesPiecesMeetRimToRimAndNeverSlideIntoEachOther()
     {
