@@ -25,10 +25,13 @@ public sealed class PieceShopTests : IDisposable
         folder.Delete(recursive: true);
     }
 
-    [Fact]
-    public void APurchaseIsOnDiskWithItsPriceAsSoonAsItIsMade()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APurchaseIsOnDiskWithItsPriceAsSoonAsItIsMade(bool exactlyThePrice)
     {
-        GameSaveData.SetHavePoint(5000);
+        var had = exactlyThePrice ? PieceShop.CalcPrice(Piece) : 5000;
+        GameSaveData.SetHavePoint(had);
         game.GoTo(RACKET_SELECT);
         var shop = World.Find<PieceShop>() ?? throw new InvalidOperationException();
         shop.SettingGachaFade(Piece);
@@ -37,12 +40,12 @@ public sealed class PieceShopTests : IDisposable
         game.Run(1);
         Assert.True(DM.Instance.ClickButton(0));
         game.Run(1);
-        Assert.Equal(5000 - PieceShop.CalcPrice(Piece), GameSaveData.GetHavePoint());
+        Assert.Equal(had - PieceShop.CalcPrice(Piece), GameSaveData.GetHavePoint());
 
         var saved = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(
             File.ReadAllText(Path.Combine(folder.FullName, "preferences.json"))
         )!;
-        Assert.Equal(5000 - PieceShop.CalcPrice(Piece), saved["HAVE_POINT"].GetInt32());
+        Assert.Equal(had - PieceShop.CalcPrice(Piece), saved["HAVE_POINT"].GetInt32());
         Assert.Equal(1, saved[$"IS_CLUB_UNLOCK{Piece}_COLOR_0"].GetInt32());
     }
 }
