@@ -44,6 +44,21 @@ public sealed class BattleDialogTests : IDisposable
     }
 
     [Theory]
+    [InlineData(25, 3, 0, 1030)]
+    [InlineData(0, 25, 0, 200)]
+    [InlineData(0, 0, 25, 400)]
+    public void EachCountOfTheAwayBattlesIsPaidForUpToTwenty(int wins, int losses, int draws, int points)
+    {
+        GameSaveData.SetHavePoint(100);
+        AwayBattles.Settle(0, 0, 0);
+        (screen.myData.win, screen.myData.lose, screen.myData.draw) = (wins, losses, draws);
+
+        screen.battleDialog.ShowAway();
+
+        Assert.Equal(100 + points, GameSaveData.GetHavePoint());
+    }
+
+    [Theory]
     [InlineData(BATTLE_WIN, 250)]
     [InlineData(BATTLE_LOSE, 150)]
     [InlineData(BATTLE_DRAW, 170)]
