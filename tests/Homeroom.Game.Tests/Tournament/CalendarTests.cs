@@ -101,6 +101,20 @@ public sealed class CalendarTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(TournamentType.PREFECTURAL_COMPE)]
+    [InlineData(TournamentType.REGIONAL_COMPE)]
+    public void AWinnerOfTheDaysLevelIsToldThatTheNextOpensTomorrow(TournamentType level)
+    {
+        SavedRun.Begin(level);
+        SavedRun.Play("W.W.W.");
+
+        Assert.EndsWith(
+            "は\n明日開催されます\n今しばらくお待ち下さい",
+            calendar.MessageNextTournament(SavedRun.Day((int)level), 12)
+        );
+    }
+
     [Fact]
     public void AnOpeningLeftUntappedPromotesNobody()
     {
