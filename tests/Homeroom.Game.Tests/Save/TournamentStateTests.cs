@@ -85,18 +85,21 @@ public sealed class TournamentStateTests : IDisposable
         {
             SetTournamentBattleResult(1, 0, 0, 3, level);
             SetTournamentBattled(true, 0, 3, level);
+            SetTournamentBattled(true, FinalRound, 0, level);
         }
 
         ResetTournamentData(NATIONAL_COMPE);
         Assert.Equal(REGIONAL_COMPE, GetNowTournamentType());
         Assert.Equal(" ", Preferences.Current.GetString("TOURNAMENT_BATTLE_RESULT_NATIONAL_COMPE_0_3"));
         Assert.False(IsTournamentBattled(0, 3, NATIONAL_COMPE));
+        Assert.False(IsTournamentBattled(FinalRound, 0, NATIONAL_COMPE));
         Assert.Equal(0, GetTournamentBattleResult(0, 3, REGIONAL_COMPE));
 
         ResetTournamentData();
         Assert.Equal("1/1/1", Preferences.Current.GetString("TOURNAMENT_OPEN_DAY"));
         Assert.True(CheckStartTournamentOpenDay(Opening));
         Assert.Equal(NoResult, GetTournamentBattleResult(0, 3, REGIONAL_COMPE));
+        Assert.False(IsTournamentBattled(FinalRound, 0, PREFECTURAL_COMPE));
         Assert.Equal(7, GetTournamentVictoryNum(NATIONAL_COMPE));
     }
 }
