@@ -35,10 +35,13 @@ public sealed class ResultTests
 
         Assert.Equal(expected, GameSaveData.GetHighestReachingArea());
         Assert.Equal((wallet + 70, 0), (GameSaveData.GetHavePoint(), GameSaveData.GetSingleAreaPoint()));
+        var result = World.Find<SingleResultPanel>() ?? throw new InvalidOperationException("No single result.");
+        // Only a record beaten is new: matching it is not.
+        Assert.Equal(expected > record, result.spNewRecordMark.Active);
 
         // Once it has all come in, nothing of the panel is left squashed flat.
         match.Host.Run(4);
-        var panel = World.Find<SingleResultPanel>()?.Node ?? throw new InvalidOperationException("No single result.");
+        var panel = result.Node;
         Assert.All(panel.Subtree(), node => Assert.True(node.LocalScale.X * node.LocalScale.Y != 0, node.Name));
 
         World.Find<Result>()!.ClickAreaSeleBtn();
