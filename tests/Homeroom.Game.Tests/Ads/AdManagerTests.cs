@@ -117,6 +117,20 @@ public sealed class AdManagerTests
         }
     }
 
+    [Fact]
+    public void AVideoClosedBeforeItsRewardPaysNothingAndHoldsNoVideoOff()
+    {
+        using var game = provider.Boot();
+        GameSaveData.SetHavePoint(0);
+        Assert.True(PointVideo.PlayVideoAd());
+
+        provider.Rewarded.Close();
+        game.Run(2);
+
+        Assert.Equal(0, GameSaveData.GetHavePoint());
+        Assert.True(Ads.IsCanPlayElapsedTime());
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("yesterday")]
