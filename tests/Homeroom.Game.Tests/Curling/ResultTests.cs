@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Homeroom.Game.Art;
 using Homeroom.Game.Curling;
 using Homeroom.Game.Framework;
@@ -59,6 +60,45 @@ public sealed class ResultTests
 
         Assert.Equal((1000, 0), (GameSaveData.GetHavePoint(), GameSaveData.GetSingleAreaPoint()));
         Assert.Equal("0 P", World.Find<SingleResultPanel>()!.textGetPoint.Text);
+    }
+
+    /// <summary>
+    /// A write keeps what the file held as its last good copy, which is thus what a kill just before the last write
+    /// would have left: with the points paid and the run's score still stored, the next run would pay it again.
+    /// </summary>
+    [Fact]
+    public void ARunsPointsArePaidAndClearedInOneWrite()
+    {
+        var folder = Directory.CreateTempSubdirectory("single-result-");
+        try
+        {
+            using var match = new TestMatch(
+                arrange: () =>
+                {
+                    GameSaveData.SetSelectMainGameMode(MainGameMode.SINGLE);
+                    GameSaveData.SetPlayerNum(1);
+                    GameSaveData.SetHavePoint(1000);
+                    GameSaveData.SetSingleAreaPoint(70);
+                },
+                preferences: new(new PreferencesFile(folder.FullName, Assert.Fail))
+            );
+
+            Finish(match, 600, 500);
+
+            (int, int) OnDisk(string file)
+            {
+                var saved = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(
+                    File.ReadAllText(Path.Combine(folder.FullName, file))
+                )!;
+                return (saved["HAVE_POINT"].GetInt32(), saved["SINGLE_AREA_POINT"].GetInt32());
+            }
+            Assert.Equal((1070, 0), OnDisk("preferences.json"));
+            Assert.Equal((1000, 70), OnDisk("preferences.last-good.json"));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [Theory]

@@ -10,9 +10,9 @@ internal sealed class TestMatch : IDisposable
 {
     private const int TruePiece = 31;
 
-    public TestMatch(int humans = 2, Action? arrange = null, int seed = 1)
+    public TestMatch(int humans = 2, Action? arrange = null, int seed = 1, Preferences? preferences = null)
     {
-        Host = new(options: new() { Seed = seed });
+        Host = new(options: new() { Seed = seed, Preferences = preferences ?? new() });
         GameSaveData.SetSelectMainGameMode(MainGameMode.MULTI);
         GameSaveData.SetMemberNum(2);
         GameSaveData.SetPlayerNum(humans);
