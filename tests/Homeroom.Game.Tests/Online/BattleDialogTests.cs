@@ -43,6 +43,20 @@ public sealed class BattleDialogTests : IDisposable
         Assert.Equal(default, AwayBattles.Within(5, 7, 6));
     }
 
+    [Fact]
+    public void AnOnlineRewardIsGrantedOnceTheWinsItNeedsAreReached()
+    {
+        var (piece, wins) = OnlineRewardManager.Rewards[0];
+        screen.myData.win = wins - 1;
+        screen.mRewardManager.ShowRewardDialog();
+        Assert.False(GameSaveData.IsUnlockRacket(piece));
+
+        screen.myData.win = wins;
+        screen.mRewardManager.ShowRewardDialog();
+        Assert.True(GameSaveData.IsUnlockRacket(piece));
+        Assert.True(OnlineRewardManager.IsAlreadyGetReward(0));
+    }
+
     [Theory]
     [InlineData(25, 3, 0, 1030)]
     [InlineData(0, 25, 0, 200)]
