@@ -203,6 +203,18 @@ public sealed class MiniGameTests
     }
 
     [Fact]
+    public void AStartPressedAsTheScreenFadesOutBeginsNoWait()
+    {
+        using var game = new TestGame();
+        game.GoTo(MINI_GAME);
+
+        Scene.ClickReturnBtn();
+        Scene.ClickStartButton();
+
+        Assert.True(MiniGameWait.CheckTime());
+    }
+
+    [Fact]
     public void AnUnreadableStartCountsAsNoneAndTheStartIsStoredAsALocalDate()
     {
         const string key = MiniGameWait.PREF_MINIGAME_SAVE_TIME;
