@@ -27,8 +27,12 @@ internal sealed class ScriptedAds : IAdMediation, IAdNetwork, ILinkOpener
 
     IFullScreenAd IAdMediation.Rewarded => Rewarded;
 
-    /// <summary>Boots the game with this provider and, if given, changed settings.</summary>
-    public TestGame Boot(Func<GameSettings, GameSettings>? change = null, WorldOptions? options = null) =>
+    /// <summary>Boots the game with this provider and, if given, changed settings and a store arranged beforehand.</summary>
+    public TestGame Boot(
+        Func<GameSettings, GameSettings>? change = null,
+        WorldOptions? options = null,
+        Action? arrange = null
+    ) =>
         new(
             () =>
             {
@@ -37,6 +41,7 @@ internal sealed class ScriptedAds : IAdMediation, IAdNetwork, ILinkOpener
                 World.Provide<ILinkOpener>(this);
                 if (change is not null)
                     change(World.Service<GameSettings>()).Provide();
+                arrange?.Invoke();
             },
             options
         );

@@ -3,6 +3,7 @@ using Homeroom.Game.Framework;
 using Homeroom.Game.Frontend;
 using Homeroom.Game.Save;
 using Homeroom.Game.Services;
+using Homeroom.Game.Tests.Ads;
 using static Homeroom.Game.Framework.SceneManager.SceneType;
 
 namespace Homeroom.Game.Tests.Frontend;
@@ -197,6 +198,31 @@ public sealed class TitleScreenTests
         Assert.Equal((countAfter, 1000 + paid), (LoginRecord.GetRoginCount(), GameSaveData.GetHavePoint()));
         if (paid > 0)
             Assert.True(LoginRecord.CheckRoginToday(StoppedClock.Noon.DateTime));
+    }
+
+    [Fact]
+    public void AVideoDoublesTheDaysBonusOnce()
+    {
+        var ads = new ScriptedAds();
+        using var game = ads.Boot(
+            options: new() { Clock = new StoppedClock() },
+            arrange: () =>
+            {
+                SceneManager.Register(TITLE, TitleTemplate.Build);
+                Preferences.Current.SetBool("PREF_YOYAKU_POINT_PRESENT", true);
+                LoginRecord.SetDate(new DateTime(2027, 1, 3));
+                GameSaveData.SetHavePoint(1000);
+            }
+        );
+        game.GoTo(TITLE);
+        game.Run(3);
+
+        World.Find<RoginBonus>()!.ClickVideoAdButton();
+        ads.Rewarded.Reward();
+        ads.Rewarded.Close();
+        game.Run(2);
+
+        Assert.Equal(1000 + 2 * RoginBonus.bonusPointList[0], GameSaveData.GetHavePoint());
     }
 
     [Fact]
