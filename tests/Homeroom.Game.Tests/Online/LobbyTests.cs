@@ -53,10 +53,7 @@ public sealed class LobbyTests : IDisposable
     public void AnUploadThatBreaksOffAnywherePaysNothingThenOrLater(int operations, bool answerLost)
     {
         const int timeThenLogin = 2 + 3;
-        store.AddPlayer();
-        EnterLobby();
-        Screen.onlineMain.ClickFind();
-        Game.RunUntil(() => SceneManager.Instance.CheckNowScene(MAIN_GAME) && GameRoot.IsScreenReady);
+        StartAMatchAgainstARival();
 
         (store.FailAfter, store.LosesAnswer) = (timeThenLogin + operations, answerLost);
         EnterLobby();
@@ -76,10 +73,7 @@ public sealed class LobbyTests : IDisposable
     [Fact]
     public void TheMatchJustPlayedIsPaidAndSettledInOneWrite()
     {
-        store.AddPlayer();
-        EnterLobby();
-        Screen.onlineMain.ClickFind();
-        Game.RunUntil(() => SceneManager.Instance.CheckNowScene(MAIN_GAME) && GameRoot.IsScreenReady);
+        StartAMatchAgainstARival();
 
         EnterLobby();
         Assert.Equal(1, Screen.myData.win);
@@ -97,10 +91,7 @@ public sealed class LobbyTests : IDisposable
     [InlineData(1, 10)]
     public void AMatchWhoseUploadAKillCutShortIsNotPaidAsAnAwayBattle(int lossesMeanwhile, int wallet)
     {
-        store.AddPlayer();
-        EnterLobby();
-        Screen.onlineMain.ClickFind();
-        Game.RunUntil(() => SceneManager.Instance.CheckNowScene(MAIN_GAME) && GameRoot.IsScreenReady);
+        StartAMatchAgainstARival();
         Game.GoTo(ONLINE_BATTLE);
         Game.RunUntil(() => device.Network.myData.battleWin == 1);
         var owner = new Credential(
@@ -122,10 +113,7 @@ public sealed class LobbyTests : IDisposable
     [Fact]
     public void BattlesFoughtAgainstTheRecordDuringAMatchArePaidAtTheNextVisit()
     {
-        store.AddPlayer();
-        EnterLobby();
-        Screen.onlineMain.ClickFind();
-        Game.RunUntil(() => SceneManager.Instance.CheckNowScene(MAIN_GAME) && GameRoot.IsScreenReady);
+        StartAMatchAgainstARival();
         store.CountBattles(
             new(DeviceAccount.GetUserId(), Preferences.Current.GetString(DeviceAccount.DEFINE_USER_SECRET)),
             UserKeys.BattleWin,
@@ -206,10 +194,7 @@ public sealed class LobbyTests : IDisposable
     [InlineData(true)]
     public void AMatchWhoseLobbyCannotBeReachedIsToldAsNotSent(bool closed)
     {
-        store.AddPlayer();
-        EnterLobby();
-        Screen.onlineMain.ClickFind();
-        Game.RunUntil(() => SceneManager.Instance.CheckNowScene(MAIN_GAME) && GameRoot.IsScreenReady);
+        StartAMatchAgainstARival();
 
         if (closed)
             store.Configure(new() { ["android_status"] = 2 });
@@ -422,6 +407,15 @@ public sealed class LobbyTests : IDisposable
             File.ReadAllText(Path.Combine(folder.FullName, file))
         )!;
         return (saved["HAVE_POINT"].GetInt32(), saved["DEFINE_BEFORE_WIN"].GetInt32());
+    }
+
+    /// <summary>Adds a rival to the store, finds it from the lobby and goes into the match against it.</summary>
+    private void StartAMatchAgainstARival()
+    {
+        store.AddPlayer();
+        EnterLobby();
+        Screen.onlineMain.ClickFind();
+        Game.RunUntil(() => SceneManager.Instance.CheckNowScene(MAIN_GAME) && GameRoot.IsScreenReady);
     }
 
     private void EnterLobby()
