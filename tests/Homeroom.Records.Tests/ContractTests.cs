@@ -290,4 +290,54 @@ public sealed class ContractTests
         Assert.All([.. ids, third.Secret], secret => Assert.DoesNotContain(secret, stored));
         Assert.DoesNotContain(third.Player.Values.Keys, key => key.Contains("Hash") || key.Contains("takeover"));
     }
+
+    /// <summary>A take-over that lands between a write's sign-in and the write itself locks the old device out of it too.</summary>
+    [Theory, InHome(Home.Embedded), InHome(Home.Postgres)]
+    public async Task ATakeOverThatLandsDuringAWriteKeepsTheOldDeviceOut(Home home)
+    {
+        using var scratch = new Scratch(postgres: home == Home.Postgres);
+        var clock = new ClockWithErrand();
+        using var store = await scratch.OpenAsync(clock);
+        var rival = await store.JoinAsync();
+        (string Write, Func<Credential, Task> Make)[] writes =
+        [
+            ("own edit", old => store.UpdateAsync(Sample.Edit(old.PlayerId, UserKeys.Age, 9), old)),
+            ("own count", old => store.UpdateAsync(Sample.Count(old.PlayerId, UserKeys.BattleWin), old)),
+            ("rival's count", old => store.UpdateAsync(Sample.Count(rival.PlayerId, UserKeys.BattleWin), old)),
+            ("daily ranking", old => store.CreateAsync(Sample.DailyWin(old.PlayerId), old)),
+            ("profile ranking", old => store.CreateAsync(Sample.ProfileWin(), old)),
+        ];
+
+        foreach (var (write, make) in writes)
+        {
+            var signUp = Sample.SignUp();
+            var old = (await store.SignUpAsync(signUp)).ToCredential();
+            clock.Errand = () => store.TakeOverAsync(new(signUp.TakeOverId, TakeOverIds.Generate(), clock.Now));
+
+            Assert.Equal((write, RecordError.Unauthenticated), (write, await Sample.ErrorOf(make(old))));
+            var player = await store.PlayerAsync(old.PlayerId);
+            Assert.Equal((write, 1, 0), (write, player.Integer(UserKeys.Age), player.Integer(UserKeys.BattleWin)));
+            Assert.Equal((write, 0), (write, (await store.PlayerAsync(rival.PlayerId)).Integer(UserKeys.BattleWin)));
+            Assert.Empty(await store.AllAsync(RecordClass.DailyRanking));
+            Assert.Empty(await store.AllAsync(RecordClass.ProfileRanking));
+        }
+    }
+
+    /// <summary>A clock that, the first time it is read once armed, runs an errand to its end before it answers.</summary>
+    private sealed class ClockWithErrand : TimeProvider
+    {
+        public DateTime Now { get; } = new(2027, 1, 4, 1, 0, 0);
+
+        public Func<Task>? Errand { get; set; }
+
+        public override DateTimeOffset GetUtcNow()
+        {
+            if (Errand is { } errand)
+            {
+                Errand = null;
+                Task.Run(errand).GetAwaiter().GetResult();
+            }
+            return new(Now, TimeSpan.Zero);
+        }
+    }
 }

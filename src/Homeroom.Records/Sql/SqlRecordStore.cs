@@ -71,13 +71,14 @@ public sealed class SqlRecordStore : IRecordStore
     public async Task<StoredObject> CreateAsync(Creation creation, Credential? player)
     {
         WriteRules.Check(creation, await AuthenticateAsync(player));
-        return await WriteAsync(creation.Class, writes.CreateOrAdd(creation));
+        return await WriteAsync(creation.Class, writes.CreateOrAdd(creation, player!), player);
     }
 
     public async Task<StoredObject> UpdateAsync(Update update, Credential? player)
     {
         WriteRules.Check(update, await AuthenticateAsync(player));
-        return await WriteAsync(update.Class, writes.Update(update with { Set = WithHonestLogin(update.Set) }));
+        var statement = writes.Update(update with { Set = WithHonestLogin(update.Set) }, player);
+        return await WriteAsync(update.Class, statement, player);
     }
 
     public async Task<Account> SignUpAsync(SignUp signUp)
@@ -153,8 +154,15 @@ public sealed class SqlRecordStore : IRecordStore
             : throw new RecordException(RecordError.Unauthenticated, "The player's id and secret do not match.");
     }
 
-    private async Task<StoredObject> WriteAsync(RecordClass recordClass, Statement statement) =>
-        await RunAsync(Access.Write, recordClass, statement) is [var written] ? written : throw NotFound();
+    /// <param name="author">The player whom the statement requires to be still signed in, if anyone.</param>
+    private async Task<StoredObject> WriteAsync(RecordClass recordClass, Statement statement, Credential? author = null)
+    {
+        if (await RunAsync(Access.Write, recordClass, statement) is [var written])
+            return written;
+        // Nothing written: either the object is missing, or the author's record was taken over since signing in.
+        await AuthenticateAsync(author);
+        throw NotFound();
+    }
 
     private Task<List<StoredObject>> RunAsync(Access access, RecordClass recordClass, Statement statement) =>
         database.UseAsync(access, connection => statement.ReadAsync(connection, Table.Of(recordClass).Read));

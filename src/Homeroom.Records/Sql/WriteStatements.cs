@@ -26,7 +26,7 @@ internal sealed class WriteStatements(Database database, TimeProvider clock)
     public Statement SignUp(Fields values, string secretHash, string takeOverHash) =>
         Insert(RecordClass.UserData, values, (SecretHash, secretHash), (TakeOverHash, takeOverHash));
 
-    public Statement CreateOrAdd(Creation creation)
+    public Statement CreateOrAdd(Creation creation, Credential author)
     {
         var table = Table.Of(creation.Class);
         var sql = new Statement();
@@ -35,13 +35,14 @@ internal sealed class WriteStatements(Database database, TimeProvider clock)
         var (columns, placeholders) = BindNewRow(sql, cells);
 
         string[] copied = [];
-        var source = $"VALUES ({List(placeholders)})";
+        var source = $"SELECT {List(placeholders)} WHERE {StillSignedIn(sql, author)}";
         if (creation.Class == RecordClass.DailyRanking)
         {
             copied = Copied;
             var player = Table.Scalar(table.Keys[RankingKeys.UserId], creation.Values[RankingKeys.UserId]);
             source =
-                $"SELECT {List([.. placeholders, .. copied])} FROM {Players.Name} WHERE {Table.Id} = {sql.Bind(player)}";
+                $"SELECT {List([.. placeholders, .. copied])} FROM {Players.Name} "
+                + $"WHERE {Table.Id} = {sql.Bind(player)} AND {StillSignedIn(sql, author)}";
         }
 
         var added = cells
@@ -57,7 +58,8 @@ internal sealed class WriteStatements(Database database, TimeProvider clock)
         return sql;
     }
 
-    public Statement Update(Update update)
+    /// <param name="author">The signed-in player who writes, or null for a write that needs nobody.</param>
+    public Statement Update(Update update, Credential? author = null)
     {
         var table = Table.Of(update.Class);
         var sql = new Statement();
@@ -75,9 +77,18 @@ internal sealed class WriteStatements(Database database, TimeProvider clock)
             );
         }
 
+        var target = $"{Table.Id} = {sql.Bind(Table.RowNumber(update.Id))}";
+        if (author is not null)
+        {
+            // On the author's own record the test is of the row being written, which a concurrent take-over locks.
+            target +=
+                update.Class == RecordClass.UserData && update.Id == author.PlayerId
+                    ? $" AND {SecretHash} = {sql.Bind(Secrets.Hash(author.Secret))}"
+                    : $" AND {StillSignedIn(sql, author)}";
+        }
         sql.Text = $"""
             UPDATE {table.Name} SET {List(changes)}
-            WHERE {Table.Id} = {sql.Bind(Table.RowNumber(update.Id))}
+            WHERE {target}
             RETURNING {table.Columns}
             """;
         return sql;
@@ -106,6 +117,17 @@ internal sealed class WriteStatements(Database database, TimeProvider clock)
     }
 
     private static string List(IEnumerable<string> items) => string.Join(", ", items);
+
+    /// <summary>
+    /// Whether the author still holds the secret when the write is made. The store signs a player in before it writes,
+    /// and a take-over that lands in between would otherwise let the device that it locked out write once more.
+    /// </summary>
+    private static string StillSignedIn(Statement sql, Credential author) =>
+        $"""
+            EXISTS (SELECT 1 FROM {Players.Name} AS "author"
+            WHERE "author".{Table.Id} = {sql.Bind(Table.RowNumber(author.PlayerId))}
+            AND "author".{SecretHash} = {sql.Bind(Secrets.Hash(author.Secret))})
+            """;
 
     private (string[] Columns, string[] Placeholders) BindNewRow(
         Statement sql,
