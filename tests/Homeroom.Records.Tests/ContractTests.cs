@@ -291,6 +291,44 @@ public sealed class ContractTests
         Assert.DoesNotContain(third.Player.Values.Keys, key => key.Contains("Hash") || key.Contains("takeover"));
     }
 
+    /// <summary>A count that has reached the largest number it can hold is refused one more, and its object stays readable.</summary>
+    [Theory, InHome(Home.Embedded), InHome(Home.Http), InHome(Home.Postgres)]
+    public async Task AFullCounterIsRefusedAnotherAndItsObjectStaysReadable(Home home)
+    {
+        await using var rig = await Rig.StartAsync(home);
+        var (store, full) = (rig.Store, int.MaxValue);
+        var (me, rival) = (await store.JoinAsync(), await store.JoinAsync());
+        var daily = await store.CreateAsync(Sample.DailyWin(rival.PlayerId), me);
+        await store.CreateAsync(Sample.ProfileWin(), me);
+        await rig.Scratch.RunAsync(new($"""UPDATE "UserData" SET "battleWin" = {full}"""));
+        await rig.Scratch.RunAsync(new($"""UPDATE "DailyRanking" SET "4days" = {full}"""));
+        await rig.Scratch.RunAsync(new($"""UPDATE "ProfileRanking" SET "address_tokyo" = {full}"""));
+
+        Task[] attempts =
+        [
+            store.UpdateAsync(Sample.Count(rival.PlayerId, UserKeys.BattleWin), me),
+            store.UpdateAsync(new(RecordClass.DailyRanking, daily.Id) { Increment = ["4days"] }, me),
+            store.CreateAsync(Sample.DailyWin(rival.PlayerId), me),
+            store.CreateAsync(Sample.ProfileWin(), me),
+        ];
+        foreach (var attempt in attempts)
+            Assert.Equal(RecordError.NotFound, await Sample.ErrorOf(attempt));
+
+        Assert.Equal(full, (await store.PlayerAsync(rival.PlayerId)).Integer(UserKeys.BattleWin));
+        Assert.Equal(full, Assert.Single(await store.FindAsync(Sample.DaysBest())).Integer("4days"));
+        var day = Assert.Single(await store.AllAsync(RecordClass.ProfileRanking));
+        Assert.Equal((full, 1), (day.Integer("address_tokyo"), day.Integer("subject_art")));
+        var lost = await store.UpdateAsync(Sample.Count(rival.PlayerId, UserKeys.BattleLose), me);
+        Assert.Equal(
+            (full, 1, (double)(full / (full + 1f))),
+            (
+                lost.Integer(UserKeys.BattleWin),
+                lost.Integer(UserKeys.BattleLose),
+                lost.Point(UserKeys.BattleWinPercentage).Latitude
+            )
+        );
+    }
+
     /// <summary>A take-over that lands between a write's sign-in and the write itself locks the old device out of it too.</summary>
     [Theory, InHome(Home.Embedded), InHome(Home.Postgres)]
     public async Task ATakeOverThatLandsDuringAWriteKeepsTheOldDeviceOut(Home home)

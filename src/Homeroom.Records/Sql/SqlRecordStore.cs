@@ -159,9 +159,13 @@ public sealed class SqlRecordStore : IRecordStore
     {
         if (await RunAsync(Access.Write, recordClass, statement) is [var written])
             return written;
-        // Nothing written: either the object is missing, or the author's record was taken over since signing in.
-        await AuthenticateAsync(author);
-        throw NotFound();
+        // Nothing written: the object is missing or full, or the author's record was taken over since signing in.
+        if (await AuthenticateAsync(author) is null)
+            throw NotFound();
+        throw new RecordException(
+            RecordError.NotFound,
+            "There is no such object, or a count of it can rise no further."
+        );
     }
 
     private Task<List<StoredObject>> RunAsync(Access access, RecordClass recordClass, Statement statement) =>

@@ -45,14 +45,15 @@ internal sealed class WriteStatements(Database database, TimeProvider clock)
                 + $"WHERE {Table.Id} = {sql.Bind(player)} AND {StillSignedIn(sql, author)}";
         }
 
-        var added = cells
-            .Select(cell => cell.Column)
-            .Except(identity)
-            .Select(count => $"{count} = {table.Name}.{count} + excluded.{count}");
+        string[] counts = [.. cells.Select(cell => cell.Column).Except(identity)];
+        var added = counts.Select(count => $"{count} = {table.Name}.{count} + excluded.{count}");
         var replaced = copied.Append(Table.Updated).Select(column => $"{column} = excluded.{column}");
+        // A count that its column could no longer hold would leave the object unreadable.
+        var room = counts.Select(count => $"{table.Name}.{count} <= {sql.Bind(int.MaxValue)} - excluded.{count}");
         sql.Text = $"""
             INSERT INTO {table.Name} ({List([.. columns, .. copied])}) {source}
             ON CONFLICT ({List(identity)}) DO UPDATE SET {List([.. added, .. replaced])}
+            WHERE {string.Join(" AND ", room.Append("TRUE"))}
             RETURNING {table.Columns}
             """;
         return sql;
@@ -64,7 +65,7 @@ internal sealed class WriteStatements(Database database, TimeProvider clock)
         var table = Table.Of(update.Class);
         var sql = new Statement();
         var changes = Assignments(sql, table.Cells(update.Set));
-        var raised = update.Increment.Select(key => Table.Quote(table.Keys[key].Key));
+        string[] raised = [.. update.Increment.Select(key => Table.Quote(table.Keys[key].Key))];
         changes.AddRange(raised.Select(counter => $"{counter} = {counter} + 1"));
 
         if (update.Class == RecordClass.UserData && update.Increment.Count > 0)
@@ -77,7 +78,11 @@ internal sealed class WriteStatements(Database database, TimeProvider clock)
             );
         }
 
-        var target = $"{Table.Id} = {sql.Bind(Table.RowNumber(update.Id))}";
+        // Nor does a count rise past what its column holds, which would leave the object unreadable.
+        var target = string.Concat([
+            $"{Table.Id} = {sql.Bind(Table.RowNumber(update.Id))}",
+            .. raised.Select(counter => $" AND {counter} < {sql.Bind(int.MaxValue)}"),
+        ]);
         if (author is not null)
         {
             // On the author's own record the test is of the row being written, which a concurrent take-over locks.
@@ -148,7 +153,9 @@ internal sealed class WriteStatements(Database database, TimeProvider clock)
         string After(string key) => raised.Contains(key) ? $"{Table.Quote(key)} + 1" : Table.Quote(key);
 
         var (wins, losses) = (After(UserKeys.BattleWin), After(UserKeys.BattleLose));
-        var rate = $"COALESCE(CAST({wins} AS DOUBLE PRECISION) / NULLIF({wins} + {losses}, 0), 0)";
+        // Summed as reals, as two full counts would overflow an integer.
+        var rate =
+            $"COALESCE(CAST({wins} AS DOUBLE PRECISION) / NULLIF(CAST({wins} AS DOUBLE PRECISION) + {losses}, 0), 0)";
         return $"{Table.ColumnsOf(Players.Keys[UserKeys.BattleWinPercentage])[0]} = {database.AsSingle(rate)}";
     }
 }
