@@ -1,9 +1,12 @@
 namespace Homeroom.Game.Tests;
 
 /// <summary>A device clock that stands at noon in Japan, so that a test's margins do not depend on how fast it runs.</summary>
-public sealed class StoppedClock : TimeProvider
+public sealed class StoppedClock(DateTimeOffset at) : TimeProvider
 {
     public static readonly DateTimeOffset Noon = new(2027, 1, 4, 12, 0, 0, TimeSpan.FromHours(9));
 
-    public override DateTimeOffset GetUtcNow() => Noon.ToUniversalTime();
+    public StoppedClock()
+        : this(Noon) { }
+
+    public override DateTimeOffset GetUtcNow() => at.ToUniversalTime();
 }

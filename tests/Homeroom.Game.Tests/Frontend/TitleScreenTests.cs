@@ -1,4 +1,5 @@
 using Homeroom.Game.Art;
+using Homeroom.Game.Backend;
 using Homeroom.Game.Framework;
 using Homeroom.Game.Frontend;
 using Homeroom.Game.Save;
@@ -86,6 +87,39 @@ public sealed class TitleScreenTests
         });
         Assert.True(Title.tournamentPlate.IsCountingDown);
         Assert.False(Title.tournamentTile.LooksEnabled);
+    }
+
+    [Theory]
+    [InlineData(TITLE)]
+    [InlineData(EVENT_SELECT)]
+    public void ATournamentThatOpensAtMidnightIsShownOpenOnAScreenLeftOpenOverIt(SceneManager.SceneType screen)
+    {
+        var lateEvening = new DateTimeOffset(2027, 1, 4, 23, 59, 30, TimeSpan.FromHours(9));
+        using var game = OnTitle(
+            () =>
+            {
+                LoginRecord.SetDate(lateEvening.DateTime);
+                GameSaveData.SetTournamentOpenDay(lateEvening.DateTime.AddDays(-2));
+                GameSaveData.SetLoadTournamentOpponent(true);
+                GameSaveData.SetTournamentLose(true);
+            },
+            new StoppedClock(lateEvening)
+        );
+        if (screen != TITLE)
+            game.GoTo(screen);
+        var (plate, tile) =
+            screen == TITLE
+                ? (Title.tournamentPlate, Title.tournamentTile)
+                : (
+                    World.Find<Scene_EventSelect>()!.tournamentDataObj,
+                    World.Find<Scene_EventSelect>()!.tournamentInvitation
+                );
+        Assert.Equal(4, ZevavNetwork.Instance.GetClock().Day);
+        Assert.Equal((true, false), (plate.IsCountingDown, tile.LooksEnabled));
+
+        game.RunUntil(() => ZevavNetwork.Instance.GetClock().Day == 5);
+        game.Run(0.1f);
+        Assert.Equal((false, true), (plate.IsCountingDown, tile.LooksEnabled));
     }
 
     [Fact]
@@ -246,7 +280,7 @@ public sealed class TitleScreenTests
     }
 
     /// <summary>The real title, at rest on a day whose bonus has been paid.</summary>
-    private static TestGame OnTitle(Action? arrange = null)
+    private static TestGame OnTitle(Action? arrange = null, TimeProvider? clock = null)
     {
         var game = new TestGame(
             () =>
@@ -255,7 +289,7 @@ public sealed class TitleScreenTests
                 LoginRecord.SetDate(StoppedClock.Noon.DateTime);
                 arrange?.Invoke();
             },
-            new() { Clock = new StoppedClock() }
+            new() { Clock = clock ?? new StoppedClock() }
         );
         game.RunUntil(() => Title.presentation.isfinishLoginBonusDialog);
         game.Run(2);

@@ -24,6 +24,12 @@ public sealed class Scene_EventSelect : MenuScreen
         tournamentInvitation.ShowEnabled(!tournamentDataObj.IsCountingDown);
     }
 
+    protected override void Update()
+    {
+        if (tournamentDataObj.IsOutOfDate)
+            ShowTournamentData();
+    }
+
     protected override bool NeedsMusic() => !AudioManager.Instance.IsBgmPlaying(AudioManager.BGM_INDEX.MENU);
 
     protected override void OnEnable()

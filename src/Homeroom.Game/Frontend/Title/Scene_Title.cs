@@ -133,7 +133,12 @@ public sealed class Scene_Title : Component, ILayer
         option.placementScene = LayerEnd;
     }
 
-    protected override void Update() => ShowWallet();
+    protected override void Update()
+    {
+        ShowWallet();
+        if (tournamentPlate.IsOutOfDate)
+            ShowTournament(init: false);
+    }
 
     protected override void OnDisable() => CancelInvoke();
 
