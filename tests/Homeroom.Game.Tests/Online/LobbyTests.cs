@@ -161,6 +161,19 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal(0, GameSaveData.GetHavePoint());
     }
 
+    [Fact]
+    public void TheBattlesLeftAreToldAfreshWhenTheDayTurnsInTheLobby()
+    {
+        store.UtcNow = new(2024, 3, 1, 14, 59, 40);
+        Preferences.Current.SetInt("DEFINE_BATTLE_NUM_2024/03/01", 3);
+        EnterLobby();
+        Assert.Contains(">2回<", Screen.onlineMain.remainingText.Text);
+
+        Game.RunUntil(() => device.Network.GetClock().Day == 2);
+        Game.Run(0.1f);
+        Assert.Contains($">{DailyBattles.DailyBattleNum}回<", Screen.onlineMain.remainingText.Text);
+    }
+
     [Theory]
     [InlineData(-3, 5)]
     [InlineData(4, 1)]

@@ -45,6 +45,9 @@ public sealed class OnlineMain : OnlinePanel
     /// <summary>The day on which the battle being looked for is counted.</summary>
     private string battleDay = "";
 
+    /// <summary>The day of the clock whose battles the line tells; none before the line is first filled.</summary>
+    private DateTime shownDay;
+
     private static ZevavNetwork Network => ZevavNetwork.Instance;
 
     private OnlineUserData myData => sceneOnline.myData;
@@ -133,6 +136,13 @@ public sealed class OnlineMain : OnlinePanel
     }
 
     protected override void OnCreate() => World.Current.Resumed += OnResumed;
+
+    // A lobby left open over midnight has the new day's battles to offer, and says so.
+    protected override void Update()
+    {
+        if (shownDay != default && Network.GetClock().Date != shownDay)
+            SetBattleNum();
+    }
 
     protected override void OnDestroy() => World.Current.Resumed -= OnResumed;
 
@@ -263,13 +273,16 @@ public sealed class OnlineMain : OnlinePanel
         myUser.Show(myData);
     }
 
-    private void SetBattleNum() =>
+    private void SetBattleNum()
+    {
+        shownDay = Network.GetClock().Date;
         (remainingText.Text, remainingText.FontSize) = DailyBattles.CheckDayBattle()
             ? ($"今日は、あと<color=#FFFF00FF>{DailyBattles.Remaining}回</color>対戦できます。", RemainingFontSize)
             : (
                 "<color=#FF8282FF>日付が変わる</color>か、<color=#FF8282FF>100P</color>を使うと対戦出来ます。",
                 UsedUpFontSize
             );
+    }
 
     private void OnResumed()
     {
