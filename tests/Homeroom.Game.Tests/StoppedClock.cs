@@ -1,6 +1,9 @@
 namespace Homeroom.Game.Tests;
 
-/// <summary>A device clock that stands at noon in Japan, so that a test's margins do not depend on how fast it runs.</summary>
+/// <summary>
+/// A device clock that stands at noon in Japan, so that a test's margins do not depend on how fast it runs. It moves
+/// only when the test moves it.
+/// </summary>
 public sealed class StoppedClock(DateTimeOffset at) : TimeProvider
 {
     public static readonly DateTimeOffset Noon = new(2027, 1, 4, 12, 0, 0, TimeSpan.FromHours(9));
@@ -8,5 +11,7 @@ public sealed class StoppedClock(DateTimeOffset at) : TimeProvider
     public StoppedClock()
         : this(Noon) { }
 
-    public override DateTimeOffset GetUtcNow() => at.ToUniversalTime();
+    public DateTimeOffset At { get; set; } = at;
+
+    public override DateTimeOffset GetUtcNow() => At.ToUniversalTime();
 }

@@ -74,6 +74,21 @@ public sealed class TitleScreenTests
     }
 
     [Fact]
+    public void TheMiniGameIsMarkedWhenItsWaitEndsWhileTheTitleIsOpen()
+    {
+        var clock = new StoppedClock();
+        using var game = OnTitle(
+            () => Preferences.Current.SetDate("PREF_MINIGAME_SAVE_TIME", Application.Now.AddHours(-4.9)),
+            clock
+        );
+        Assert.False(Title.miniGameIcon.Active);
+
+        clock.At += TimeSpan.FromHours(0.2);
+        game.Run(1.1f);
+        Assert.True(Title.miniGameIcon.Active);
+    }
+
+    [Fact]
     public void TheTournamentTileIsGreyedWhileNoTournamentIsHeld()
     {
         using (OnTitle())

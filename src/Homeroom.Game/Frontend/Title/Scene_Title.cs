@@ -138,6 +138,9 @@ public sealed class Scene_Title : Component, ILayer
         ShowWallet();
         if (tournamentPlate.IsOutOfDate)
             ShowTournament(init: false);
+        // The wait may end while the title is open; nothing on the title starts a new one.
+        if (!miniGameIcon.Active)
+            miniGameIcon.Active = MiniGameWait.CheckTime();
     }
 
     protected override void OnDisable() => CancelInvoke();
