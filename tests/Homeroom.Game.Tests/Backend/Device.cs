@@ -8,14 +8,25 @@ namespace Homeroom.Game.Tests.Backend;
 public sealed class Device : IDisposable
 {
     /// <param name="surface">The window's size in pixels; the design's own size if none is given.</param>
-    public Device(IRecordStore store, Preferences? saved = null, (int Width, int Height)? surface = null) =>
+    /// <param name="clock">The device's clock; the computer's if none is given.</param>
+    public Device(
+        IRecordStore store,
+        Preferences? saved = null,
+        (int Width, int Height)? surface = null,
+        TimeProvider? clock = null
+    ) =>
         Game = new(
             () =>
             {
                 World.Provide(store);
                 SceneManager.Register(SceneManager.SceneType.TITLE, () => new Node());
             },
-            new() { Preferences = saved ?? new(), Surface = surface ?? (Screen.DesignWidth, Screen.DesignHeight) }
+            new()
+            {
+                Preferences = saved ?? new(),
+                Surface = surface ?? (Screen.DesignWidth, Screen.DesignHeight),
+                Clock = clock ?? TimeProvider.System,
+            }
         );
 
     public TestGame Game { get; }

@@ -20,7 +20,7 @@ public sealed class LobbyTests : IDisposable
 
     public LobbyTests()
     {
-        device = new(store, new(new PreferencesFile(folder.FullName, Assert.Fail)));
+        device = new(store, new(new PreferencesFile(folder.FullName, Assert.Fail)), clock: store);
         SceneManager.Register(MAIN_GAME, () => new Node());
         Preferences.Current.SetBool(Scene_Online.DEFINE_FIRST_HELP_MAIN, true);
         GameSaveData.SetHavePoint(0);
@@ -159,6 +159,30 @@ public sealed class LobbyTests : IDisposable
         Assert.NotEqual(day, DailyBattles.Today);
         Assert.Equal((paid ? 5 : 1, 0), (Preferences.Current.GetInt(day), DailyBattles.GetDayBattleNum()));
         Assert.Equal(0, GameSaveData.GetHavePoint());
+    }
+
+    /// <summary>
+    /// A computer that sleeps steps no frames, and the game's clock, which runs on them, wakes where it stopped, while
+    /// the server's day has turned.
+    /// </summary>
+    [Fact]
+    public void ABattleBoughtAfterTheDeviceSleptPastMidnightIsTheNewDaysFreeOne()
+    {
+        const string evening = "DEFINE_BATTLE_NUM_2024/03/01";
+        store.AddPlayer();
+        store.UtcNow = new(2024, 3, 1, 13, 0, 0);
+        Preferences.Current.SetInt(evening, DailyBattles.DailyBattleNum);
+        GameSaveData.SetHavePoint(OnlinePointDialog.Price);
+        EnterLobby();
+        Screen.onlineMain.ClickFind();
+        Game.Run(1);
+
+        store.UtcNow = store.UtcNow.AddHours(10);
+        Screen.pointDialog.ClickPoint();
+        Game.RunUntil(() => SceneManager.Instance.CheckNowScene(MAIN_GAME));
+
+        Assert.Equal(OnlinePointDialog.Price, GameSaveData.GetHavePoint());
+        Assert.Equal((5, 1), (Preferences.Current.GetInt(evening), DailyBattles.GetDayBattleNum()));
     }
 
     [Fact]

@@ -8,7 +8,13 @@ public sealed class Clock
     /// <summary>The game's days begin at midnight in Japan.</summary>
     public static readonly TimeSpan UtcOffset = TimeSpan.FromHours(9);
 
+    /// <summary>How long the clock may run behind the device's before it is taken for having missed time.</summary>
+    private static readonly TimeSpan Drift = TimeSpan.FromMinutes(1);
+
     private double startRealTime;
+
+    /// <summary>The device's time at the last sync.</summary>
+    private DateTimeOffset startDeviceTime;
 
     public Clock() => staminaClock = new(this);
 
@@ -22,6 +28,14 @@ public sealed class Clock
     public StaminaClock staminaClock { get; }
 
     /// <summary>
+    /// Whether the device's clock has run well ahead of this one since the sync, as when the computer slept with the
+    /// game open: this clock runs on the game's frames, which stop meanwhile, so its day may have ended unseen. A
+    /// device clock that was moved says so too; either way only a sync tells the time.
+    /// </summary>
+    public bool IsBehindDevice =>
+        startClockFlg && Application.Clock.GetUtcNow() - startDeviceTime - (clockTime - serverTime) > Drift;
+
+    /// <summary>
     /// Stands the clock at the device's time, told in Japan as after a sync: a start that the server turns away must
     /// not count the day by the device's own zone, or a bonus of one day could be paid again on the same day.
     /// </summary>
@@ -32,6 +46,7 @@ public sealed class Clock
         clockTime = serverTime = universalTime + UtcOffset;
         startClockFlg = true;
         startRealTime = Time.Now;
+        startDeviceTime = Application.Clock.GetUtcNow();
         staminaClock.Start();
     }
 

@@ -1,4 +1,5 @@
 using Homeroom.Game.Ads;
+using Homeroom.Game.Backend;
 using Homeroom.Game.Framework;
 using Homeroom.Game.Frontend;
 using Homeroom.Game.Save;
@@ -31,6 +32,15 @@ public sealed class OnlinePointDialog : OnlineDialog
     public void ClickPoint()
     {
         ClickHide();
+        // Nothing is paid on a clock that may have missed a midnight.
+        if (ZevavNetwork.Instance.clock.IsBehindDevice)
+            sceneOnline.onlineMain.Resync(Spend);
+        else
+            Spend();
+    }
+
+    private void Spend()
+    {
         // The server's day may have turned while the offer was open, which gives the free battles back.
         if (DailyBattles.CheckDayBattle())
         {

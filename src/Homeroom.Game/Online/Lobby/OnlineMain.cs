@@ -124,6 +124,15 @@ public sealed class OnlineMain : OnlinePanel
 
     public void ClickProfile() => Leave(STATE_TYPE.PROFILE, sceneOnline.ToProfile);
 
+    /// <summary>Syncs the clock, then goes on whatever the answer: a failed sync leaves the clock as it was.</summary>
+    public void Resync(Action then)
+    {
+        if (Network.accessFlg)
+            return;
+        Network.CallTime(sceneOnline.WhileShown(_ => then()));
+        sceneOnline.accessDialog.Show(find: false);
+    }
+
     public void FindRival()
     {
         if (Network.accessFlg || IsEndFindRival())
