@@ -165,6 +165,35 @@ public sealed class DialogTests : IDisposable
             Assert.Equal(MathF.Min(unbound.X, room), text.Size.X, 0.5f);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ANoticeOfTheLongestLengthKeepsItsPageAndButtonsOnTheScreen(int callBacks)
+    {
+        // As long as the server lets an operator's message be, wrapped into far more lines than a page was meant for.
+        var notice = string.Concat(Enumerable.Repeat("本日15時まで、サーバーのメンテナンスを行っています。", 20))[
+            ..500
+        ];
+        Dialog.OpenDialog(Question(callBacks) with { DIALOG_TEXT = notice });
+        game.Run(Animation);
+
+        var centre = Dialog.mDialog.Node.Position.Y;
+        var page = Dialog.mDialog.Node.FindAll<SlicedSprite>().First(sprite => sprite.Node.Name == "panel_paper");
+        Assert.InRange(page.Size.Y / 2, 0, Screen.DesignHeight / 2 - UiLayout.BannerHeight - UiLayout.Margin);
+        var text = Dialog.mDialog.Node.FindAll<Label>().Single(label => label.Text == notice);
+        Assert.InRange(text.Node.Position.Y - centre + text.Size.Y / 2, 0, page.Size.Y / 2);
+        Assert.All(
+            Buttons,
+            button =>
+                Assert.InRange(
+                    button.Node.Position.Y - centre - DMButton.Size.Y / 2,
+                    -page.Size.Y / 2,
+                    text.Node.Position.Y - centre - text.Size.Y / 2
+                )
+        );
+        Assert.True(text.FontSize >= 24, $"the letters shrank to {text.FontSize}");
+    }
+
     private DM.PARAM_LIST Question(int callBacks) =>
         new()
         {

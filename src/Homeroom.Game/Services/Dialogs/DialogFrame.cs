@@ -14,6 +14,15 @@ public sealed class DialogFrame : Component
     /// <summary>How much wider than the page a line may be and still be shrunk rather than wrapped.</summary>
     private const float LongestShrunkLine = 1.4f;
 
+    /// <summary>Each step by which a message too tall for the screen is set smaller.</summary>
+    private const float TallTextStep = 0.95f;
+
+    /// <summary>Below this the letters shrink no further, whatever the page's other parts take.</summary>
+    private const float SmallestTallText = 4;
+
+    /// <summary>The tallest page that leaves the banner and a margin free above and below the screen's centre.</summary>
+    private const float TallestPage = Screen.DesignHeight - 2 * (UiLayout.BannerHeight + UiLayout.Margin);
+
     private static readonly Vector2 mDefDialogSize = new(640, 380);
 
     /// <summary>A message larger than this makes the frame grow.</summary>
@@ -31,6 +40,11 @@ public sealed class DialogFrame : Component
         if (text.Size.X > room * LongestShrunkLine)
             text.WrapWidth = room;
         text.Within(room);
+        // However long the message, the page that grows to hold it stays on the screen with its buttons: the letters
+        // get smaller instead.
+        if (dialog.DIALOG_SIZE is null && dialog.DIALOG_SIZE_H is null)
+            while (SizeFor(dialog, text.Size).Y > TallestPage && text.FontSize > SmallestTallText)
+                text.FontSize *= TallTextStep;
         var size = SizeFor(dialog, text.Size);
         Node.DestroyChildren();
         this.With(Ui.Spiral(size.X, size.Y), text);
