@@ -45,13 +45,20 @@ public sealed class OnlineServerDialog : OnlineDialog
         Links.Open(StorePage);
     }
 
-    /// <summary>The operator's text may be of any length, so its letters shrink until it fits.</summary>
+    /// <summary>
+    /// The operator's text may be of any length, so its letters shrink until it fits: by steps down to a size that
+    /// holds the longest paragraph the server stores, and beyond that, for a text of many short lines, by smaller
+    /// ones, as a line cut off the board would be lost to the player.
+    /// </summary>
     private static void Fit(Label label, string text)
     {
         const float largest = 34;
         const float smallest = 16;
+        const float finerStep = 0.95f;
         (label.Text, label.FontSize) = (text, largest);
         while (label.Size.Y > OnlineDialogTemplates.NoticeHeight && label.FontSize > smallest)
             label.FontSize -= 2;
+        while (label.Size.Y > OnlineDialogTemplates.NoticeHeight && label.FontSize > 1)
+            label.FontSize *= finerStep;
     }
 }
