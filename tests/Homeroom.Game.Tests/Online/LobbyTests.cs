@@ -277,6 +277,32 @@ public sealed class LobbyTests : IDisposable
         Assert.True(Screen.onlineMain.IsIdle);
     }
 
+    /// <summary>The offer of a paid battle stays up while the back key sends the lobby's panels away.</summary>
+    [Fact]
+    public void APaymentPressedAsTheBackKeyLeavesTheLobbyTakesNothing()
+    {
+        store.AddPlayer();
+        GameSaveData.SetHavePoint(OnlinePointDialog.Price);
+        EnterLobby();
+        Preferences.Current.SetInt(DailyBattles.Today, DailyBattles.DailyBattleNum);
+        Screen.onlineMain.ClickFind();
+        Game.Run(1);
+        var pay = Screen
+            .pointDialog.Node.FindAll<Button>()
+            .Single(button =>
+                button.Listeners.Any(listener => listener.Handler.Method.Name == nameof(OnlinePointDialog.ClickPoint))
+            );
+
+        Game.PressBack();
+        Game.Click(pay);
+        Game.RunUntil(() => SceneManager.Instance.CheckNowScene(TITLE) && GameRoot.IsScreenReady);
+
+        Assert.Equal(
+            (OnlinePointDialog.Price, 0, false),
+            (GameSaveData.GetHavePoint(), DailyBattles.Remaining, OnlineAccessDialog.Instance.IsShow())
+        );
+    }
+
     [Fact]
     public void AVideoThatCannotPlayLeavesTheLobbyMusicOn()
     {

@@ -31,6 +31,10 @@ public sealed class OnlinePointDialog : OnlineDialog
 
     public void ClickPoint()
     {
+        // The offer stays up for a moment under the panels that the back key sends away, but the search it would pay
+        // for could no longer start.
+        if (sceneOnline.IsLeaving || Scene_Online.IsBusy)
+            return;
         ClickHide();
         // Nothing is paid on a clock that may have missed a midnight.
         if (ZevavNetwork.Instance.clock.IsBehindDevice)
