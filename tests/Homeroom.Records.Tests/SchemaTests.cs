@@ -1,9 +1,14 @@
+using System.Globalization;
+
 namespace Homeroom.Records.Tests;
 
 public sealed class SchemaTests
 {
-    [Fact]
-    public async Task ReopeningKeepsTheRecordsAndANewerDatabaseIsLeftAlone()
+    /// <summary>A server one release behind its database, as after a rollback, meets the very next version.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(90)]
+    public async Task ReopeningKeepsTheRecordsAndANewerDatabaseIsLeftAlone(int ahead)
     {
         using var scratch = new Scratch();
         using (var store = await scratch.OpenAsync(withRivals: true))
@@ -11,10 +16,15 @@ public sealed class SchemaTests
         var before = await scratch.DumpAsync();
 
         (await scratch.OpenAsync(withRivals: true)).Dispose();
-        await scratch.RunAsync(new("""UPDATE "Store" SET "version" = 99"""));
+        var newer =
+            int.Parse(
+                (await scratch.RunAsync(new("""SELECT "version" FROM "Store" """))).Single(),
+                CultureInfo.InvariantCulture
+            ) + ahead;
+        await scratch.RunAsync(new($"""UPDATE "Store" SET "version" = {newer}"""));
         var refusal = await Assert.ThrowsAsync<RecordException>(() => scratch.OpenAsync());
 
-        Assert.Contains("version 99", refusal.Message);
+        Assert.Contains($"version {newer};", refusal.Message);
         Assert.Equal(before, await scratch.DumpAsync());
         Assert.Equal(["wal|2"], await scratch.RunAsync(new("SELECT * FROM pragma_journal_mode, pragma_synchronous")));
     }
