@@ -223,4 +223,36 @@ public sealed class HttpTests
 
         Assert.Equal(key is null ? null : RecordError.Unavailable, await error);
     }
+
+    /// <summary>
+    /// An account whose id or secret could not be sent back, or whose time no clock should start from, would be saved
+    /// and then fail every later request; it is refused while the sign-up can still be tried again.
+    /// </summary>
+    [Theory]
+    [InlineData("12 3", "secret", 2027)]
+    [InlineData("123", "", 2027)]
+    [InlineData("123", "se cret\r\nX-Other: 1", 2027)]
+    [InlineData("123", "ひみつ", 2027)]
+    [InlineData("123", "secret", 1)]
+    public async Task AnAccountOfAMalformedIdSecretOrTimeReadsAsUnavailable(string id, string secret, int year)
+    {
+        await using var rig = await Rig.StartAsync(Home.Embedded);
+        var account = await rig.Store.SignUpAsync(Sample.SignUp());
+        var updated = account.Player.UpdateDate;
+        var body = JsonSerializer.Serialize(
+            new Account(account.Player with { Id = id, UpdateDate = updated.AddYears(year - updated.Year) }, secret),
+            Protocol.Json
+        );
+
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        using var store = new HttpRecordStore(ServerAddress.Parse($"http://{listener.LocalEndpoint}"));
+        var error = Sample.ErrorOf(store.SignUpAsync(Sample.SignUp()));
+        using var socket = await listener.AcceptSocketAsync();
+        var bytes = Encoding.UTF8.GetBytes(body);
+        socket.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {bytes.Length}\r\n\r\n"));
+        socket.Send(bytes);
+
+        Assert.Equal(RecordError.Unavailable, await error);
+    }
 }
