@@ -54,6 +54,23 @@ public sealed class TournamentSearchTests
     }
 
     [Fact]
+    public void APrefectureThatSeatsTwoInARegionalDrawGivesEachOfItsPlayersOneSeat()
+    {
+        // Aichi's region seats Aichi once and Gifu, Mie and Shizuoka twice each. Each of the three has one player, so
+        // their second seats, like Aichi's, are made up.
+        const int Aichi = 22;
+        var store = new Backstage();
+        string[] players = [.. new[] { 20, 21, 23 }.Select(address => store.AddPlayer(address))];
+        using var device = new Device(store);
+        device.SignUp(Aichi);
+
+        var regional = Draw(device, TournamentType.REGIONAL_COMPE);
+
+        Assert.Equal(Regions.SearchRivalList(Aichi), regional.Select(player => player.address));
+        Assert.Equal(players.Order(), regional.Select(player => player.userId).Where(id => id != "").Order());
+    }
+
+    [Fact]
     public void AloneAPlayerMeetsMadeUpOpponentsWithNamesOfTheirOwn()
     {
         using var device = new Device(new Backstage());
