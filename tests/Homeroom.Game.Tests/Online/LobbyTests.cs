@@ -2,6 +2,7 @@ using System.Text.Json;
 using Homeroom.Game.Ads;
 using Homeroom.Game.Backend;
 using Homeroom.Game.Composition;
+using Homeroom.Game.Curling;
 using Homeroom.Game.Framework;
 using Homeroom.Game.Online;
 using Homeroom.Game.Save;
@@ -87,13 +88,19 @@ public sealed class LobbyTests : IDisposable
     /// player meanwhile is still owed.
     /// </summary>
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(1, 10)]
-    public void AMatchWhoseUploadAKillCutShortIsNotPaidAsAnAwayBattle(int lossesMeanwhile, int wallet)
+    [InlineData(0, 0, BATTLE_RESULT.WIN)]
+    [InlineData(1, 10, BATTLE_RESULT.WIN)]
+    [InlineData(0, 0, BATTLE_RESULT.DRAW)]
+    public void AMatchWhoseUploadAKillCutShortIsNotPaidAsAnAwayBattle(
+        int lossesMeanwhile,
+        int wallet,
+        BATTLE_RESULT outcome
+    )
     {
         StartAMatchAgainstARival();
+        Preferences.Current.SetInt(OnlineMatchKeys.DEFINE_BATTLE_RESULT, (int)outcome);
         Game.GoTo(ONLINE_BATTLE);
-        Game.RunUntil(() => device.Network.myData.battleWin == 1);
+        Game.RunUntil(() => device.Network.myData.battleWin + device.Network.myData.battleDraw == 1);
         var owner = new Credential(
             DeviceAccount.GetUserId(),
             Preferences.Current.GetString(DeviceAccount.DEFINE_USER_SECRET)
@@ -105,9 +112,10 @@ public sealed class LobbyTests : IDisposable
         restarted.Game.GoTo(ONLINE_BATTLE);
         restarted.Game.RunUntil(() => Screen.StateType == Scene_Online.STATE_TYPE.MAIN && !restarted.Network.accessFlg);
 
-        Assert.Equal((1, lossesMeanwhile), (Screen.myData.win, Screen.myData.lose));
+        var own = AwayBattles.Counting(outcome, (0, 0, 0));
+        Assert.Equal(own with { Lose = lossesMeanwhile }, (Screen.myData.win, Screen.myData.lose, Screen.myData.draw));
         Assert.Equal(wallet, GameSaveData.GetHavePoint());
-        Assert.Equal(default, AwayBattles.Within(1, lossesMeanwhile, 0));
+        Assert.Equal(default, AwayBattles.Within(own.Win, lossesMeanwhile, own.Draw));
     }
 
     [Fact]
