@@ -118,6 +118,25 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal(default, AwayBattles.Within(own.Win, lossesMeanwhile, own.Draw));
     }
 
+    /// <summary>A record restored from an older copy may hold fewer of one count than were settled: that pays nothing.</summary>
+    [Fact]
+    public void AwayBattlesOfARecordThatHasShrunkInOneCountPayOnlyForThoseItGainedInAnother()
+    {
+        AwayBattles.Settle(0, 3, 0);
+        store.CountBattles(
+            new(DeviceAccount.GetUserId(), Preferences.Current.GetString(DeviceAccount.DEFINE_USER_SECRET)),
+            UserKeys.BattleWin
+        );
+
+        EnterLobby();
+
+        Assert.Equal(50, GameSaveData.GetHavePoint());
+        Assert.StartsWith(
+            "1勝0敗",
+            Screen.battleDialog.lines[(int)OnlineBattleDialog.DIALOG_TYPE.BATTLE_LEFT].Result.Text
+        );
+    }
+
     [Fact]
     public void BattlesFoughtAgainstTheRecordDuringAMatchArePaidAtTheNextVisit()
     {
