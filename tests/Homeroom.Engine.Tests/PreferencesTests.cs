@@ -25,6 +25,21 @@ public sealed class PreferencesTests : IDisposable
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(FilePath));
     }
 
+    [Fact]
+    public void AChangeIsWrittenThoughALaterSetRepeatsItAndARemovalIsWrittenToo()
+    {
+        var saved = Open();
+        saved.SetString("sending", "1");
+        saved.SetInt("points", 2);
+        saved.SetInt("points", 2);
+        saved.Flush();
+        Assert.Equal(2, Open().GetInt("points"));
+
+        saved.Delete("sending");
+        saved.Flush();
+        Assert.Equal(["points"], Open().Values.Keys);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"points\": 2")]
