@@ -135,6 +135,7 @@ public sealed class SavedKeysTests : IDisposable
 
     [Theory]
     [InlineData(int.MinValue)]
+    [InlineData(GameDataParams.DESK_NUM)] // One past the last desk, and past every shorter table.
     [InlineData(int.MaxValue)]
     public void ANumberThatWouldIndexPastATableReadsAsItsDefault(int damage)
     {
