@@ -41,6 +41,7 @@ public sealed class PieceShopTests : IDisposable
         Assert.True(DM.Instance.ClickButton(0));
         game.Run(1);
         Assert.Equal(had - PieceShop.CalcPrice(Piece), GameSaveData.GetHavePoint());
+        Assert.False(shop.IsForSale);
 
         var saved = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(
             File.ReadAllText(Path.Combine(folder.FullName, "preferences.json"))
