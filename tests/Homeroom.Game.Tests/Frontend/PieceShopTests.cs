@@ -25,6 +25,26 @@ public sealed class PieceShopTests : IDisposable
         folder.Delete(recursive: true);
     }
 
+    /// <summary>The price goes by rarity. A reward is won, never bought.</summary>
+    [Theory]
+    [InlineData(6, "1000", true)]
+    [InlineData(4, "2000", true)]
+    [InlineData(7, "3000", true)]
+    [InlineData(23, null, false)]
+    [InlineData(0, null, false)]
+    public void APieceIsOfferedAtItsRaritysPriceWhileItIsNeitherOwnedNorAReward(int piece, string? price, bool forSale)
+    {
+        game.GoTo(RACKET_SELECT);
+        var shop = World.Find<PieceShop>() ?? throw new InvalidOperationException();
+
+        shop.SettingGachaFade(piece);
+
+        Assert.Equal(forSale, shop.IsForSale);
+        Assert.Equal(forSale, shop.BuyButton.Node.Active);
+        if (price is not null)
+            Assert.Equal(price, shop.gachaPrice.Text);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
