@@ -136,6 +136,11 @@ public sealed class BattleTests
         Assert.Equal([network.myData.userId], Best(today: true));
         Assert.Equal([rival, network.myData.userId], Best(today: false));
         Assert.Equal(2, device.Succeed(network.CallTime).dailyRanking.rankArray.Length);
+
+        // Late in the evening, the day before is still the whole of yesterday.
+        store.UtcNow += TimeSpan.FromHours(23.5);
+        device.Succeed(network.CallTime);
+        Assert.Equal([rival, network.myData.userId], Best(today: false));
     }
 
     [Fact]
