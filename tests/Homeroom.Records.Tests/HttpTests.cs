@@ -45,6 +45,38 @@ public sealed class HttpTests
         Assert.Equal(RecordError.TooManyAttempts, await Claim(signUp.TakeOverId));
     }
 
+    /// <summary>One IPv6 subscriber holds a whole network of addresses, and guesses from all of them count together.</summary>
+    [Fact]
+    public async Task GuessesFromAnywhereInOneIPv6NetworkShareTheirTen()
+    {
+        await using var rig = await Rig.StartAsync(Home.Http);
+        var signUp = Sample.SignUp();
+        await rig.Store.SignUpAsync(signUp);
+        using var http = new HttpClient { BaseAddress = rig.Address.Root };
+        async Task<HttpStatusCode> Claim(string id, string from)
+        {
+            var takeOver = JsonSerializer.Serialize(
+                new TakeOver(id, TakeOverIds.Generate(), rig.Clock.Now),
+                Protocol.Json
+            );
+            using var request = new HttpRequestMessage(HttpMethod.Post, Protocol.TakeOver)
+            {
+                Content = new StringContent(takeOver, Encoding.UTF8, "application/json"),
+            };
+            request.Headers.Add("X-Forwarded-For", from);
+            using var response = await http.SendAsync(request);
+            return response.StatusCode;
+        }
+
+        for (var guess = 1; guess <= 10; guess++)
+            Assert.Equal(HttpStatusCode.NotFound, await Claim(TakeOverIds.Generate(), $"2001:db8:0:1::{guess:x}"));
+        Assert.Equal(
+            (HttpStatusCode)(int)RecordError.TooManyAttempts,
+            await Claim(signUp.TakeOverId, "2001:db8:0:1:ffff:ffff:ffff:ffff")
+        );
+        Assert.Equal(HttpStatusCode.OK, await Claim(signUp.TakeOverId, "2001:db8:0:2::1"));
+    }
+
     [Theory]
     [InlineData("http://127.0.0.1:5280", "http://127.0.0.1:5280/")]
     [InlineData("http://[::1]:5280/", "http://[::1]:5280/")]
