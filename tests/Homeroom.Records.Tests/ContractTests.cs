@@ -210,6 +210,12 @@ public sealed class ContractTests
         var win = Sample.Count(me.PlayerId, UserKeys.BattleWin);
         Creation Daily(string key, Value value) =>
             new(RecordClass.DailyRanking, new(Sample.DailyWin(me.PlayerId).Values) { [key] = value });
+        SignUp Lacking(string key)
+        {
+            var signUp = Sample.SignUp();
+            signUp.Values.Remove(key);
+            return signUp;
+        }
         var before = await rig.Scratch.DumpAsync();
         rig.Clock.Now += TimeSpan.FromHours(1);
 
@@ -251,7 +257,9 @@ public sealed class ContractTests
             store.CreateAsync(Daily(RankingKeys.Month, "2027/13"), me),
             store.FindAsync(new(RecordClass.UserData, [Condition.Equal("takeoverHash", "00")], 1)),
             store.FindAsync(Sample.DaysBest() with { Limit = 301 }),
-            store.SignUpAsync(Sample.SignUp(takeOverId: "1"))
+            store.SignUpAsync(Sample.SignUp(takeOverId: "1")),
+            store.SignUpAsync(Lacking(UserKeys.UserName)),
+            store.SignUpAsync(Lacking(UserKeys.GeoPoint))
         );
         await AllFail(
             RecordError.NotFound,
