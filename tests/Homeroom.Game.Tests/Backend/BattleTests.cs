@@ -141,6 +141,11 @@ public sealed class BattleTests
         store.UtcNow += TimeSpan.FromHours(23.5);
         device.Succeed(network.CallTime);
         Assert.Equal([rival, network.myData.userId], Best(today: false));
+
+        // A player of this month who has won nothing yet today is not on today's list.
+        store.UtcNow += TimeSpan.FromHours(1);
+        device.Succeed(network.CallTime);
+        Assert.Empty(Best(today: true));
     }
 
     [Fact]
