@@ -18,6 +18,11 @@ public sealed class ContractTests
                 settings.Integer("iOS_status")
             )
         );
+        // Each house ad is drawn afresh, rather than always the first.
+        Assert.Equal(
+            (-1, -1, -1),
+            (settings.Integer("appNum"), settings.Integer("appTextNum"), settings.Integer("nativeNum"))
+        );
 
         var rivals = await rig.Store.AllAsync(RecordClass.UserData);
         Assert.Equal(
