@@ -257,6 +257,7 @@ public sealed class ContractTests
             store.UpdateAsync(Sample.Edit(me.PlayerId, UserKeys.Address, 47), me),
             store.UpdateAsync(Sample.Edit(me.PlayerId, UserKeys.Club, -1), me),
             store.UpdateAsync(Sample.Edit(me.PlayerId, UserKeys.UserName, "はちもじのなまえ"), me),
+            store.UpdateAsync(Sample.Edit(me.PlayerId, UserKeys.UserName, "\u3000 "), me),
             store.UpdateAsync(Sample.Edit(me.PlayerId, UserKeys.Age, "12"), me),
             store.UpdateAsync(Sample.Edit(me.PlayerId, "secretHash", "00"), me),
             store.CreateAsync(Daily(RankingKeys.Month, "2027/13"), me),
