@@ -81,6 +81,17 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void WithBothCopiesDamagedTheNewerOnesRemainsGoFirst()
+    {
+        File.WriteAllText(FilePath, "{ \"name\": \"たろう\", \"pieces\": 7, \"points\": 25");
+        File.WriteAllText(Path.Combine(folder, "preferences.last-good.json"), "{ \"pieces\": 3, \"level\": 4, \"x\"");
+        var rescued = Open();
+
+        Assert.Equal(["level", "name", "pieces"], rescued.Values.Keys);
+        Assert.Equal(7, rescued.GetInt("pieces"));
+    }
+
+    [Fact]
     public void AFileThatCannotBeOpenedIsNeitherSetAsideNorWrittenOver()
     {
         Save(1);
