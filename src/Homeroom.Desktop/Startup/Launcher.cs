@@ -37,6 +37,8 @@ internal static class Launcher
 
     private static void Play(LaunchOptions options, string dataDir, CrashLog crashes, Action? shown)
     {
+        // Before the warm-up's threads, which read the environment that this changes.
+        SurfaceWindow.NameForDesktops();
         Warmup.Start();
         var configuration = Settings.Read(dataDir, Say);
         var settings = Settings.Bind(configuration.AsEnumerable(), Say);

@@ -57,29 +57,51 @@ public class SurfaceWindow : Xna.Game
 
     private WorldRenderer Renderer => renderer ??= new(GraphicsDevice);
 
+    /// <summary>
+    /// Gives the window's class the game's name. Started through `dotnet`, the window would otherwise be grouped and
+    /// named by desktops as the runtime. The library reads these variables when its first window is created.
+    /// </summary>
+    /// <remarks>
+    /// Adding a variable may move the process's environment and free the old one under any other thread that is reading
+    /// it, as the font library does on the warm-up threads, and crash that thread. So a program calls this before it
+    /// starts any; once the names are there, a later call changes nothing.
+    /// </remarks>
+    public static void NameForDesktops()
+    {
+        try
+        {
+            Sdl.SetEnvironment("SDL_VIDEO_X11_WMCLASS", ClassName, overwrite: 0);
+            Sdl.SetEnvironment("SDL_VIDEO_WAYLAND_WMCLASS", ClassName, overwrite: 0);
+        }
+        catch (DllNotFoundException error)
+        {
+            throw CannotOpen(error);
+        }
+    }
+
     /// <summary>Creates a window and its graphics device, or says what is missing for one.</summary>
     public static T Open<T>(Func<T> create)
         where T : SurfaceWindow
     {
         try
         {
-            // Started through `dotnet`, the window would otherwise be grouped and named by desktops as the runtime.
-            // The library reads these when it starts, which is when the first window is created.
-            Sdl.SetEnvironment("SDL_VIDEO_X11_WMCLASS", ClassName, overwrite: 0);
-            Sdl.SetEnvironment("SDL_VIDEO_WAYLAND_WMCLASS", ClassName, overwrite: 0);
+            NameForDesktops();
             var window = create();
             window.RunOneFrame();
             return window;
         }
         catch (Exception error) when (error is not StartupException)
         {
-            throw new StartupException(
-                $"No OpenGL window could be opened ({error.GetBaseException().Message.ReplaceLineEndings(" ")}). "
-                    + "Install your graphics driver (on Debian and Ubuntu: apt install libgl1 libgl1-mesa-dri).",
-                error
-            );
+            throw CannotOpen(error);
         }
     }
+
+    private static StartupException CannotOpen(Exception error) =>
+        new(
+            $"No OpenGL window could be opened ({error.GetBaseException().Message.ReplaceLineEndings(" ")}). "
+                + "Install your graphics driver (on Debian and Ubuntu: apt install libgl1 libgl1-mesa-dri).",
+            error
+        );
 
     /// <summary>Draws the current world and shows it, outside the window's own loop.</summary>
     public void Present()
