@@ -1,3 +1,4 @@
+using Homeroom.Desktop;
 using Homeroom.Game.Composition;
 using Homeroom.Playtest;
 using static Homeroom.Game.Curling.Curling_GameManager;
@@ -21,6 +22,7 @@ internal static class Allocation
 
     public static IEnumerable<Figure> Measure()
     {
+        SurfaceWindow.NameForDesktops();
         Warmup.Start();
         using var window = BenchWindow.Open();
         List<long>? bytes = null;

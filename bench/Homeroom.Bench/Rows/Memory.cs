@@ -1,4 +1,5 @@
 using System.Globalization;
+using Homeroom.Desktop;
 using Homeroom.Game.Composition;
 using Homeroom.Playtest;
 
@@ -39,6 +40,7 @@ internal static class Memory
 
     public static void WeighMatches()
     {
+        SurfaceWindow.NameForDesktops();
         Warmup.Start();
         using var window = BenchWindow.Open();
         using var player = new Player(new() { Window = window, RunFrame = RunFrame });

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Homeroom.Desktop;
 using Homeroom.Game.Composition;
 using Homeroom.Game.Framework;
 using Homeroom.Playtest;
@@ -38,6 +39,7 @@ internal static class WorstFrame
 
     public static void TimeTour()
     {
+        SurfaceWindow.NameForDesktops();
         Warmup.Start();
         using var window = BenchWindow.Open();
         var frames = new List<Frame>();
