@@ -244,16 +244,7 @@ public sealed class HttpTests
             account.Player.Values[key] = value!;
         var body = JsonSerializer.Serialize(account, Protocol.Json);
 
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        using var store = new HttpRecordStore(ServerAddress.Parse($"http://{listener.LocalEndpoint}"));
-        var error = Sample.ErrorOf(store.SignUpAsync(Sample.SignUp()));
-        using var socket = await listener.AcceptSocketAsync();
-        var bytes = Encoding.UTF8.GetBytes(body);
-        socket.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {bytes.Length}\r\n\r\n"));
-        socket.Send(bytes);
-
-        Assert.Equal(key is null ? null : RecordError.Unavailable, await error);
+        Assert.Equal(key is null ? null : RecordError.Unavailable, await SignUpAnsweredWith(body));
     }
 
     /// <summary>
@@ -276,6 +267,12 @@ public sealed class HttpTests
             Protocol.Json
         );
 
+        Assert.Equal(RecordError.Unavailable, await SignUpAnsweredWith(body));
+    }
+
+    /// <returns>What a sign-up makes of a server that answers it with this body.</returns>
+    private static async Task<RecordError?> SignUpAnsweredWith(string body)
+    {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
         using var store = new HttpRecordStore(ServerAddress.Parse($"http://{listener.LocalEndpoint}"));
@@ -284,7 +281,6 @@ public sealed class HttpTests
         var bytes = Encoding.UTF8.GetBytes(body);
         socket.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {bytes.Length}\r\n\r\n"));
         socket.Send(bytes);
-
-        Assert.Equal(RecordError.Unavailable, await error);
+        return await error;
     }
 }
