@@ -1,3 +1,3 @@
 using Homeroom.Desktop;
 
-return CommandLine.Run(args, options => Launcher.Run(options));
+return CommandLine.Run(args, options => Launcher.Run(options, alert: FailureBox.Show), FailureBox.Show);

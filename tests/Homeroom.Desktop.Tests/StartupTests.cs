@@ -18,6 +18,66 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(CommandLine.BadUsage, CommandLine.Run(arguments.Split(' '), _ => 0));
 
     [Fact]
+    public void ABadOptionIsShownInTheWordsThatTheTerminalGets()
+    {
+        Assert.Equal(CommandLine.BadUsage, CommandLine.Run(["--window", "540"], _ => 0, warnings.Add));
+        Assert.EndsWith("not '540'. Try --help.", Assert.Single(warnings));
+        Assert.Equal(0, CommandLine.Run(["--window", "540x960"], _ => 0, warnings.Add));
+        Assert.Single(warnings);
+    }
+
+    [Theory]
+    [InlineData("a second copy on the same folder", "is already running on")]
+    [InlineData("a data folder inside a file", "cannot be used; choose another with --data-dir")]
+    [InlineData("a server with half its keys", "ServerKeys:Application and ServerKeys:Client must both be")]
+    public void AStartThatCannotGoOnShowsWhyAndFails(string start, string reason)
+    {
+        var data = Path.Combine(folder, "data");
+        using var running = start.Contains("second copy") ? new DataFolder(data) : null;
+        if (start.Contains("inside a file"))
+        {
+            File.WriteAllText(Path.Combine(folder, "file"), "");
+            data = Path.Combine(folder, "file", "data");
+        }
+        if (start.Contains("half its keys"))
+        {
+            Directory.CreateDirectory(data);
+            File.WriteAllText(
+                Path.Combine(data, "settings.json"),
+                """{ "Server": "https://records.example.org", "ServerKeys": { "Application": "abc" } }"""
+            );
+        }
+        Assert.Equal(1, Launcher.Run(new(data, null, null), alert: warnings.Add));
+        Assert.Contains(reason, Assert.Single(warnings));
+    }
+
+    [Fact]
+    public void AnErrorThatEndsTheGameIsShownInTheWordsFirstSaidOfIt()
+    {
+        var said = new List<string>();
+        var log = new CrashLog(folder, said.Add);
+        var error = Assert.ThrowsAny<Exception>(() => File.ReadAllText(Path.Combine(folder, "missing")));
+        var shown = log.Write(error);
+        Assert.Equal(shown, log.Write(error));
+        Assert.Equal([shown], said);
+        Assert.Contains(Path.Combine(folder, "crash.log"), shown);
+    }
+
+    [Theory]
+    [InlineData("Close it.", "Close it.")]
+    [InlineData(
+        "No OpenGL window could be opened (the driver said no). Install your graphics driver (on Debian and Ubuntu: apt install libgl1).",
+        "No OpenGL window could be opened (the driver said no). Install your\ngraphics driver (on Debian and Ubuntu: apt install libgl1)."
+    )]
+    [InlineData("first\nsecond", "first\nsecond")]
+    [InlineData(
+        "in /tmp/a-folder-whose-name-is-far-too-long-for-one-line-of-any-box-that-fits-on-a-screen/data now",
+        "in\n/tmp/a-folder-whose-name-is-far-too-long-for-one-line-of-any-box-that-fits-on-a-screen/data\nnow"
+    )]
+    public void ABoxBreaksLongLinesAtSpacesAndKeepsEveryWord(string message, string shown) =>
+        Assert.Equal(shown, FailureBox.Wrap(message));
+
+    [Fact]
     public void ABadSettingIsReportedAndSpoilsNoOther()
     {
         File.WriteAllText(Path.Combine(folder, "settings.json"), """{ "Server": "nowhere", "DataDir": "kept" }""");

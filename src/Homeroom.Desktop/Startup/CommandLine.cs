@@ -27,7 +27,8 @@ public static class CommandLine
             "an https address, or an http one on this computer"
         );
 
-    public static int Run(string[] args, Func<LaunchOptions, int> launch)
+    /// <param name="alert">Hears, after the terminal, what is wrong with the arguments.</param>
+    public static int Run(string[] args, Func<LaunchOptions, int> launch, Action<string>? alert = null)
     {
         var dataDir = DataDirOption("Keep saves, settings and logs in this folder.");
         var window = WindowOption("Open the window at this size.");
@@ -36,16 +37,18 @@ public static class CommandLine
         command.SetAction(given =>
             launch(new(given.GetValue(dataDir), given.GetValue(window), given.GetValue(server)))
         );
-        return Invoke(command, args);
+        return Invoke(command, args, alert);
     }
 
     /// <summary>Runs a command, or says in one line what is wrong with its arguments.</summary>
-    public static int Invoke(RootCommand command, string[] args)
+    public static int Invoke(RootCommand command, string[] args, Action<string>? alert = null)
     {
         var parsed = command.Parse(args);
         if (parsed.Errors is not [var first, ..])
             return parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
-        Console.Error.WriteLine($"{first.Message} Try --help.");
+        var complaint = $"{first.Message} Try --help.";
+        Console.Error.WriteLine(complaint);
+        alert?.Invoke(complaint);
         return BadUsage;
     }
 

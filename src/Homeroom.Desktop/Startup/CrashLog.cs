@@ -4,12 +4,14 @@ namespace Homeroom.Desktop;
 public sealed class CrashLog(string dataDir, Action<string> say)
 {
     private readonly string path = Path.Combine(dataDir, "crash.log");
-    private readonly HashSet<string> seen = [];
+    private readonly Dictionary<string, string> said = [];
 
-    public void Write(Exception error)
+    /// <returns>What was said of the exception, now or when it was first written.</returns>
+    public string Write(Exception error)
     {
-        if (!seen.Add($"{error.GetType()}{error.StackTrace}"))
-            return;
+        var key = $"{error.GetType()}{error.StackTrace}";
+        if (said.TryGetValue(key, out var line))
+            return line;
         try
         {
             var version = typeof(CrashLog).Assembly.GetName().Version;
@@ -17,11 +19,14 @@ public sealed class CrashLog(string dataDir, Action<string> say)
                 path,
                 $"{DateTimeOffset.Now:O}, version {version}, {Environment.OSVersion}\n{error}\n\n"
             );
-            say($"Something went wrong ({error.Message}). The details are in {path}.");
+            line = $"Something went wrong ({error.Message}). The details are in {path}.";
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            say($"Something went wrong, and {path} could not be written: {error}");
+            line = $"Something went wrong, and {path} could not be written: {error}";
         }
+        said[key] = line;
+        say(line);
+        return line;
     }
 }

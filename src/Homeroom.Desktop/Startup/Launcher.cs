@@ -13,7 +13,8 @@ internal static class Launcher
     private static readonly Action<string> Say = Console.Error.WriteLine;
 
     /// <param name="shown">Listens to <see cref="PlayWindow.Shown"/>.</param>
-    public static int Run(LaunchOptions options, Action? shown = null)
+    /// <param name="alert">Hears, after the terminal, why the game ends before its time, as <see cref="FailureBox.Show"/>.</param>
+    public static int Run(LaunchOptions options, Action? shown = null, Action<string>? alert = null)
     {
         CrashLog? crashes = null;
         try
@@ -26,11 +27,13 @@ internal static class Launcher
         catch (StartupException error)
         {
             Say(error.Message);
+            alert?.Invoke(error.Message);
             return Failure;
         }
         catch (Exception error) when (crashes is not null)
         {
-            crashes.Write(error);
+            var said = crashes.Write(error);
+            alert?.Invoke(said);
             return Failure;
         }
     }
@@ -64,7 +67,7 @@ internal static class Launcher
                 Preferences = new(new PreferencesFile(dataDir, Say)),
                 Audio = speakers,
                 Clipboard = new SystemClipboard(),
-                OnError = crashes.Write,
+                OnError = error => crashes.Write(error),
                 Warn = Say,
             }
         );

@@ -86,6 +86,13 @@ internal static partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_MaximizeWindow")]
     public static partial void MaximizeWindow(nint window);
 
+    /// <summary>Shows a message with an OK button and waits for it to be closed. Needs no window, nor the library started.</summary>
+    /// <returns>0, or less when no box could be shown.</returns>
+    [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int ShowSimpleMessageBox(uint flags, string title, string message, nint window);
+
+    public const uint MessageBoxError = 0x10;
+
     [LibraryImport(Library, EntryPoint = "SDL_free")]
     public static partial void Free(nint memory);
 }

@@ -8,6 +8,9 @@ public class SurfaceWindow : Xna.Game
 {
     private const string ClassName = "HomeroomStones";
 
+    /// <summary>What desktops call the game's windows.</summary>
+    public const string Title = "ホームルーム・ストーンズ";
+
     private WorldRenderer? renderer;
 
     /// <param name="size">Without one, the window fits the display; one too large for it is made smaller.</param>
@@ -132,7 +135,7 @@ public class SurfaceWindow : Xna.Game
     protected override void Initialize()
     {
         base.Initialize();
-        Window.Title = "ホームルーム・ストーンズ";
+        Window.Title = Title;
     }
 
     protected override void Dispose(bool disposing)
