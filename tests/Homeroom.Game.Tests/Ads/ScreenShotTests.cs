@@ -54,6 +54,33 @@ public sealed class ScreenShotTests : IDisposable
         );
     }
 
+    [Fact]
+    public void AWriteCutShortLeavesTheEarlierPictureWholeAndNoPartOfTheNewOne()
+    {
+        Camera.ScreenShot(textureName: "shot");
+        game.Run(0.5f);
+        var earlier = File.ReadAllBytes(Camera.texturePath!);
+
+        // As a disk that fills up half-way through the picture.
+        World.Provide(
+            new PictureFolder(
+                Path.Combine(root.FullName, "pictures"),
+                (file, content) =>
+                {
+                    file.Write(content, 0, content.Length / 2);
+                    file.Flush();
+                    throw new IOException("No space left on device");
+                }
+            )
+        );
+        Camera.ScreenShot(textureName: "shot");
+        game.Run(0.5f);
+
+        Assert.Null(Camera.texturePath);
+        Assert.Equal(["pictures/shot.png"], Files);
+        Assert.Equal(earlier, File.ReadAllBytes(Path.Combine(root.FullName, "pictures", "shot.png")));
+    }
+
     [Theory]
     [InlineData(false, new string[0])]
     [InlineData(true, new[] { "pictures/ScreenShot.png", "pictures/single_area_1.jpg" })]
