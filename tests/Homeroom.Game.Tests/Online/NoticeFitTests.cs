@@ -1,4 +1,5 @@
 using Homeroom.Game.Online;
+using Homeroom.Game.Services;
 using static Homeroom.Game.Online.OnlineServerDialog.DIALOG_TYPE;
 
 namespace Homeroom.Game.Tests.Online;
@@ -6,33 +7,48 @@ namespace Homeroom.Game.Tests.Online;
 /// <summary>An operator's notice on the lobby's chalkboard, which is as large as it is whatever the text.</summary>
 public sealed class NoticeFitTests : IDisposable
 {
+    private const float Edge = OnlineDialogTemplates.NoticeHeight / 2;
+
     private readonly TestGame game = new();
     private readonly Scene_Online screen = new();
 
     public void Dispose() => game.Dispose();
 
-    public static TheoryData<string, float> Notices =>
+    private static string Days(int count) =>
+        string.Join('\n', Enumerable.Range(1, count).Select(day => $"・1月{day}日 メンテナンスのお知らせ"));
+
+    public static TheoryData<string, float, bool> Notices =>
         new()
         {
-            { "点検中です", 34 },
+            { "点検中です", 34, false },
             // The longest that the server stores, as one paragraph.
             {
                 string.Concat(Enumerable.Repeat("本日15時まで、サーバーのメンテナンスを行っています。", 20))[..500],
-                16
+                16,
+                false
             },
-            // A list of one line a day, as an operator might write it.
-            { string.Join('\n', Enumerable.Range(1, 25).Select(day => $"・1月{day}日 メンテナンスのお知らせ")), 0 },
+            // Lists of one line a day, as an operator might write them, are read at the same size by scrolling.
+            { Days(25), 16, true },
+            { Days(60), 16, true },
         };
 
     [Theory]
     [MemberData(nameof(Notices))]
-    public void EveryLineOfANoticeStaysOnTheBoard(string notice, float atLeast)
+    public void EveryLineOfANoticeCanBeReadOnTheBoard(string notice, float size, bool scrolls)
     {
-        var message = screen.serverDialog.message;
+        var (message, lines) = (screen.serverDialog.message, screen.serverDialog.messageLines);
+        // Left scrolled down by an earlier notice, which must not carry over.
+        screen.serverDialog.Show(SERVER_MESSAGE, Days(60));
+        lines.SetScrollPosPer(ScrollManager.SCROLL_DIR.VERTIVAL, 1);
         screen.serverDialog.Show(SERVER_MESSAGE, notice);
 
+        float Top() => lines.scrollObj.LocalPosition.Y + message.Node.LocalPosition.Y + message.Size.Y / 2;
         Assert.Equal(notice, message.Text);
-        Assert.InRange(message.Size.Y, 0, OnlineDialogTemplates.NoticeHeight);
-        Assert.InRange(message.FontSize, atLeast, 34);
+        Assert.Equal(size, message.FontSize);
+        Assert.Equal(scrolls, message.Size.Y > 2 * Edge);
+        Assert.InRange(Top(), scrolls ? Edge : -Edge, Edge + 0.01f);
+
+        lines.SetScrollPosPer(ScrollManager.SCROLL_DIR.VERTIVAL, 1);
+        Assert.InRange(Top() - message.Size.Y, -Edge - 0.01f, scrolls ? -Edge : Edge);
     }
 }

@@ -1,5 +1,6 @@
 using Homeroom.Game.Ads;
 using Homeroom.Game.Art;
+using Homeroom.Game.Services;
 
 namespace Homeroom.Game.Online;
 
@@ -35,11 +36,14 @@ internal static class OnlineDialogTemplates
     /// <summary>The back key does nothing while no panel is open, so every body has its own way to the title.</summary>
     public static OnlineServerDialog Server(Scene_Online screen)
     {
+        var (message, error) = (Ui.ChalkText("").WrappedAt(NoticeWidth), Ui.ChalkText("").WrappedAt(NoticeWidth));
         var server = new OnlineServerDialog
         {
             sceneOnline = screen,
-            message = Ui.ChalkText("").WrappedAt(NoticeWidth),
-            error = Ui.ChalkText("").WrappedAt(NoticeWidth),
+            message = message,
+            error = error,
+            messageLines = Lines(message),
+            errorLines = Lines(error),
         };
         Button Title(Color color) => Ui.TextButton("タイトルへ", color, 270, 104, server.ToTitle);
         Node Choice(string text, Action handler) =>
@@ -59,8 +63,8 @@ internal static class OnlineDialogTemplates
                     Ui.Strong("新しいバージョンがあります\n全国遠征で遊ぶには\nアップデートしてください").At(0, -44),
                     update.At(0, -232)
                 ),
-            Notice("お知らせ", Palette.Blue, server.message, Choice("つづける", server.ToStart)),
-            Notice("エラー", Palette.Red, server.error, Title(Palette.Orange).Node)
+            Notice("お知らせ", Palette.Blue, server.messageLines, Choice("つづける", server.ToStart)),
+            Notice("エラー", Palette.Red, server.errorLines, Title(Palette.Orange).Node)
         );
         return server;
     }
@@ -73,7 +77,7 @@ internal static class OnlineDialogTemplates
             message = Ui.ChalkText("ランキングが\n見られるようになりました！"),
         };
         var close = Ui.MediumButton("とじる", Palette.Orange, ranking.ClickHide);
-        ranking.AddBodies(Notice("ランキング", Palette.Green, ranking.message, close.Node));
+        ranking.AddBodies(Notice("ランキング", Palette.Green, Lines(ranking.message), close.Node));
         return ranking;
     }
 
@@ -133,11 +137,15 @@ internal static class OnlineDialogTemplates
             Ui.Icon("icon_warning", 46, Color.White).At(92, -56),
         };
 
-    private static Node Notice(string title, Color color, Label text, Node buttons) =>
+    /// <summary>A text on a chalkboard, which a drag or the wheel moves when it is taller than the board.</summary>
+    private static ScrollManager Lines(Label text) =>
+        ScrollTemplate.Upright(NoticeWidth + 20, NoticeHeight + 20, new Node("Lines") { new Node("Text") { text } });
+
+    private static Node Notice(string title, Color color, ScrollManager lines, Node buttons) =>
         Ui.Panel(title, Width + 40, 740, color: color)
             .With(
                 Ui.Chalkboard(Width - 20, NoticeHeight + 80, withChalk: false).At(0, 62),
-                new Node("Text") { new Mask(NoticeWidth + 20, NoticeHeight + 20), text }.At(0, 62),
+                lines.At(0, 62),
                 buttons.At(0, -272)
             );
 }

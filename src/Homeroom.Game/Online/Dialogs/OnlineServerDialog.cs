@@ -1,5 +1,6 @@
 using Homeroom.Game.Ads;
 using Homeroom.Game.Framework;
+using Homeroom.Game.Services;
 
 namespace Homeroom.Game.Online;
 
@@ -20,10 +21,16 @@ public sealed class OnlineServerDialog : OnlineDialog
     public required Label message { get; init; }
     public required Label error { get; init; }
 
+    /// <summary>The boards that hold <see cref="message"/> and <see cref="error"/>.</summary>
+    public required ScrollManager messageLines { get; init; }
+    public required ScrollManager errorLines { get; init; }
+
     public void Show(DIALOG_TYPE type, string text)
     {
-        if (type != DIALOG_TYPE.SERVER_VERSION)
-            Fit(type == DIALOG_TYPE.SERVER_MESSAGE ? message : error, text);
+        if (type == DIALOG_TYPE.SERVER_MESSAGE)
+            Fit(message, messageLines, text);
+        else if (type == DIALOG_TYPE.SERVER_ERROR)
+            Fit(error, errorLines, text);
         Open((int)type, OpenDelay);
     }
 
@@ -46,19 +53,21 @@ public sealed class OnlineServerDialog : OnlineDialog
     }
 
     /// <summary>
-    /// The operator's text may be of any length, so its letters shrink until it fits: by steps down to a size that
-    /// holds the longest paragraph the server stores, and beyond that, for a text of many short lines, by smaller
-    /// ones, as a line cut off the board would be lost to the player.
+    /// The operator's text may be of any length, so its letters shrink by steps until it fits, but no further than a
+    /// size that is still easily read, which holds the longest paragraph the server stores. A text of many short lines
+    /// may still be taller than the board: it then starts with its first line at the board's top, and the board
+    /// scrolls down to its last.
     /// </summary>
-    private static void Fit(Label label, string text)
+    private static void Fit(Label label, ScrollManager lines, string text)
     {
         const float largest = 34;
         const float smallest = 16;
-        const float finerStep = 0.95f;
         (label.Text, label.FontSize) = (text, largest);
         while (label.Size.Y > OnlineDialogTemplates.NoticeHeight && label.FontSize > smallest)
             label.FontSize -= 2;
-        while (label.Size.Y > OnlineDialogTemplates.NoticeHeight && label.FontSize > 1)
-            label.FontSize *= finerStep;
+        var overflow = Math.Max(0, label.Size.Y - OnlineDialogTemplates.NoticeHeight);
+        label.At(0, -overflow / 2);
+        lines.SetEndAnchorPos(0, overflow, 0);
+        lines.SetScrollObjPos(Vector3.Zero);
     }
 }
