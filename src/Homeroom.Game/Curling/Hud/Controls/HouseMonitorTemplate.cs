@@ -32,9 +32,11 @@ public static class HouseMonitorTemplate
         var picture = new Vector2(width - 2 * Rim, height - 2 * Rim);
         var path = Ui.Sliced("hud_path_straight", 160, 320);
         path.Pivot = Anchor.Bottom;
+        var view = new Sprite(lens.Target) { Size = picture };
         var aim = new MonitorAim
         {
             lens = lens,
+            picture = view,
             marks = new Node("Aim").Hidden(),
             line = MatchTemplate.Line(),
             path = path,
@@ -45,7 +47,7 @@ public static class HouseMonitorTemplate
         {
             Ui.Shadow(width, height),
             Ui.Card(width, height + 6).At(0, -3),
-            new Sprite(lens.Target) { Size = picture }.Node,
+            view.Node,
             aim.marks,
             Ui.Tape(MatchWords.Pick("止まる場所", "Stops here")).Scaled(0.86f, 0.86f).At(0, height / 2 + 10).Turned(2),
         }.With(aim);
@@ -56,6 +58,20 @@ public static class HouseMonitorTemplate
         (lens.WorldToScreen(place) - lens.WorldToScreen(lens.Node.Position)).XY / ((View)lens.Target!).PixelsPerUnit;
 
     /// <summary>
+    /// A new picture for the lens when the window has been resized so far that its own no longer has the pixels that the
+    /// frame is now shown with; otherwise none, and the lens keeps drawing into the one that it has.
+    /// </summary>
+    public static RenderTexture? Refitted(Camera lens)
+    {
+        if (lens.Target is not View view)
+            return null;
+        var wanted = View.Density(Screen.PixelsPerUnit);
+        return MathF.Abs(wanted / view.PixelsPerUnit - 1) > View.Tolerance
+            ? new View(view.Width, view.Height, wanted)
+            : null;
+    }
+
+    /// <summary>
     /// A picture with as many pixels as the window gives its frame when the lens is made, so that it is shown one to
     /// one: more would only be thrown away when it is drawn smaller, at a high price on a software renderer. In a small
     /// window it keeps the pixels of a 540-pixel-wide one and is shown shrunk, as with fewer the rings' edges step and
@@ -64,13 +80,20 @@ public static class HouseMonitorTemplate
     private sealed class View(float width, float height, float pixelsPerUnit)
         : RenderTexture(Pixels(width, pixelsPerUnit), Pixels(height, pixelsPerUnit))
     {
+        /// <summary>How far from the window's scale a picture may be before a new one is made: more than a pixel's rounding.</summary>
+        public const float Tolerance = 0.05f;
+
         private const float Coarsest = 0.72f;
         private const float Sharpest = 2;
 
         public View(float width, float height)
-            : this(width, height, Math.Clamp(Screen.PixelsPerUnit, Coarsest, Sharpest)) { }
+            : this(width, height, Density(Screen.PixelsPerUnit)) { }
 
+        public float Width => width;
+        public float Height => height;
         public float PixelsPerUnit => Size.Y / height;
+
+        public static float Density(float windowPixelsPerUnit) => Math.Clamp(windowPixelsPerUnit, Coarsest, Sharpest);
 
         private static int Pixels(float units, float pixelsPerUnit) =>
             Math.Max(1, (int)MathF.Ceiling(units * pixelsPerUnit));

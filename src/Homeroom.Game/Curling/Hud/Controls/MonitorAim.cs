@@ -8,6 +8,9 @@ public sealed class MonitorAim : Component
 {
     public required Camera lens { get; init; }
 
+    /// <summary>Shows what the lens draws.</summary>
+    public required Sprite picture { get; init; }
+
     /// <summary>Holds the marks, and shows them only within the picture.</summary>
     public required Node marks { get; init; }
 
@@ -23,6 +26,24 @@ public sealed class MonitorAim : Component
     public string PathPicture
     {
         set => path.PictureName = value;
+    }
+
+    /// <summary>
+    /// A window that is being resized passes through many sizes, so a new picture waits until its scale has held for a
+    /// few frames, rather than leaving a texture behind at every step.
+    /// </summary>
+    private const int SettleFrames = 10;
+
+    private float lastScale;
+    private int steadyFrames;
+
+    /// <summary>Keeps the picture as sharp as the window now shows it, after a resize too.</summary>
+    protected override void LateUpdate()
+    {
+        if (Screen.PixelsPerUnit != lastScale)
+            (lastScale, steadyFrames) = (Screen.PixelsPerUnit, 0);
+        else if (++steadyFrames == SettleFrames && HouseMonitorTemplate.Refitted(lens) is { } view)
+            picture.Texture = lens.Target = view;
     }
 
     /// <summary>Draws the way from the release to the stop as the monitor would show it.</summary>
