@@ -37,6 +37,9 @@ public sealed class ZevavNetwork : SingletonCustom<ZevavNetwork>
     private float accessWaitTime;
     private bool firstAccessFlg = true;
 
+    /// <summary>Whether the device has leapt ahead of the clock since the last sync, and the server is still to be asked.</summary>
+    private bool syncAfterWake;
+
     public ZevavNetwork() => steps = new(this);
 
     public required OnlineAccessDialog accessDialog { get; init; }
@@ -157,6 +160,26 @@ public sealed class ZevavNetwork : SingletonCustom<ZevavNetwork>
         recentRivals.Load();
     }
 
+    /// <summary>
+    /// A device that ran on while no frame did, as a computer that slept with the game open, has moved past this
+    /// clock, which runs on the frames: it takes the time again as at a start, so that every screen that counts by
+    /// the day reads the day that has come. The server is asked once no request is running, so that none sees its
+    /// time change between its steps; a request that syncs meanwhile makes the question needless.
+    /// </summary>
+    protected override void EarlyUpdate()
+    {
+        if (clock.Woke())
+        {
+            clock.TakeDeviceTime();
+            syncAfterWake = true;
+        }
+        if (!syncAfterWake || accessFlg)
+            return;
+        syncAfterWake = false;
+        if (!debugError)
+            TimeStep.Resync(this);
+    }
+
     protected override void FixedUpdate()
     {
         if (accessFlg)
@@ -164,7 +187,11 @@ public sealed class ZevavNetwork : SingletonCustom<ZevavNetwork>
         clock.Advance();
     }
 
-    internal void StartClock(StoredObject saved) => clock.Start(saved.UpdateDate.AddHours(debugAddHour));
+    internal void StartClock(StoredObject saved)
+    {
+        clock.Start(saved.UpdateDate.AddHours(debugAddHour));
+        syncAfterWake = false;
+    }
 
     /// <summary>Ends the running step. Anything but success ends the request with it.</summary>
     internal void AccessEnd(RESULT result)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Homeroom.Game.Ads;
 using Homeroom.Game.Backend;
@@ -223,6 +224,52 @@ public sealed class LobbyTests : IDisposable
         Game.RunUntil(() => device.Network.GetClock().Day == 2);
         Game.Run(0.1f);
         Assert.Contains($">{DailyBattles.DailyBattleNum}回<", Screen.onlineMain.remainingText.Text);
+    }
+
+    /// <summary>
+    /// A computer that sleeps steps no frames, so the game's clock, which runs on them, wakes where it stopped. A leap
+    /// of the device's time that no frame lasts takes the time again: the server's (an hour ahead here) when it
+    /// answers, else the device's. A short stall or a clock put back leaves the game's clock running as it was.
+    /// </summary>
+    [Theory]
+    [InlineData(10 * 3600, true, "2024/03/02 10:59", 5)]
+    [InlineData(10 * 3600, false, "2024/03/02 09:59", 5)]
+    [InlineData(20, true, "2024/03/01 23:59", 2)]
+    [InlineData(-10 * 3600, true, "2024/03/01 23:59", 2)]
+    public void ALeapOfTheDevicesTimeTakesTheTimeAgain(int seconds, bool reachable, string clock, int remaining)
+    {
+        store.UtcNow = new(2024, 3, 1, 14, 59, 0);
+        Preferences.Current.SetInt("DEFINE_BATTLE_NUM_2024/03/01", 3);
+        EnterLobby();
+        (device.Network.debugAddHour, store.FailAfter) = (1, reachable ? int.MaxValue : 0);
+
+        store.UtcNow = store.UtcNow.AddSeconds(seconds);
+        Game.Run(0.5f);
+
+        Assert.Equal(clock, device.Network.GetClock().ToString("yyyy/MM/dd HH:mm", CultureInfo.InvariantCulture));
+        Assert.Contains($">{remaining}回<", Screen.onlineMain.remainingText.Text);
+        // Until the server has told the time, a battle is paid for only after asking it once more.
+        Assert.Equal(seconds > 60 && !reachable, device.Network.clock.IsBehindDevice);
+    }
+
+    /// <summary>A request's steps stamp what they write with the time of its own sync, which a wake must not move.</summary>
+    [Fact]
+    public void AWakeDuringARequestAsksTheServerOnlyOnceItHasEnded()
+    {
+        store.AddPlayer();
+        EnterLobby();
+        var synced = device.Network.clock.serverTime;
+        device.Network.CallFindRival(_ => { });
+        Game.Run(0.1f);
+
+        store.UtcNow = store.UtcNow.AddHours(10);
+        Game.Run(0.5f);
+        Assert.True(device.Network.accessFlg);
+        Assert.Equal(synced, device.Network.clock.serverTime);
+
+        Game.RunUntil(() => !device.Network.accessFlg);
+        Game.Run(0.5f);
+        Assert.Equal(store.UtcNow + Clock.UtcOffset, device.Network.clock.serverTime);
     }
 
     [Theory]

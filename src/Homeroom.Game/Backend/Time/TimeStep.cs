@@ -9,6 +9,46 @@ internal sealed class TimeStep(ZevavNetwork network, StoreLink link)
 {
     public void Run() => link.FindOne(RecordClass.ServerData, [], order: null, Check);
 
+    /// <summary>
+    /// Learns the server's time for a clock that has missed some, beside any request: nothing is shown, no request
+    /// waits for it and no caller hears of it. A server that turns the game away or cannot be reached leaves the
+    /// clock as it stands.
+    /// </summary>
+    public static void Resync(ZevavNetwork network)
+    {
+        var store = World.Service<IRecordStore>();
+        World.WhenDone(
+            store.FindAsync(new(RecordClass.ServerData, [], Limit: 1)),
+            found =>
+            {
+                if (found is not [var settings, ..] || Refuses(Read(settings)))
+                    return;
+                World.WhenDone(
+                    store.UpdateAsync(
+                        new(RecordClass.ServerData, settings.Id) { Set = { [ServerKeys.Field] = 0 } },
+                        null
+                    ),
+                    saved => Synced(network, saved),
+                    Unanswered
+                );
+            },
+            Unanswered
+        );
+    }
+
+    private static bool Refuses(ServerData server) =>
+        server.version > ZevavNetwork.NETWORK_VERSION || server.status is SERVER_STATUS.STOP or SERVER_STATUS.INFO;
+
+    private static void Unanswered(Exception failure) =>
+        Log.Warning($"The server's time could not be learnt: {failure.Message}");
+
+    private static void Synced(ZevavNetwork network, StoredObject saved)
+    {
+        network.StartClock(saved);
+        network.tournamentType = GameSaveData.CheckNeedTournamentOpponent(network.GetClock());
+        network.recentRivals.Prune(network.clock.serverTime);
+    }
+
     private static ServerData Read(StoredObject settings)
     {
         var ios = OperatingSystem.IsIOS();
@@ -68,9 +108,7 @@ internal sealed class TimeStep(ZevavNetwork network, StoreLink link)
 
     private void Sync(StoredObject saved)
     {
-        network.StartClock(saved);
-        network.tournamentType = GameSaveData.CheckNeedTournamentOpponent(network.GetClock());
-        network.recentRivals.Prune(network.clock.serverTime);
+        Synced(network, saved);
         link.Succeed();
     }
 }
