@@ -78,10 +78,10 @@ public static class Hairdos
     {
         (int Count, float From, float To, float Latitude)[] rings =
         [
-            (3, 0, 240, 74),
-            (7, 0, 309, 46),
-            (7, 72, 288, 8),
-            (4, 125, 235, -22),
+            (4, 0, 270, 72),
+            (8, 0, 315, 46),
+            (8, 65, 295, 14),
+            (5, 115, 245, -18),
         ];
         return Scalp(0, -42)
             + Shape.Merge(
@@ -89,7 +89,7 @@ public static class Hairdos
             );
 
         static Shape Curl(float longitude, float latitude) =>
-            Plain(Shapes.Sphere(0.076f, 8)).At(Heads.Point(longitude, latitude, latitude > 60 ? 0.95f : 0.86f));
+            Plain(Shapes.Sphere(0.068f, 10)).At(Heads.Point(longitude, latitude, latitude > 60 ? 0.93f : 0.86f));
     }
 
     private static Shape SideParted() =>
