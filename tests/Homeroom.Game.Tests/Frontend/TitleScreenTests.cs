@@ -223,6 +223,7 @@ public sealed class TitleScreenTests
     [InlineData(2027, 1, 3, 25, 25, 0)]
     [InlineData(2026, 12, 31, 3, 1, 500)]
     [InlineData(2026, 1, 4, 3, 1, 500)]
+    [InlineData(2027, 1, 3, -5, 1, 500)]
     public void TheDaysBonusIsPaidOnceADayAndTheRecordStartsAfreshInAnotherMonthOfAnyYear(
         int year,
         int month,
