@@ -266,6 +266,8 @@ public sealed class TitleScreenTests
         );
         game.GoTo(TITLE);
         game.Run(3);
+        // The video is offered on the points panel, so it can be asked for only once that panel is up.
+        game.RunUntil(() => World.Find<BonusPointsPanel>() is not null);
 
         World.Find<RoginBonus>()!.ClickVideoAdButton();
         ads.Rewarded.Reward();
@@ -273,6 +275,7 @@ public sealed class TitleScreenTests
         game.Run(2);
 
         Assert.Equal(1000 + 2 * RoginBonus.bonusPointList[0], GameSaveData.GetHavePoint());
+        Assert.Equal($"{2 * RoginBonus.bonusPointList[0]}P", World.Find<BonusPointsPanel>()!.getPointText.Text);
     }
 
     [Fact]
