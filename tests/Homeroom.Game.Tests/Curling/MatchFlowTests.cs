@@ -304,6 +304,21 @@ public sealed class MatchFlowTests
         Assert.NotEqual(struckAt, stones[^2].Node.Position);
     }
 
+    [Fact]
+    public void TheCoinLetsEitherTeamThrowFirst()
+    {
+        var first = Enumerable
+            .Range(1, 6)
+            .Select(seed =>
+            {
+                using var match = new TestMatch(seed: seed);
+                return match.Game.turnTeam;
+            })
+            .ToHashSet();
+
+        Assert.Equal([Team.TEAM_A, Team.TEAM_B], first.Order());
+    }
+
     [Theory]
     // power, a stone lying behind the house on the right, where the sweeper waits: 0 where it waited, 1 or 2 behind
     [InlineData(0.3f, false, 0)]
