@@ -14,6 +14,18 @@ public sealed class HudTests : IDisposable
 
     private static Curling_UIManager Hud => Curling_UIManager.Instance;
 
+    [Fact]
+    public void AThrowersFrameShowsOneStoneFewerOnceItsStoneIsScored()
+    {
+        var icons = Hud.Node.FindAll<Curling_TeamFrame>()[(int)match.Game.turnTeam].arrayStoneIcon;
+        int Shown() => icons.Count(icon => icon.Node.Active);
+        var before = Shown();
+        match.Throw(Draw);
+        match.Await(State.CHANGE_TURN);
+
+        Assert.Equal(before - 1, Shown());
+    }
+
     [Theory]
     // Where the neighbours of the stone on the tee lie, across and along the sheet, in stone widths; their rings.
     [InlineData(new[] { 1f }, new[] { 0f }, new[] { 1 })]
