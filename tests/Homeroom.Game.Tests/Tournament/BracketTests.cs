@@ -161,6 +161,7 @@ public sealed class BracketTests : IDisposable
     public void AWinCompletesItsRoundAndADefeatTheWholeBracket()
     {
         SavedRun.Begin();
+        SetTournamentContinuityVictoryNum(2, PREFECTURAL_COMPE);
         Assert.Empty(Progression.UpdateTouenamentData().Matches);
 
         SavedRun.Play("W");
@@ -173,6 +174,7 @@ public sealed class BracketTests : IDisposable
         Assert.Equal([null, null, null, null, 0, 0, 2.2f], lost.Matches.Select(match => match.RevealDelay));
         Assert.Equal(4.4f, lost.tournamentLineAnimaDelay);
         Assert.True(IsTournamentLose());
+        Assert.Equal(0, GetTournamentContinuityVictoryNum(PREFECTURAL_COMPE));
         Assert.Null(Progression.UpdateTouenamentData().News);
     }
 
