@@ -276,6 +276,20 @@ public sealed class TitleScreenTests
 
         Assert.Equal(1000 + 2 * RoginBonus.bonusPointList[0], GameSaveData.GetHavePoint());
         Assert.Equal($"{2 * RoginBonus.bonusPointList[0]}P", World.Find<BonusPointsPanel>()!.getPointText.Text);
+
+        // A double click on the doubled panel closes it, and the bonus with it, once.
+        var bonus = World.Find<RoginBonus>()!;
+        var (ends, onEnd) = (0, bonus.callBackEndProcess);
+        bonus.callBackEndProcess = () =>
+        {
+            ends++;
+            onEnd?.Invoke();
+        };
+        bonus.ClickCloseGetPointDialog();
+        game.Run(1 / 60f);
+        bonus.ClickCloseGetPointDialog();
+        game.Run(1);
+        Assert.Equal(1, ends);
     }
 
     [Fact]
