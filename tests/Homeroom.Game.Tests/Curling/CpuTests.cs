@@ -119,6 +119,24 @@ public sealed class CpuTests
     }
 
     [Theory]
+    [InlineData(CpuStrength.NOOB)]
+    [InlineData(CpuStrength.VERY_STRONG)]
+    public void ACpuWeighsItsThrowsByItsStrength(CpuStrength strength)
+    {
+        using var match = new TestMatch(humans: 1, arrange: () => GameSaveData.SetCpuStrength(strength));
+        var cpu = match.Game.arrayTeamInfo[(int)Curling_GameManager.Team.TEAM_B].Thrower.cpuAI!;
+        var share = Curling_Define.CPU_TARGET_POWER_DIFF[(int)strength];
+
+        for (var turn = 0; turn < 40; turn++)
+        {
+            cpu.InitPlay();
+            // On an empty sheet it draws to the tee, at 0.7 of full power before its strength's share.
+            var drawn = cpu.SetThrowInfo().finalTargetThrowPower / 0.7f;
+            Assert.InRange(drawn, share - 0.151f, MathF.Min(1, share + 0.15f) + 0.001f);
+        }
+    }
+
+    [Theory]
     [InlineData(0, 0, 60, 20, 3, 4)]
     [InlineData(9, 1, 49, 20, 2, 2)]
     [InlineData(5, 5, 60, 20, 2, 3)]
