@@ -166,6 +166,7 @@ public sealed class SavedKeysTests : IDisposable
     [InlineData(50, int.MaxValue, 9_999_999, 0)]
     [InlineData(50, int.MinValue, 0, 9_999_999)]
     [InlineData(-5, 0, 0, 0)]
+    [InlineData(12_345_678, 0, 9_999_999, 9_999_999)]
     public void TheWalletStaysWithinItsLimits(int start, int amount, int afterAdding, int afterReducing)
     {
         using var world = new World();
@@ -175,6 +176,10 @@ public sealed class SavedKeysTests : IDisposable
         SetHavePoint(start);
         ReduceHavePoint(amount);
         Assert.Equal(afterReducing, Preferences.Current.GetInt("HAVE_POINT"));
+
+        // Only damage stores a number beyond the limits; it reads as the nearest limit.
+        Preferences.Current.SetInt("HAVE_POINT", start);
+        Assert.Equal(Math.Clamp(start, 0, GameDataParams.MAX_HAVE_POINT), GetHavePoint());
     }
 
     /// <summary>What every getter that can be called without arguments answers.</summary>
