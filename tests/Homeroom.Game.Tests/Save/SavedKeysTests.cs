@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Reflection;
 using Homeroom.Game.Save;
+using Homeroom.Game.Services;
 using static Homeroom.Game.Save.GameSaveData;
 using static Homeroom.Game.Save.TournamentType;
 
@@ -180,6 +181,17 @@ public sealed class SavedKeysTests : IDisposable
         // Only damage stores a number beyond the limits; it reads as the nearest limit.
         Preferences.Current.SetInt("HAVE_POINT", start);
         Assert.Equal(Math.Clamp(start, 0, GameDataParams.MAX_HAVE_POINT), GetHavePoint());
+    }
+
+    [Fact]
+    public void ASoundSwitchedOffStaysOffThroughAKill()
+    {
+        var killed = Launch();
+        new SoundSwitch("PREF_SE_FLG").Set(false);
+        killed.Abandon();
+
+        using var restarted = Launch();
+        Assert.False(new SoundSwitch("PREF_SE_FLG").IsOn);
     }
 
     /// <summary>What every getter that can be called without arguments answers.</summary>
