@@ -313,6 +313,23 @@ public sealed class TitleScreenTests
     }
 
     /// <summary>The real title, at rest on a day whose bonus has been paid.</summary>
+    [Fact]
+    public void TheOptionsCameraButtonSwitchesToEitherTypeAndBack()
+    {
+        using var game = OnTitle();
+        World.Find<OptionButton>()!.OpenDialog();
+        var options = World.Find<OptionDialog>()!;
+        game.RunUntil(options.IsBtnActive);
+
+        var shown = new List<(int, string)>();
+        for (var press = 0; press < 2; press++)
+        {
+            options.ClickToggleButton(OptionDialog.ButtonType.camera_type);
+            shown.Add((GameSaveData.GetCameraType(), options.cameraTypeButton.Face.Text));
+        }
+        Assert.Equal([(1, "タイプB"), (0, "タイプA")], shown);
+    }
+
     private static TestGame OnTitle(Action? arrange = null, TimeProvider? clock = null)
     {
         var game = new TestGame(
