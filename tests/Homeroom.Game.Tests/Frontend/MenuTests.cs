@@ -107,6 +107,22 @@ public sealed class MenuTests : IDisposable
         Assert.Equal((0, 0), (GameSaveData.GetSelectRacketNo(0), Saved.GetInt(CourtSelectManager.CourtKey)));
     }
 
+    [Fact]
+    public void TheVersusMenusLastChoicesComeBackOnTheNextVisit()
+    {
+        GameSaveData.SelectModeAgainstCpu(MainGameMode.MULTI);
+        var menu = Open<Scene_MultiMenu>(MULTI_MENU);
+        menu.Rules.SetPointNo(GameDataParams.GAME_POINT.Count - 1);
+        menu.Rules.SetCpuStrengthNo((int)CpuStrength.VERY_STRONG);
+        game.GoTo(TITLE);
+
+        game.GoTo(MULTI_MENU);
+        Assert.Equal(
+            (GameDataParams.GAME_POINT[^1], (int)CpuStrength.VERY_STRONG),
+            (GameSaveData.GetGamePoint(), GameSaveData.GetCpuStrength())
+        );
+    }
+
     /// <summary>A damaged save can hold an area beyond the player's reach; the map says it is locked, so it must not start.</summary>
     [Fact]
     public void ASavedAreaThatIsLockedIsNotStarted()
