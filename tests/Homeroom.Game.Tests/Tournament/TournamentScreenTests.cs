@@ -201,6 +201,25 @@ public sealed class TournamentScreenTests : IDisposable
         Assert.NotEmpty(panel.textAchieve.Text);
     }
 
+    [Theory]
+    [InlineData(PREFECTURAL_COMPE, "1000P", false)]
+    [InlineData(REGIONAL_COMPE, "1500P", false)]
+    [InlineData(NATIONAL_COMPE, "3000P", true)]
+    public void TheRewardPageNamesItsLevelsPrizeAndCountsVictoriesOnlyAtTheNational(
+        TournamentType level,
+        string prize,
+        bool counts
+    )
+    {
+        SavedRun.Begin();
+        var dialog = Enter().tournamentRewardDialog;
+        dialog.Open(level, help: false);
+        Game.Run(1);
+
+        var page = dialog.rewardPage;
+        Assert.Equal((prize, counts, !counts), (page.pointText.Text, page.victories.Active, page.outlook.Active));
+    }
+
     [Fact]
     public void EachPiecePageIsOfferedOnce()
     {
