@@ -174,6 +174,7 @@ public sealed class BracketTests : IDisposable
         Assert.Equal([null, null, null, null, 0, 0, 2.2f], lost.Matches.Select(match => match.RevealDelay));
         Assert.Equal(4.4f, lost.tournamentLineAnimaDelay);
         Assert.True(IsTournamentLose());
+        Assert.False(IsTournamentPt());
         Assert.Equal(0, GetTournamentContinuityVictoryNum(PREFECTURAL_COMPE));
         Assert.Null(Progression.UpdateTouenamentData().News);
     }
