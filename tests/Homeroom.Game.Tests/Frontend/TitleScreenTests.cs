@@ -312,7 +312,6 @@ public sealed class TitleScreenTests
         Assert.InRange(closest, -0.02f, 0.05f);
     }
 
-    /// <summary>The real title, at rest on a day whose bonus has been paid.</summary>
     [Fact]
     public void TheOptionsCameraButtonSwitchesToEitherTypeAndBack()
     {
@@ -330,6 +329,7 @@ public sealed class TitleScreenTests
         Assert.Equal([(1, "タイプB"), (0, "タイプA")], shown);
     }
 
+    /// <summary>The real title, at rest on a day whose bonus has been paid.</summary>
     private static TestGame OnTitle(Action? arrange = null, TimeProvider? clock = null)
     {
         var game = new TestGame(
