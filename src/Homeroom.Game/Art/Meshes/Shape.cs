@@ -16,8 +16,6 @@ public sealed class Shape(IEnumerable<Vertex> vertices, IEnumerable<int> indices
 
     public IReadOnlyList<int> Indices { get; } = indices.ToArray();
 
-    public int TriangleCount => Indices.Count / 3;
-
     public Bounds Bounds =>
         Vertices.Count == 0
             ? default

@@ -146,10 +146,6 @@ internal static class Stationery
             .Lying()
             .Up(0.15f);
 
-    public static Shape SetSquare(int color) =>
-        Cutout(color, 0.12f, (0, 0), (2.4f, 0), (0, 4.2f)).Lying()
-        + Shapes.Disc(0.36f, 12).At(0.72f, 0.07f, 0.95f).Colored(Deep(color));
-
     public static Shape GlueStick(int color) =>
         Shape.Merge(
             Post(0.5f, 0.4f, Deep(color)),
