@@ -63,7 +63,7 @@ public sealed class MatchResultPanel : BehaviourExtension
 
     private void Announce(BATTLE_RESULT outcome, bool isReMatch, Node effectRoot)
     {
-        // Between two humans somebody has always won.
+        // Between two humans a loss of 1P is 2P's win, so unless the match is drawn the stamp names whoever won.
         var namesWinner = multiBtnAnchor.Active && !GameSaveData.IsPlayerCpu(1) && outcome != BATTLE_RESULT.DRAW;
         var look = OutcomeLook.Of(namesWinner ? BATTLE_RESULT.WIN : outcome);
         var winner = outcome == BATTLE_RESULT.WIN ? 0 : 1;
