@@ -36,6 +36,41 @@ public sealed class PointerTests : EngineTest
     }
 
     [Fact]
+    public void APressBesideThePictureReachesNothingButOneFromThePictureIsFollowedPastItsEdge()
+    {
+        // A button on the left edge whose area reaches out into the bar beside the picture.
+        World.Spawn(new Button().OnClick(Events.Add, "edge").With(new HitArea(100, 100)).At(0, Spot.Y));
+        var bar = new Vector2(-30, Spot.Y);
+        var onEdge = new Vector2(20, Spot.Y);
+        var seen = new List<Touch>();
+        void Play(params Action[] events)
+        {
+            foreach (var happen in events)
+            {
+                happen();
+                World.Step();
+                seen.AddRange(Input.Touches);
+            }
+            Frames(2);
+        }
+
+        Play(() => World.Input.Press(bar), () => World.Input.Move(onEdge), () => World.Input.Release(onEdge));
+        Assert.Empty(seen);
+        Assert.Empty(Events);
+        Assert.Equal(onEdge, Input.PointerPosition);
+
+        Play(() => World.Input.Press(onEdge), () => World.Input.Move(bar), () => World.Input.Release(bar));
+        Assert.Equal(
+            [new(0, TouchPhase.Began, onEdge), new(0, TouchPhase.Held, bar), new(0, TouchPhase.Ended, bar)],
+            seen
+        );
+
+        // The picture's own edge is on it.
+        Click(new(0, Spot.Y), new(0, Spot.Y));
+        Assert.Equal(["edge"], Events);
+    }
+
+    [Fact]
     public void TheNearestAreaThatIsReallyThereTakesTheClick()
     {
         var transparent = ButtonNamed("transparent").AtDepth(-1);

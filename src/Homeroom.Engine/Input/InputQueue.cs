@@ -71,7 +71,7 @@ public sealed class InputQueue
 
         if (slot >= 0)
             Touches[slot] = next.Phase == TouchPhase.Began ? next with { Phase = TouchPhase.Held } : next;
-        else if (next.Phase == TouchPhase.Began)
+        else if (next.Phase == TouchPhase.Began && IsOnScreen(next.Position))
             Touches.Add(next);
         if (next.Phase == TouchPhase.Held)
             lastMove = (Time.Frame, next.Finger);
@@ -79,4 +79,11 @@ public sealed class InputQueue
             Pointer = next.Position;
         return true;
     }
+
+    /// <summary>
+    /// Whether a press begins on the picture. One in the bars beside a picture that does not fill its window is left
+    /// out, with its moves and its release, so that it neither throws nor scrolls; a press that began on the picture
+    /// is followed beyond its edge as before.
+    /// </summary>
+    private static bool IsOnScreen(Vector2 position) => new Rect(0, 0, Screen.Width, Screen.Height).Contains(position);
 }
