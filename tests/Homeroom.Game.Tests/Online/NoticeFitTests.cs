@@ -47,8 +47,11 @@ public sealed class NoticeFitTests : IDisposable
         Assert.Equal(size, message.FontSize);
         Assert.Equal(scrolls, message.Size.Y > 2 * Edge);
         Assert.InRange(Top(), scrolls ? Edge : -Edge, Edge + 0.01f);
+        var hint = lines.Node.FindInChildren<ScrollHint>(includeInactive: true);
+        Assert.Equal(scrolls, hint?.IsShown);
 
         lines.SetScrollPosPer(ScrollManager.SCROLL_DIR.VERTIVAL, 1);
         Assert.InRange(Top() - message.Size.Y, -Edge - 0.01f, scrolls ? -Edge : Edge);
+        Assert.False(hint?.IsShown);
     }
 }

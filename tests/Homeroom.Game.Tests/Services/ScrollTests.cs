@@ -85,6 +85,23 @@ public sealed class ScrollTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AnUprightListWithoutABarShowsAnArrowOnlyWhileMoreLiesBelow()
+    {
+        var list = Spawn(ScrollTemplate.Upright(Width, 200, content));
+        var hint = list.Node.FindInChildren<ScrollHint>() ?? throw new InvalidOperationException("No arrow.");
+        foreach (var (end, notches, shown) in new[] { (0, 0, 0), (300, 0, 1), (300, -1, 1), (300, -2, 0) })
+        {
+            list.SetEndAnchorPos(0, end, 0);
+            world.Input.Scroll(notches);
+            world.Run(1);
+            Assert.Equal(shown, hint.Node.Opacity);
+        }
+
+        var withBar = ScrollTemplate.Upright(Width, 200, new(), ScrollTemplate.Bar(200, upright: true));
+        Assert.Null(withBar.Node.FindInChildren<ScrollHint>(includeInactive: true));
+    }
+
     [Theory]
     [InlineData(0, "0@0 1@750")]
     [InlineData(4, "3@2250 4@3000 5@3750")]

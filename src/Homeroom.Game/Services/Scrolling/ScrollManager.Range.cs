@@ -46,6 +46,10 @@ public sealed partial class ScrollManager
         return isOver != SCROLL_TYPE.NONE;
     }
 
+    /// <summary>Whether the content reaches more than so many units beyond the window, towards its end.</summary>
+    public bool IsMoreAhead(float slack) =>
+        Axes is [.., var axis] && Length(axis) - axis.Along(Position - startPos) > slack;
+
     public bool IsOverScroll(SCROLL_TYPE flg) => (isOver & flg) != 0;
 
     public SCROLL_TYPE IsOverScrollFlg() => isOver;

@@ -12,13 +12,26 @@ public static class ScrollTemplate
     private const float KnobLength = 96;
     private const float GripWidth = 64;
 
+    /// <summary>From the window's lower edge to the middle of the arrow that says more lies below.</summary>
+    private const float HintGap = 52;
+
     /// <summary>A list whose content travels left; give it a negative x with <c>SetEndAnchorPos</c>.</summary>
     public static ScrollManager Sideways(float width, float height, Node content, ScrollBarManager? bar = null) =>
         InWindow(width, height, new() { scrollObj = content, scrollBarManager = bar });
 
-    /// <summary>A list whose content travels up; give it a positive y with <c>SetEndAnchorPos</c>.</summary>
-    public static ScrollManager Upright(float width, float height, Node content, ScrollBarManager? bar = null) =>
-        InWindow(
+    /// <summary>
+    /// A list whose content travels up; give it a positive y with <c>SetEndAnchorPos</c>. Without a bar, an arrow
+    /// in the given colour stands under its window while more lies below.
+    /// </summary>
+    public static ScrollManager Upright(
+        float width,
+        float height,
+        Node content,
+        ScrollBarManager? bar = null,
+        Color? hint = null
+    )
+    {
+        var list = InWindow(
             width,
             height,
             new()
@@ -30,6 +43,8 @@ public static class ScrollTemplate
                 effectiveNeedLength = new(0, 10),
             }
         );
+        return bar is null ? list.With(ScrollHint.For(list, hint ?? Palette.Blue).At(0, -height / 2 - HintGap)) : list;
+    }
 
     /// <summary>A list that snaps to pages, which lie one window's width apart.</summary>
     public static ScrollManager Paged(float width, float height, Node content, int pageCount)
@@ -59,6 +74,7 @@ public static class ScrollTemplate
     {
         list.scrollTourchArea = new(height / 2, -height / 2, -width / 2, width / 2);
         list.scrollOverLength = new(Overshoot);
-        return list.With(new Mask(width, height), list.scrollObj);
+        // The mask has a node of its own, so that what stands beside the window is not clipped with the content.
+        return list.With(new Node("Window") { new Mask(width, height), list.scrollObj });
     }
 }
