@@ -118,6 +118,29 @@ public sealed class HttpTests
         Assert.Equal(RecordError.Unavailable, await error);
     }
 
+    /// <summary>
+    /// A request waits ten seconds of the time that the game ran. A computer that slept or a held process makes one
+    /// tick come minutes late, which must not use up the wait, or an answer that came meanwhile is dropped on waking.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 1000, 1000, 1000, 1000, 1000, 1000, 1000, 1000, 1000, 1000)]
+    [InlineData(false, 1000, 1000, 1000, 600_000, 1000, 1000, 1000, 1000, 1000)]
+    [InlineData(false, 600_000, 600_000, 600_000)]
+    [InlineData(true, 600_000, 600_000, 600_000, 600_000, 600_000, 600_000, 600_000, 600_000, 600_000, 600_000)]
+    [InlineData(true, 1900, 1900, 1900, 1900, 1900, 1900)]
+    [InlineData(false, 1900, 1900, 1900, 1900, 1900)]
+    public void ARequestWaitsOnlyWhileTheGameRuns(bool givesUp, params int[] ticks)
+    {
+        var waited = new RunningTime(TimeSpan.FromSeconds(10));
+        foreach (var tick in ticks)
+        {
+            Assert.False(waited.IsOver);
+            waited.Count(TimeSpan.FromMilliseconds(tick));
+        }
+
+        Assert.Equal(givesUp, waited.IsOver);
+    }
+
     /// <summary>A web page may send plain text to a server on loopback without asking first, but not JSON.</summary>
     [Theory]
     [InlineData("application/json", true)]

@@ -12,6 +12,7 @@ public sealed class HttpRecordStore : IRecordStore
     private static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(10);
 
     private readonly HttpClient http;
+    private readonly TimeSpan timeout;
 
     public HttpRecordStore(ServerAddress server, AccessKeys? keys = null, TimeSpan? timeout = null)
     {
@@ -22,10 +23,14 @@ public sealed class HttpRecordStore : IRecordStore
             UseCookies = false,
             UseProxy = !server.Root.IsLoopback,
         };
+        // The client's own limit runs on the device's clock, which goes on while the process is held or the computer
+        // sleeps, and would give up on waking on an answer that came in the meantime: a result counted by the server
+        // would then be taken for one never sent.
+        this.timeout = timeout ?? DefaultTimeout;
         http = new HttpClient(handler)
         {
             BaseAddress = server.Root,
-            Timeout = timeout ?? DefaultTimeout,
+            Timeout = Timeout.InfiniteTimeSpan,
             MaxResponseContentBufferSize = LargestAnswerBytes,
         };
         if (keys is not null)
@@ -76,9 +81,12 @@ public sealed class HttpRecordStore : IRecordStore
     private Task<T> Post<T>(string path, object argument, Credential? player, Func<T, bool> isSound) =>
         Task.Run(async () =>
         {
+            using var late = new CancellationTokenSource();
+            using var answered = new CancellationTokenSource();
+            var watch = GiveUpAfterRunning(late, answered.Token);
             try
             {
-                var answer = await ExchangeAsync<T>(path, argument, player);
+                var answer = await ExchangeAsync<T>(path, argument, player, late.Token);
                 return answer is not null && isSound(answer) ? answer : throw Garbled();
             }
             catch (JsonException garbage)
@@ -90,9 +98,35 @@ public sealed class HttpRecordStore : IRecordStore
             {
                 throw new RecordException(RecordError.Unavailable, "The server did not answer.", failure);
             }
+            finally
+            {
+                await answered.CancelAsync();
+                await watch;
+            }
         });
 
-    private async Task<T?> ExchangeAsync<T>(string path, object argument, Credential? player)
+    /// <summary>Cancels <paramref name="late"/> once the request has waited its time while this process ran.</summary>
+    private async Task GiveUpAfterRunning(CancellationTokenSource late, CancellationToken answered)
+    {
+        if (timeout == Timeout.InfiniteTimeSpan)
+            return;
+        var waited = new RunningTime(timeout);
+        var clock = TimeProvider.System;
+        try
+        {
+            for (var last = clock.GetTimestamp(); !waited.IsOver; )
+            {
+                await Task.Delay(waited.Tick, clock, answered);
+                var now = clock.GetTimestamp();
+                waited.Count(clock.GetElapsedTime(last, now));
+                last = now;
+            }
+            await late.CancelAsync();
+        }
+        catch (OperationCanceledException) when (answered.IsCancellationRequested) { }
+    }
+
+    private async Task<T?> ExchangeAsync<T>(string path, object argument, Credential? player, CancellationToken late)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, path);
         request.Content = new ByteArrayContent(JsonSerializer.SerializeToUtf8Bytes(argument, Protocol.Json));
@@ -104,8 +138,8 @@ public sealed class HttpRecordStore : IRecordStore
             request.Headers.Add("Authorization", Protocol.ToAuthorization(player));
         }
 
-        using var response = await http.SendAsync(request);
-        var body = await response.Content.ReadAsByteArrayAsync();
+        using var response = await http.SendAsync(request, late);
+        var body = await response.Content.ReadAsByteArrayAsync(late);
         if (response.IsSuccessStatusCode)
             return JsonSerializer.Deserialize<T>(body, Protocol.Json);
 
