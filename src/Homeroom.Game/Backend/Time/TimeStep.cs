@@ -21,7 +21,7 @@ internal sealed class TimeStep(ZevavNetwork network, StoreLink link)
             store.FindAsync(new(RecordClass.ServerData, [], Limit: 1)),
             found =>
             {
-                if (found is not [var settings, ..] || Refuses(Read(settings)))
+                if (found is not [var settings, ..] || RefusalOf(Read(settings)) is not null)
                     return;
                 World.WhenDone(
                     store.UpdateAsync(
@@ -36,8 +36,12 @@ internal sealed class TimeStep(ZevavNetwork network, StoreLink link)
         );
     }
 
-    private static bool Refuses(ServerData server) =>
-        server.version > ZevavNetwork.NETWORK_VERSION || server.status is SERVER_STATUS.STOP or SERVER_STATUS.INFO;
+    /// <summary>How the server turns the game away, if it does: it wants a newer game, or is closed or has a notice.</summary>
+    private static RESULT? RefusalOf(in ServerData server) =>
+        server.version > ZevavNetwork.NETWORK_VERSION ? RESULT.OLD_VERSION
+        : server.status == SERVER_STATUS.STOP ? RESULT.SERVER_STOP
+        : server.status == SERVER_STATUS.INFO ? RESULT.SERVER_INFO
+        : null;
 
     private static void Unanswered(Exception failure) =>
         Log.Warning($"The server's time could not be learnt: {failure.Message}");
@@ -76,14 +80,11 @@ internal sealed class TimeStep(ZevavNetwork network, StoreLink link)
         ref var server = ref network.returnData.serverData;
         server = Read(settings);
         ReadAnnouncements(settings.Text(ServerKeys.ShowReleaseDialog));
-        if (server.version > ZevavNetwork.NETWORK_VERSION)
+        if (RefusalOf(server) is { } refusal)
         {
-            server.status = SERVER_STATUS.OLD;
-            network.AccessEnd(RESULT.OLD_VERSION);
-        }
-        else if (server.status is SERVER_STATUS.STOP or SERVER_STATUS.INFO)
-        {
-            network.AccessEnd(server.status == SERVER_STATUS.STOP ? RESULT.SERVER_STOP : RESULT.SERVER_INFO);
+            if (refusal == RESULT.OLD_VERSION)
+                server.status = SERVER_STATUS.OLD;
+            network.AccessEnd(refusal);
         }
         else
         {
