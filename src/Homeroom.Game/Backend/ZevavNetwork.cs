@@ -67,6 +67,9 @@ public sealed class ZevavNetwork : SingletonCustom<ZevavNetwork>
 
     internal RecentRivals recentRivals { get; } = new();
 
+    /// <summary>How often in this run the device has leapt ahead of the clock.</summary>
+    internal int Wakes { get; private set; }
+
     /// <summary>The game-wide "now", in Japan's time.</summary>
     public DateTime GetClock() => clock.clockTime;
 
@@ -170,6 +173,7 @@ public sealed class ZevavNetwork : SingletonCustom<ZevavNetwork>
     {
         if (clock.Woke())
         {
+            Wakes++;
             clock.TakeDeviceTime();
             syncAfterWake = true;
         }
@@ -187,8 +191,15 @@ public sealed class ZevavNetwork : SingletonCustom<ZevavNetwork>
         clock.Advance();
     }
 
-    internal void StartClock(StoredObject saved)
+    /// <summary>Sets the clock by the time at which the server saved an object, unless it may be older than a wake.</summary>
+    /// <param name="wakesWhenAsked">What <see cref="Wakes"/> was when the save was asked for.</param>
+    internal void StartClock(StoredObject saved, int wakesWhenAsked)
     {
+        // A server that answered while the computer slept stamped its answer before the wake, and the game reads it only
+        // after: it would set the clock back by the whole sleep, perhaps to the day before, and end the wait for a true
+        // time. The device's time stands until a question asked since the wake is answered.
+        if (wakesWhenAsked != Wakes)
+            return;
         clock.Start(saved.UpdateDate.AddHours(debugAddHour));
         syncAfterWake = false;
     }

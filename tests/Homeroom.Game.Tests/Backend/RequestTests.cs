@@ -90,6 +90,33 @@ public sealed class RequestTests
         Assert.Equal("08:30", network.clock.staminaClock.StaminaWaitingTime());
     }
 
+    /// <summary>
+    /// A server that answered as the computer fell asleep stamped its answer before the sleep, and the game reads it
+    /// only on waking: the clock keeps the device's new day, and asks the server again once the request is over.
+    /// </summary>
+    [Fact]
+    public void AnAnswerStampedBeforeASleepDoesNotSetTheClockBack()
+    {
+        var store = new Backstage { UtcNow = new(2024, 3, 1, 14, 59, 0) };
+        var device = new StoppedClock(new(store.UtcNow, TimeSpan.Zero));
+        using var game = new Device(store, clock: device);
+        var network = game.Network;
+        game.Succeed(network.CallTime);
+
+        network.CallTime(_ => { });
+        device.At += TimeSpan.FromHours(10);
+        game.Game.World.Step();
+        store.UtcNow += TimeSpan.FromHours(10);
+        Assert.Equal(new DateTime(2024, 3, 2, 9, 59, 0), network.GetClock());
+        game.Game.World.Step();
+        Assert.Equal(2, network.GetClock().Day);
+
+        game.Game.RunUntil(() => !network.accessFlg);
+        game.Game.Run(0.5f);
+        Assert.Equal(store.UtcNow + Clock.UtcOffset, network.clock.serverTime);
+        Assert.False(network.clock.IsBehindDevice);
+    }
+
     /// <summary>A start that the server turns away keeps the unsynced clock, which must count days as a synced one.</summary>
     [Theory]
     [InlineData(-10)]

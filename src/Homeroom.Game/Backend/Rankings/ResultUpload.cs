@@ -85,11 +85,12 @@ internal sealed class ResultUpload(ZevavNetwork network, StoreLink link)
             Outcome is not (BATTLE_RESULT.WIN or BATTLE_RESULT.LOSE) ? UserKeys.BattleDraw
             : Outcome == winsOn ? UserKeys.BattleWin
             : UserKeys.BattleLose;
+        var wakes = network.Wakes;
         link.Update(
             new(RecordClass.UserData, record.Id) { Increment = [counter] },
             saved =>
             {
-                network.StartClock(saved);
+                network.StartClock(saved, wakes);
                 then(saved);
                 link.Succeed();
             }

@@ -17,6 +17,7 @@ internal sealed class TimeStep(ZevavNetwork network, StoreLink link)
     public static void Resync(ZevavNetwork network)
     {
         var store = World.Service<IRecordStore>();
+        var wakes = network.Wakes;
         World.WhenDone(
             store.FindAsync(new(RecordClass.ServerData, [], Limit: 1)),
             found =>
@@ -28,7 +29,7 @@ internal sealed class TimeStep(ZevavNetwork network, StoreLink link)
                         new(RecordClass.ServerData, settings.Id) { Set = { [ServerKeys.Field] = 0 } },
                         null
                     ),
-                    saved => Synced(network, saved),
+                    saved => Synced(network, saved, wakes),
                     Unanswered
                 );
             },
@@ -46,9 +47,9 @@ internal sealed class TimeStep(ZevavNetwork network, StoreLink link)
     private static void Unanswered(Exception failure) =>
         Log.Warning($"The server's time could not be learnt: {failure.Message}");
 
-    private static void Synced(ZevavNetwork network, StoredObject saved)
+    private static void Synced(ZevavNetwork network, StoredObject saved, int wakesWhenAsked)
     {
-        network.StartClock(saved);
+        network.StartClock(saved, wakesWhenAsked);
         network.tournamentType = GameSaveData.CheckNeedTournamentOpponent(network.GetClock());
         network.recentRivals.Prune(network.clock.serverTime);
     }
@@ -88,7 +89,11 @@ internal sealed class TimeStep(ZevavNetwork network, StoreLink link)
         }
         else
         {
-            link.Update(new(RecordClass.ServerData, settings.Id) { Set = { [ServerKeys.Field] = 0 } }, Sync);
+            var wakes = network.Wakes;
+            link.Update(
+                new(RecordClass.ServerData, settings.Id) { Set = { [ServerKeys.Field] = 0 } },
+                saved => Sync(saved, wakes)
+            );
         }
     }
 
@@ -107,9 +112,9 @@ internal sealed class TimeStep(ZevavNetwork network, StoreLink link)
                 : 0;
     }
 
-    private void Sync(StoredObject saved)
+    private void Sync(StoredObject saved, int wakesWhenAsked)
     {
-        Synced(network, saved);
+        Synced(network, saved, wakesWhenAsked);
         link.Succeed();
     }
 }
