@@ -102,6 +102,21 @@ public sealed class PointerTests : EngineTest
         Assert.Single(Events);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void APressHeldStillOnTheEdgeClicksThoughTheButtonShrinksAwayFromIt(int framesHeld)
+    {
+        // Pressed, the button is drawn smaller and its edge moves in from under the finger; however long the finger
+        // stays there, letting go is a click.
+        World.Spawn(ButtonNamed("click"));
+        var edge = Spot + new Vector2(49, 0);
+        Click(edge, edge, framesHeld, framesAfter: 2);
+        Assert.Single(Events);
+    }
+
     [Fact]
     public void ACancelledPressClicksNothingAndLeavesThePointerFree()
     {
