@@ -118,6 +118,21 @@ public sealed class PointerTests : EngineTest
     }
 
     [Fact]
+    public void AButtonWithARepeatDelayTakesNoSecondClickUntilItIsOver()
+    {
+        var button = ButtonNamed("click");
+        button.RepeatDelay = 0.5f;
+        World.Spawn(button);
+        Click(Spot, Spot, framesHeld: 2, framesAfter: 16);
+        Click(Spot, Spot, framesHeld: 2, framesAfter: 2);
+        Assert.Single(Events);
+
+        Frames(20);
+        Click(Spot, Spot, framesHeld: 2, framesAfter: 2);
+        Assert.Equal(2, Events.Count);
+    }
+
+    [Fact]
     public void ACancelledPressClicksNothingAndLeavesThePointerFree()
     {
         var button = ButtonNamed("click");
