@@ -93,6 +93,17 @@ public sealed class TimingTests : EngineTest
     }
 
     [Fact]
+    public void AnExclusiveTweenCancelsOnlyTheRunningTweensOfItsOwnKind()
+    {
+        owner.TweenLocalX(20, 1);
+        owner.TweenScale(3, 1);
+        World.Run(0.5f);
+        owner.TweenScale(2, 0.2f).Exclusive();
+        World.Run(1);
+        Assert.Equal((20, 2), (owner.Node.LocalPosition.X, owner.Node.LocalScale.X));
+    }
+
+    [Fact]
     public void PingPongShowsBothEndsAndCancellingSkipsCompletion()
     {
         var values = new List<float>();
