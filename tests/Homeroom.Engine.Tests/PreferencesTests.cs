@@ -49,6 +49,7 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("{\"points\": {}}")]
     [InlineData("{\"points\": 1e39}")]
     [InlineData("{\"points\": -1e39}")]
+    [InlineData("{\"points\": 2}{\"points\": 3}")]
     public void ADamagedFileIsSetAsideAndTheLastGoodOneUsed(string damage)
     {
         Save(1);
