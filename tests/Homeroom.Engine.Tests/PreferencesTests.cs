@@ -128,6 +128,18 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(2, Open().GetInt("points"));
     }
 
+    [Fact]
+    public void ADraftLeftBesideTheFileByACrashIsWrittenOver()
+    {
+        Save(1);
+        File.WriteAllText(FilePath + ".new", "{\"points\": 7");
+
+        Save(2);
+        Assert.Equal(2, Open().GetInt("points"));
+        Assert.False(File.Exists(FilePath + ".new"));
+        Assert.Empty(warnings);
+    }
+
     private Preferences Open() => new(new PreferencesFile(folder, warnings.Add));
 
     private void Save(int points)
