@@ -182,6 +182,26 @@ public sealed class HttpTests
         Assert.False(elsewhere.Pending());
     }
 
+    /// <summary>A damaged saved secret must neither reach a header nor fail in some other way than a refusal.</summary>
+    [Theory]
+    [InlineData("123", "se cret\r\nX-Other: 1")]
+    [InlineData("1.2", "secret")]
+    [InlineData("123", "")]
+    public async Task AMalformedCredentialIsRefusedBeforeAnythingIsSent(string id, string secret)
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        using var store = new HttpRecordStore(
+            ServerAddress.Parse($"http://{listener.LocalEndpoint}"),
+            timeout: TimeSpan.FromSeconds(2)
+        );
+
+        var update = store.UpdateAsync(Sample.Count(id, UserKeys.BattleWin), new(id, secret));
+
+        Assert.Equal(RecordError.Unauthenticated, await Sample.ErrorOf(update));
+        Assert.False(listener.Pending());
+    }
+
     [Theory]
     [InlineData(30 << 10, true)]
     [InlineData(40 << 10, false)]
