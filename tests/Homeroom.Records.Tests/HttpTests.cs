@@ -243,6 +243,16 @@ public sealed class HttpTests
         }
     }
 
+    [Theory]
+    [InlineData("""{"day":"2027-01-04T10:00:00"}""")]
+    [InlineData("""{"date":"2027-01-04T10:00:00","zone":9}""")]
+    [InlineData("""{"date":7}""")]
+    [InlineData("[35.7]")]
+    [InlineData("[35.7, 139.7, 0]")]
+    [InlineData("true")]
+    public void AValueOfNoKnownShapeIsRefused(string json) =>
+        Assert.Throws<JsonException>(() => JsonSerializer.Deserialize<Value>(json, Protocol.Json));
+
     public static TheoryData<string?, Value?> AnswersOfAnotherServer =>
         new()
         {
