@@ -100,6 +100,20 @@ public sealed class DialogTests : IDisposable
         Assert.NotEqual("", ran);
     }
 
+    [Theory, InlineData(2), InlineData(3)]
+    public void ATapBesideADialogWithButtonsAnswersNothing(int callBacks)
+    {
+        Dialog.OpenDialog(Question(callBacks));
+        game.Run(Animation);
+        var beside = new Vector2(40, 40);
+        game.World.Input.Press(beside);
+        game.World.Input.Release(beside);
+        game.Run(Animation);
+
+        Assert.Equal("", ran);
+        Assert.True(Dialog.IsOpen());
+    }
+
     [Fact]
     public void AScreenChangeDuringTheShrinkEndsTheDialogThereAndThen()
     {
