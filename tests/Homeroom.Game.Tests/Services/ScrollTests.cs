@@ -103,6 +103,21 @@ public sealed class ScrollTests : IDisposable
     }
 
     [Theory]
+    [InlineData(-1, 0, 2)]
+    [InlineData(1, 0, 0)]
+    [InlineData(-1, 300, 1)]
+    public void TheWheelTurnsOnePageItsWayAndOnlyOverTheList(float notches, float pointerY, int expected)
+    {
+        var list = Spawn(ScrollTemplate.Paged(Width, 200, content, pageCount: 4));
+        list.ForcingMove(1);
+        world.Run(2);
+        world.Input.Move(new(0, pointerY));
+        world.Input.Scroll(notches);
+        world.Run(2);
+        Assert.Equal(expected, list.nowAnchorNo);
+    }
+
+    [Theory]
     [InlineData(0, "0@0 1@750")]
     [InlineData(4, "3@2250 4@3000 5@3750")]
     [InlineData(9, "8@6000 9@6750")]
