@@ -117,6 +117,16 @@ public sealed class ScrollTests : IDisposable
         Assert.Equal(expected, list.nowAnchorNo);
     }
 
+    [Fact]
+    public void APressOnAListThatTurnsAPageUnderItIsNoClick()
+    {
+        var list = Spawn(ScrollTemplate.Paged(Width, 200, content, pageCount: 4));
+        list.ForcingMove(1);
+        world.Input.Press(default);
+        world.Run(2);
+        Assert.Equal((false, true), (list.IsAutoScrolling(), list.IsButtonInvalid()));
+    }
+
     [Theory]
     [InlineData(0, "0@0 1@750")]
     [InlineData(4, "3@2250 4@3000 5@3750")]
