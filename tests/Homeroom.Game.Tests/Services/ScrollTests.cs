@@ -127,6 +127,17 @@ public sealed class ScrollTests : IDisposable
         Assert.Equal((false, true), (list.IsAutoScrolling(), list.IsButtonInvalid()));
     }
 
+    [Fact]
+    public void AListShorterThanItsWindowKeepsItsKnobAtTheStart()
+    {
+        var bar = ScrollTemplate.Bar(400, upright: true);
+        World.Spawn(bar.Node);
+        var list = Spawn(ScrollTemplate.Upright(Width, 200, content, bar));
+        list.SetEndAnchorPos(0, -50, 0);
+        world.Run(1);
+        Assert.InRange(Vector3.Distance(bar.scrollStartAnchor.Position, bar.knob.Position), 0, 0.01f);
+    }
+
     [Theory]
     [InlineData(0, "0@0 1@750")]
     [InlineData(4, "3@2250 4@3000 5@3750")]
