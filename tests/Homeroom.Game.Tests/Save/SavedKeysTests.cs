@@ -160,6 +160,19 @@ public sealed class SavedKeysTests : IDisposable
         Assert.Equal(fresh, ReadEverything());
     }
 
+    /// <summary>A flag is written as 1 or 0; any other number is damage, and reads as on a fresh install.</summary>
+    [Theory, InlineData(2), InlineData(-1)]
+    public void AFlagStoredAsAnotherNumberThanOneIsOff(int damage)
+    {
+        using var world = new World();
+        foreach (var key in new[] { "TOURNAMENT_PT", "TOURNAMENT_LOSE", "IS_CLUB_UNLOCK31_COLOR_2" })
+            Preferences.Current.SetInt(key, damage);
+        Assert.Equal(
+            (false, false, false),
+            (IsTournamentPt(), IsTournamentLose(), IsUnlockRacket(31, RACKET_COLOR_TYPE.COLOR_2))
+        );
+    }
+
     [Theory]
     [InlineData(9_999_990, 100, 9_999_999, 9_999_890)]
     [InlineData(50, 80, 130, 0)]
