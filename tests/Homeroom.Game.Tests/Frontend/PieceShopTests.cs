@@ -62,6 +62,7 @@ public sealed class PieceShopTests : IDisposable
         game.Run(1);
         Assert.Equal(had - PieceShop.CalcPrice(Piece), GameSaveData.GetHavePoint());
         Assert.False(shop.IsForSale);
+        Assert.True(World.Find<PieceShelf>()!.CardOf(Piece).IsUnlock());
 
         var saved = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(
             File.ReadAllText(Path.Combine(folder.FullName, "preferences.json"))
