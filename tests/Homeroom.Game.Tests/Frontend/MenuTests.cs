@@ -176,6 +176,23 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void TwoPlayersChooseInTurnAndEachKeepsTheirOwnPiece()
+    {
+        GameSaveData.SetSelectMainGameMode(MainGameMode.MULTI);
+        GameSaveData.SetSides(humans: 2);
+        var screen = Open<Scene_RacketSelect>(RACKET_SELECT);
+        foreach (var (seat, piece) in new[] { (0, 2), (1, 3) })
+        {
+            Assert.Equal($"{seat + 1}Pのストーンを選択してください", screen.pleaseChoiceClub.pleaseText.Text);
+            game.Click(screen.Shelf.CardOf(piece));
+            screen.ClickDecisionButton();
+        }
+
+        Assert.False(screen.pleaseChoiceClub.Node.Active);
+        Assert.Equal((2, 3), (GameSaveData.GetSelectRacketNo(0), GameSaveData.GetSelectRacketNo(1)));
+    }
+
+    [Fact]
     public void DraggingTheShelfPicksNothing()
     {
         var card = Open<Scene_RacketSelect>(RACKET_SELECT).Shelf.CardOf(3).Node;
