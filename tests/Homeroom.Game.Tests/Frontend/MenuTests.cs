@@ -148,6 +148,23 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void TheMapCountsItsPagesFromOneAndOffersOnlyTheWaysThatLeadSomewhere()
+    {
+        var map = Open<Scene_AreaSelect>(AREA_SELECT);
+        var pages = map.scrollManager.GetAutoScrollAnchor().Count;
+        Assert.True(pages > 1);
+        foreach (var page in new[] { 0, 1, pages - 1 })
+        {
+            map.scrollManager.ForcingMove(page);
+            game.Run(2);
+            Assert.Equal(
+                ($"{page + 1}", page > 0, page < pages - 1),
+                (map.nowPageText.Text, map.leftArrow.Node.Active, map.rightArrow.Node.Active)
+            );
+        }
+    }
+
+    [Fact]
     public void AStrengthPanelLeftByTheBackKeyIsGoneOnTheNextVisit()
     {
         var menu = Open<Scene_MultiMenu>(MULTI_MENU);
