@@ -164,6 +164,23 @@ public sealed class MenuTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(10)]
+    [InlineData(35)]
+    public void AnAreaIsPlayedOnItsOwnTilesDesk(int area)
+    {
+        GameSaveData.SetHighestReachingArea(55);
+        var map = Open<Scene_AreaSelect>(AREA_SELECT);
+        game.Run(0.1f);
+        map.ClickAreaButton(area);
+        map.ClickDecisionButton();
+        Assert.Equal(
+            GameDataParams.arraySingleModeCourtNo[area / GameDataParams.AreasPerTile],
+            GameSaveData.GetSelectDeskNo()
+        );
+    }
+
     [Fact]
     public void AStrengthPanelLeftByTheBackKeyIsGoneOnTheNextVisit()
     {
