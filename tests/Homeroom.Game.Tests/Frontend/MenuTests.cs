@@ -181,6 +181,21 @@ public sealed class MenuTests : IDisposable
         );
     }
 
+    /// <summary>A locked piece may be picked to read how it is won, but it goes no further.</summary>
+    [Fact]
+    public void APickedLockedPieceTakesTheRunNoFurther()
+    {
+        const int locked = 7;
+        var screen = Open<Scene_RacketSelect>(RACKET_SELECT);
+        game.Click(screen.Shelf.CardOf(locked));
+        Assert.Equal(locked, GameSaveData.GetSelectRacketNo());
+
+        screen.ClickAreaSelectButton();
+        game.Run(0.1f);
+        Assert.Contains("解放されていないストーン", DM.Instance.Showing?.DIALOG_TEXT);
+        Assert.False(SceneManager.Instance.GetFadeFlg());
+    }
+
     [Fact]
     public void AStrengthPanelLeftByTheBackKeyIsGoneOnTheNextVisit()
     {
