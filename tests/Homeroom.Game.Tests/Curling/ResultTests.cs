@@ -39,6 +39,7 @@ public sealed class ResultTests
         var result = World.Find<SingleResultPanel>() ?? throw new InvalidOperationException("No single result.");
         // Only a record beaten is new: matching it is not.
         Assert.Equal(expected > record, result.spNewRecordMark.Active);
+        Assert.Equal(expected, result.recordAreaNum.CurrentValue);
 
         // Once it has all come in, nothing of the panel is left squashed flat.
         match.Host.Run(4);
