@@ -1,10 +1,12 @@
 using Homeroom.Game.Art;
+using Homeroom.Game.Framework;
+using Homeroom.Game.Save;
 
 namespace Homeroom.Game.Composition;
 
 /// <summary>
-/// Makes the art that all games share on other threads, while the window opens and the splash fades. Nothing depends
-/// on it: whatever is not ready when it is first needed is made there and then.
+/// Makes the art and reads the texts that all games share on other threads, while the window opens and the splash
+/// fades. Nothing depends on it: whatever is not ready when it is first needed is made there and then.
 /// </summary>
 public static class Warmup
 {
@@ -14,6 +16,8 @@ public static class Warmup
     public static void Start()
     {
         Task.Run(() => Fonts.IsAvailable);
+        Task.Run(TextDataBaseManager.Prepare);
+        Task.Run(JsonMapper.Prepare<SaveData_v100>);
         Task.Run(ReadPictures);
         Task.Run(BuildPieces);
         Task.Run(BuildStages);

@@ -12,6 +12,17 @@ internal sealed class DetailLevels(Mesh full, bool shapeOnly)
     // Counted for the whole process, not per world: meshes and their coarser copies are shared by every world.
     private static int inWork;
 
+    /// <summary>
+    /// Half the processors at most, so that the pictures which a frame waits for are not queued behind a screen's
+    /// worth of meshes: those frames only draw more triangles while they wait.
+    /// </summary>
+    private static readonly TaskFactory Simplifiers = new(
+        new ConcurrentExclusiveSchedulerPair(
+            TaskScheduler.Default,
+            Math.Max(1, Environment.ProcessorCount / 2)
+        ).ConcurrentScheduler
+    );
+
     private volatile (float Error, Mesh Mesh)[]? levels;
 
     /// <summary>Whether copies of some mesh are still being worked out.</summary>
@@ -24,7 +35,7 @@ internal sealed class DetailLevels(Mesh full, bool shapeOnly)
         {
             levels = [];
             Interlocked.Increment(ref inWork);
-            Task.Run(() =>
+            Simplifiers.StartNew(() =>
             {
                 try
                 {

@@ -19,6 +19,12 @@ public static class JsonMapper
     public static T ToObject<T>(string json) =>
         JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The document is null.");
 
+    /// <summary>
+    /// Reads an empty document, so that the serializer has worked out the type, and its code has been compiled, before
+    /// the first real one. Any thread may call it.
+    /// </summary>
+    public static void Prepare<T>() => JsonSerializer.Deserialize<T>("{}", Options);
+
     public static string ToJson(object document) => JsonSerializer.Serialize(document, Options);
 
     private sealed class FloatAsDouble : JsonConverter<float>
