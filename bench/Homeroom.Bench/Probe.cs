@@ -7,6 +7,9 @@ internal static class Probe
 {
     public const string Flag = "--probe";
 
+    /// <summary>Far beyond the longest probe, which plays a new player's way through the menus and a match.</summary>
+    private static readonly TimeSpan Deadline = TimeSpan.FromMinutes(10);
+
     private static readonly Dictionary<string, Action> Probes = new()
     {
         [nameof(EmptyWindow.ShowFirstFrame)] = EmptyWindow.ShowFirstFrame,
@@ -25,9 +28,23 @@ internal static class Probe
             RedirectStandardOutput = true,
         };
         using var process = Process.Start(start) ?? throw new InvalidOperationException($"{name} did not start.");
+        // A game that never reaches what the probe waits for would otherwise keep the run, and its processors, forever.
+        var overdue = false;
+        using var deadline = new Timer(
+            _ =>
+            {
+                Volatile.Write(ref overdue, true);
+                process.Kill(entireProcessTree: true);
+            },
+            null,
+            Deadline,
+            Timeout.InfiniteTimeSpan
+        );
         while (process.StandardOutput.ReadLine() is { } line)
             yield return line;
         process.WaitForExit();
+        if (Volatile.Read(ref overdue))
+            throw new TimeoutException($"{name} did not finish within {Deadline.TotalMinutes} minutes.");
         if (process.ExitCode != 0)
             throw new InvalidOperationException($"{name} failed.");
     }
