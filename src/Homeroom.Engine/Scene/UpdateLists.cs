@@ -14,7 +14,11 @@ internal sealed class UpdateLists
         (Phases.Late, "LateUpdate"),
     ];
 
-    private static readonly ConcurrentDictionary<Type, Phases> Overridden = new();
+    /// <summary>
+    /// Room for every kind of component, so that the first sight of one does not grow it in the middle of a frame; with
+    /// one lock, whether it grows depends on the count alone and not on how the types hash in this run.
+    /// </summary>
+    private static readonly ConcurrentDictionary<Type, Phases> Overridden = new(concurrencyLevel: 1, 512);
 
     private readonly Dictionary<Phases, List<Component>> lists = Hooks.ToDictionary(
         hook => hook.Phase,

@@ -11,7 +11,13 @@ internal sealed record Glyph(string Text, SKTypeface Face, float Advance, bool I
 {
     private const float MeasuringSize = 100;
     private const int FullWidthOffset = '！' - '!';
-    private static readonly ConcurrentDictionary<(Rune, FontWeight), Glyph> Known = new();
+
+    /// <summary>
+    /// Room for all the letters that a long sitting shows, so that it does not grow in the frame where a new text first
+    /// shows. With more than one lock a concurrent dictionary grows as soon as one lock's share outgrows its budget,
+    /// which depends on how the keys hash in each run; with one, only the count decides.
+    /// </summary>
+    private static readonly ConcurrentDictionary<(Rune, FontWeight), Glyph> Known = new(concurrencyLevel: 1, 2048);
 
     public static Glyph Of(Letter letter) => Known.GetOrAdd((letter.Rune, letter.Weight), Measure);
 
